@@ -1,0 +1,66 @@
+namespace Glimmerwed.Host;
+
+/// <summary>
+/// A decoded picture in straight (not premultiplied) RGBA, 8 bits a channel, rows top to bottom.
+/// Layer pictures of a shared canvas (the paper-doll figure) are stored trimmed to their content:
+/// <see cref="CanvasWidth"/> and <see cref="CanvasHeight"/> give the full canvas and
+/// <see cref="OffsetX"/>, <see cref="OffsetY"/> where the trimmed pixels sit on it (top-left, in pixels).
+/// A picture that is not a canvas layer has its canvas equal to its own size and offset 0.
+/// </summary>
+public sealed class Picture
+{
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public byte[] Pixels { get; private set; }
+    public int CanvasWidth { get; }
+    public int CanvasHeight { get; }
+    public int OffsetX { get; }
+    public int OffsetY { get; }
+
+    /// <summary>The renderer's handle for the uploaded texture; the game never reads it.</summary>
+    public object? GpuTag { get; set; }
+
+    /// <summary>Set once the picture's pixels and texture may be thrown away.</summary>
+    public bool IsReleased { get; private set; }
+
+    public Picture(string name, int width, int height, byte[] rgba,
+        int canvasWidth = 0, int canvasHeight = 0, int offsetX = 0, int offsetY = 0)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentException($"Picture '{name}' has size {width}x{height}");
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException($"Picture '{name}' has {rgba.Length} bytes, expected {width * height * 4}");
+        Name = name;
+        Width = width;
+        Height = height;
+        Pixels = rgba;
+        CanvasWidth = canvasWidth > 0 ? canvasWidth : width;
+        CanvasHeight = canvasHeight > 0 ? canvasHeight : height;
+        OffsetX = offsetX;
+        OffsetY = offsetY;
+    }
+
+    public bool IsCanvasLayer => CanvasWidth != Width || CanvasHeight != Height || OffsetX != 0 || OffsetY != 0;
+
+    /// <summary>Bytes of texture memory this picture takes once uploaded (with mipmaps, about 4/3).</summary>
+    public long TextureBytes => (long)Width * Height * 4 * 4 / 3;
+
+    /// <summary>Marks the picture released; the renderer unloads its texture on the next frame.</summary>
+    public void Release()
+    {
+        if (IsReleased) return;
+        IsReleased = true;
+        PictureReleases.Enqueue(this);
+    }
+
+    /// <summary>Drops the CPU copy after upload, keeping only the texture.</summary>
+    public void DropPixels() => Pixels = Array.Empty<byte>();
+}
+
+/// <summary>Pictures released by the game, waiting for the renderer to unload their textures.</summary>
+public static class PictureReleases
+{
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<Picture> Queue = new();
+    public static void Enqueue(Picture p) => Queue.Enqueue(p);
+    public static bool TryDequeue(out Picture? p) => Queue.TryDequeue(out p);
+}

@@ -1,0 +1,104 @@
+namespace Glimmerwed.Host;
+
+/// <summary>
+/// A one-line text field the player types into. A click focuses it; Enter or a click elsewhere ends
+/// the edit. It writes what it shows into <see cref="TextComponent"/> (or the placeholder when empty).
+/// </summary>
+public sealed class InputField : Behaviour
+{
+    private string _text = "";
+    private bool _focused;
+    private bool _caretOn;
+    private float _caretClock;
+
+    public Text? TextComponent { get; set; }
+    public Text? Placeholder { get; set; }
+    public int CharacterLimit { get; set; } = 20;
+    public bool Interactable { get; set; } = true;
+
+    public event Action<string>? OnValueChanged;
+    public event Action<string>? OnEndEdit;
+
+    public string text
+    {
+        get => _text;
+        set
+        {
+            var v = Sanitize(value ?? "");
+            if (v == _text) return;
+            _text = v;
+            Refresh();
+            OnValueChanged?.Invoke(_text);
+        }
+    }
+
+    public bool IsFocused => _focused;
+
+    public void Focus()
+    {
+        if (!Interactable || !IsActiveAndEnabled) return;
+        _focused = true;
+        _caretOn = true;
+        _caretClock = 0;
+        Refresh();
+    }
+
+    public void EndEdit()
+    {
+        if (!_focused) return;
+        _focused = false;
+        Refresh();
+        OnEndEdit?.Invoke(_text);
+    }
+
+    /// <summary>Typed characters and editing keys for this frame.</summary>
+    internal void Receive(ReadOnlySpan<char> typed, bool backspace, bool enter)
+    {
+        if (!_focused) return;
+        string before = _text;
+        if (backspace && _text.Length > 0) _text = _text[..^1];
+        foreach (char c in typed)
+        {
+            if (char.IsControl(c)) continue;
+            if (CharacterLimit > 0 && _text.Length >= CharacterLimit) break;
+            _text += c;
+        }
+        if (!ReferenceEquals(before, _text)) { Refresh(); OnValueChanged?.Invoke(_text); }
+        if (enter) EndEdit();
+    }
+
+    private string Sanitize(string v)
+    {
+        Span<char> buf = stackalloc char[Math.Min(v.Length, 256)];
+        int n = 0;
+        foreach (char c in v)
+        {
+            if (char.IsControl(c)) continue;
+            if ((CharacterLimit > 0 && n >= CharacterLimit) || n >= buf.Length) break;
+            buf[n++] = c;
+        }
+        return new string(buf[..n]);
+    }
+
+    protected internal override void Update()
+    {
+        if (!_focused) return;
+        _caretClock += Time.unscaledDeltaTime;
+        if (_caretClock >= 0.5f)
+        {
+            _caretClock -= 0.5f;
+            _caretOn = !_caretOn;
+            Refresh();
+        }
+    }
+
+    protected override void OnDisable() => _focused = false;
+
+    protected override void Start() => Refresh();
+
+    private void Refresh()
+    {
+        if (TextComponent != null) TextComponent.Value = _focused && _caretOn ? _text + "|" : _text;
+        if (Placeholder != null) Placeholder.Owner.SetActive(_text.Length == 0 && !_focused);
+    }
+}

@@ -24,6 +24,8 @@ public sealed class ScalePingPong : Behaviour
     private const float ArrivalSquaredDistance = 1e-10f;
 
     private bool _started;
+    private Wait? _rest;
+    private float _restLength = -1f;
 
     protected override void Start()
     {
@@ -63,7 +65,13 @@ public sealed class ScalePingPong : Behaviour
 
     private IEnumerator Rest()
     {
-        yield return Wait.RealSeconds(waitTime);
+        // One wait object serves every rest of the same length, so pulsing does not feed the collector.
+        if (_rest == null || _restLength != waitTime)
+        {
+            _rest = Wait.RealSeconds(waitTime);
+            _restLength = waitTime;
+        }
+        yield return _rest;
         canScale = true;
         canWait = true;
     }

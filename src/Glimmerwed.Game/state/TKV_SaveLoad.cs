@@ -1,0 +1,196 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.State;
+
+/// <summary>
+/// Keeps <see cref="SaveData.Instance"/> in "SavedGame.json" in the data directory, stamped with a
+/// SHA-256 digest. A save never leaves a half-written file: the new text goes to a temporary file that
+/// is flushed to disk and then renamed over the save, and the previous good save is kept as
+/// "SavedGame.json.bak" first. A file that cannot be loaded is moved aside and the backup loads; only
+/// when no good file is left does a new game start. Nothing here stops the game: failures are logged.
+/// </summary>
+public static class TKV_SaveLoad
+{
+    public const string FileName = "SavedGame.json";
+
+    /// <summary>Bigger than any real save by far; a bigger file is damage, not progress.</summary>
+    public const long MaxFileBytes = 16L * 1024 * 1024;
+
+    private static string? _filePath;
+
+    /// <summary>The save file's full path, fixed at first use in the process.</summary>
+    public static string filePath
+    {
+        get
+        {
+            if (_filePath == null)
+            {
+                _filePath = Path.Combine(Application.persistentDataPath, FileName);
+                ProcessStatics.Register(() => _filePath = null);
+            }
+            return _filePath;
+        }
+    }
+
+    /// <summary>The previous good save.</summary>
+    public static string BackupPath => filePath + ".bak";
+
+    private static string TempPath => filePath + ".tmp";
+    private static string BackupTempPath => BackupPath + ".tmp";
+
+    /// <summary>Writes the live record with a fresh digest. A failed write is logged and the next save tries again.</summary>
+    public static void SaveProgress()
+    {
+        var live = SaveData.Instance;
+        var hashed = new SaveData(live.LevelsUnlocked, live.EventsUnlocked, live.Coins, live.isSound, live.isMusic,
+            live.isVibration, live.isRightControls, live.Players, live.lehngaLookeElements, live.ModerndecorativeElements,
+            live.casualElements, live.sarheeDressUpElements, live.Levels, live.UserLostCount, live.ModeProps);
+        live.hashOfSaveData = HashGenerator(SaveJsonWriter.Write(hashed));
+        var content = Encoding.UTF8.GetBytes(SaveJsonWriter.Write(live));
+
+        var path = filePath;
+        try
+        {
+            DurableFile.WriteFlushed(TempPath, content);
+            KeepBackupOfCurrent(path);
+            // A rename within one directory is atomic: the save is the old file or the new one, never a mix.
+            File.Move(TempPath, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Could not save the game to {path}: {e.Message} (the game goes on; the next save tries again)");
+            TryDelete(TempPath);
+            TryDelete(BackupTempPath);
+        }
+    }
+
+    /// <summary>
+    /// Copies the current save to the backup when it is a good one (a damaged file must never push the
+    /// good backup out). The copy is flushed and renamed into place, so the backup is always whole too.
+    /// </summary>
+    private static void KeepBackupOfCurrent(string path)
+    {
+        if (!File.Exists(path)) return;
+        byte[] current;
+        try
+        {
+            if (new FileInfo(path).Length > MaxFileBytes) return;
+            current = File.ReadAllBytes(path);
+            SaveJsonReader.Check(current, new SaveData());
+        }
+        catch (Exception e) when (IsUnloadable(e))
+        {
+            return;
+        }
+        DurableFile.WriteFlushed(BackupTempPath, current);
+        File.Move(BackupTempPath, BackupPath, overwrite: true);
+    }
+
+    /// <summary>
+    /// Reads the save over the live record (the same object stays live). A damaged save is moved aside
+    /// and the backup loads; with neither, a new game starts and is saved at once.
+    /// </summary>
+    public static void LoadProgress()
+    {
+        var path = filePath;
+        var backup = BackupPath;
+
+        var main = TryLoad(path);
+        if (main.Loaded)
+        {
+            Debug.Log("Game Load Successful --> " + path);
+            return;
+        }
+        if (main.Damage != null)
+            Debug.LogError($"Save file {path} could not be loaded ({main.Damage}); {main.KeptAs}; "
+                + (File.Exists(backup) ? $"loading the backup {backup}" : "there is no backup, starting a new game"));
+
+        var fallback = TryLoad(backup);
+        if (fallback.Loaded)
+        {
+            Debug.Log("Game Load Successful --> " + backup);
+            // Put the recovered progress back under the save's own name.
+            SaveProgress();
+            return;
+        }
+        if (fallback.Damage != null)
+            Debug.LogError($"Backup save file {backup} could not be loaded ({fallback.Damage}); {fallback.KeptAs}; starting a new game");
+
+        Debug.Log("New Game Creation Successful --> " + path);
+        ResetToDefaults(SaveData.Instance);
+        SaveProgress();
+    }
+
+    /// <summary>Removes the save and its backup, so that a reset is a reset. The live record is left as it is.</summary>
+    public static void DeleteProgress()
+    {
+        var path = filePath;
+        try
+        {
+            // The backup goes first: a crash half-way leaves the save, never a lone backup that would come back.
+            DurableFile.DeleteIfPresent(BackupPath);
+            DurableFile.DeleteIfPresent(path);
+            DurableFile.DeleteIfPresent(TempPath);
+            DurableFile.DeleteIfPresent(BackupTempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Could not delete the saved game {path}: {e.Message}");
+        }
+    }
+
+    /// <summary>The digest text of <paramref name="saveContent"/>: SHA-256 of its UTF-8 bytes as 64 lowercase hex digits.</summary>
+    internal static string HashGenerator(string saveContent) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(saveContent)));
+
+    private readonly record struct LoadAttempt(bool Loaded, string? Damage, string? KeptAs);
+
+    private static LoadAttempt TryLoad(string path)
+    {
+        if (!File.Exists(path)) return default;
+        string damage;
+        try
+        {
+            if (new FileInfo(path).Length > MaxFileBytes)
+                damage = $"larger than {MaxFileBytes / (1024 * 1024)} MB";
+            else
+            {
+                SaveJsonReader.ReadOver(File.ReadAllBytes(path), SaveData.Instance);
+                return new LoadAttempt(true, null, null);
+            }
+        }
+        catch (Exception e) when (IsUnloadable(e))
+        {
+            damage = e.Message;
+        }
+        string keptAs;
+        try
+        {
+            keptAs = "moved it to " + DurableFile.MoveAside(path, DateTime.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            keptAs = $"could not move it aside ({e.Message})";
+        }
+        return new LoadAttempt(false, damage, keptAs);
+    }
+
+    private static bool IsUnloadable(Exception e) =>
+        e is JsonException or SaveFileFormatException or IOException or UnauthorizedAccessException;
+
+    private static void ResetToDefaults(SaveData live)
+    {
+        var defaults = new SaveData();
+        foreach (var field in SaveRecordShape.Of(typeof(SaveData)).Fields)
+            field.Field.SetValue(live, field.Field.GetValue(defaults));
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { DurableFile.DeleteIfPresent(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}

@@ -3,6 +3,9 @@ using Glimmerwed.State;
 
 namespace Glimmerwed.Tests.State;
 
+// Inside Glimmerwed.* the name Scenes means the scene builders' namespace; the alias picks the enum.
+using Scenes = Glimmerwed.State.Scenes;
+
 public class SaveDataTests
 {
     [Fact]

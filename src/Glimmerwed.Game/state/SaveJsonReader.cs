@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Glimmerwed.State;
 
@@ -28,7 +29,10 @@ internal static class SaveJsonReader
     /// <summary>Checks <paramref name="json"/> as a file for <paramref name="target"/> and returns the changes it would make.</summary>
     public static List<Action> Check(ReadOnlyMemory<byte> json, object target)
     {
-        using var doc = JsonDocument.Parse(SkipByteOrderMark(json), Options);
+        json = SkipByteOrderMark(json);
+        // The parser checks structure, not the bytes inside names and strings; check them first.
+        if (!Utf8.IsValid(json.Span)) throw new SaveFileFormatException("the file is not UTF-8 text");
+        using var doc = JsonDocument.Parse(json, Options);
         var changes = new List<Action>();
         PlanRecord(doc.RootElement, target, changes, "");
         return changes;

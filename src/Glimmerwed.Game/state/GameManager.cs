@@ -1,5 +1,3 @@
-using Glimmerwed.Host;
-
 namespace Glimmerwed.State;
 
 /// <summary>
@@ -8,20 +6,7 @@ namespace Glimmerwed.State;
 /// </summary>
 public sealed class GameManager
 {
-    private static GameManager? _instance;
-
-    public static GameManager Instance
-    {
-        get
-        {
-            if (_instance == null)
-            {
-                _instance = new GameManager();
-                ProcessStatics.Register(() => _instance = null);
-            }
-            return _instance;
-        }
-    }
+    public static GameManager Instance => ProcessSingleton<GameManager>.Instance;
 
     public bool Initialized;
     public int objectivesAchieved;

@@ -1,5 +1,3 @@
-using Glimmerwed.Host;
-
 namespace Glimmerwed.State;
 
 /// <summary>
@@ -9,21 +7,8 @@ namespace Glimmerwed.State;
 /// </summary>
 public sealed class SaveData
 {
-    private static SaveData? _instance;
-
     /// <summary>The process's record; created with the defaults on first access.</summary>
-    public static SaveData Instance
-    {
-        get
-        {
-            if (_instance == null)
-            {
-                _instance = new SaveData();
-                ProcessStatics.Register(() => _instance = null);
-            }
-            return _instance;
-        }
-    }
+    public static SaveData Instance => ProcessSingleton<SaveData>.Instance;
 
     public int LevelsUnlocked = 1;
     public int Levels;

@@ -1,0 +1,170 @@
+using System.Collections;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Promotion;
+
+/// <summary>Raised with a game's index in the catalogue when its icon has arrived.</summary>
+public delegate void actionCpLoaded(int index);
+
+/// <summary>
+/// Downloads the promotion catalogue once per run, then the icons of the first <see cref="maxLoads"/>
+/// games, and shows icon slot i when the icon of game i arrives. The first live manager survives
+/// scene loads; a later copy (a scene built again) hands its icon slots over and removes itself.
+/// Requests run on the thread pool; routines wait for them, so no download holds up a frame.
+/// </summary>
+public sealed class CrossPromotionManager : Behaviour
+{
+    private static CrossPromotionManager? instance;
+
+    /// <summary>How many icons, from the top of the list, are downloaded.</summary>
+    public int maxLoads = 2;
+    /// <summary>appName of the last icon download started.</summary>
+    public string iconName = "";
+    /// <summary>Address of the last icon download started.</summary>
+    public string serverPath = "";
+    /// <summary>Icon slots: slot i is shown when the icon of game i arrives.</summary>
+    public SceneObject?[] cpIcons = Array.Empty<SceneObject?>();
+    /// <summary>Time and size limits of every download.</summary>
+    public DownloadLimits limits = DownloadLimits.Default;
+
+    public static CrossPromotionManager? Instance => instance;
+
+    public static event actionCpLoaded? onCpLoadedEvent;
+
+    private readonly CancellationTokenSource _stop = new();
+    private bool _isDuplicate;
+
+    protected override void Awake()
+    {
+        if (instance != null && instance != this)
+        {
+            _isDuplicate = true;
+            instance.AdoptSlots(cpIcons);
+            Owner.Destroy();
+            return;
+        }
+        instance = this;
+        ProcessStatics.Register(static () => { instance = null; onCpLoadedEvent = null; });
+        Owner.KeepAcrossSceneLoads();
+    }
+
+    protected override void Start()
+    {
+        if (_isDuplicate) return;
+        StartRoutine(DownloadCatalogue());
+        onCpLoadedEvent += EnableCP;
+    }
+
+    protected override void OnDestroy()
+    {
+        onCpLoadedEvent -= EnableCP;
+        _stop.Cancel();
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Shows the icon slot of a game; an index with no slot, or a slot gone with its scene, is skipped.</summary>
+    public void EnableCP(int index)
+    {
+        var slot = index >= 0 && index < cpIcons.Length ? cpIcons[index] : null;
+        if (slot == null || slot.IsDestroyed)
+        {
+            Debug.LogWarning($"Cross-promotion: no icon slot for game {index}; skipped");
+            return;
+        }
+        slot.SetActive(true);
+    }
+
+    /// <summary>
+    /// Takes over the slots of a scene built again, showing at once those whose icons arrived
+    /// earlier, since their arrival will not be announced again.
+    /// </summary>
+    private void AdoptSlots(SceneObject?[] slots)
+    {
+        cpIcons = slots;
+        var games = GamesInfo.Instance.gamesData;
+        if (!GamesInfo.Instance.CanShowPromotion) return;
+        for (int i = 0; i < games.Count && i < slots.Length; i++)
+            if (games[i].appIcon != null) EnableCP(i);
+    }
+
+    private IEnumerator DownloadCatalogue()
+    {
+        var address = PromotionAddresses.Parse(PromotionAddresses.CatalogueAddress, out var why);
+        if (address == null)
+        {
+            Debug.LogWarning($"Cross-promotion: catalogue address {why}; nothing is downloaded");
+            yield break;
+        }
+        var http = GameHost.Current.Services.Http;
+        var request = Task.Run(() => WebFetch.GetTextAsync(http, address, limits.CatalogueMaxBytes, limits.TimeLimit, _stop.Token));
+        yield return Wait.Until(() => request.IsCompleted);
+
+        var result = request.Result;
+        switch (result.Outcome)
+        {
+            case WebOutcome.Success:
+                Debug.Log(result.Text!);
+                var refused = GamesInfo.Instance.Overwrite(result.Text!);
+                if (refused != null)
+                {
+                    Debug.LogWarning($"Cross-promotion: the catalogue from {address} {refused}; the catalogue is unchanged");
+                    yield break;
+                }
+                StartIconDownloads();
+                break;
+            case WebOutcome.ConnectionError:
+            case WebOutcome.ProtocolError:
+                Debug.LogWarning(result.Error);
+                break;
+            default:
+                Debug.LogWarning($"Cross-promotion: catalogue not used: {result.Error}");
+                break;
+        }
+    }
+
+    private void StartIconDownloads()
+    {
+        var catalogue = GamesInfo.Instance;
+        if (!catalogue.CanShowPromotion) return;
+        var iconBase = PromotionAddresses.IconBaseAddress;
+        for (int i = 0; i < catalogue.gamesData.Count && i < maxLoads; i++)
+        {
+            var game = catalogue.gamesData[i];
+            iconName = game.appName;
+            serverPath = PromotionAddresses.IconAddress(iconBase, game.appName);
+            if (!UrlSafety.IsWebAddress(game.appLink))
+                Debug.LogWarning($"Cross-promotion: game {i} ('{game.appName}') has no http or https link; its icon will stay hidden");
+            StartRoutine(DownloadIcon(i, game, serverPath));
+        }
+    }
+
+    private IEnumerator DownloadIcon(int index, GamesData game, string path)
+    {
+        var address = PromotionAddresses.Parse(path, out var why);
+        if (address == null)
+        {
+            Debug.LogWarning($"Cross-promotion: icon address {why}; game {index} gets no icon");
+            yield break;
+        }
+        var http = GameHost.Current.Services.Http;
+        var pictureName = "promo-icon-" + index;
+        var request = Task.Run(() => WebFetch.GetPictureAsync(http, address, pictureName, limits.IconMaxBytes, limits.IconMaxPixels, limits.TimeLimit, _stop.Token));
+        yield return Wait.Until(() => request.IsCompleted);
+
+        var result = request.Result;
+        switch (result.Outcome)
+        {
+            case WebOutcome.Success:
+                game.appIcon = result.Picture;
+                onCpLoadedEvent?.Invoke(index);
+                break;
+            case WebOutcome.ConnectionError:
+            case WebOutcome.ProtocolError:
+                Debug.LogWarning(result.Error);
+                break;
+            default:
+                Debug.LogWarning($"Cross-promotion: icon of game {index} not used: {result.Error}");
+                break;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Net.Http.Headers;
+using System.Text;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Promotion;
+
+/// <summary>
+/// GET requests for the promotion, meant to run on the thread pool: every failure becomes a
+/// <see cref="WebResult"/> (never an exception), and the time and size limits hold however the
+/// server behaves.
+/// </summary>
+internal static class WebFetch
+{
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public static async Task<WebResult> GetTextAsync(HttpClient http, Uri address, int maxBytes, TimeSpan timeLimit, CancellationToken stop)
+    {
+        var (result, body) = await GetBytesAsync(http, address, maxBytes, timeLimit, stop).ConfigureAwait(false);
+        if (body == null) return result;
+        try
+        {
+            int skip = body.Length >= 3 && body[0] == 0xEF && body[1] == 0xBB && body[2] == 0xBF ? 3 : 0;
+            return new WebResult(WebOutcome.Success, "", Text: StrictUtf8.GetString(body, skip, body.Length - skip));
+        }
+        catch (DecoderFallbackException)
+        {
+            return WebResult.Failed(WebOutcome.DataProcessingError, $"{address} sent a body that is not UTF-8 text");
+        }
+    }
+
+    public static async Task<WebResult> GetPictureAsync(HttpClient http, Uri address, string pictureName, int maxBytes, long maxPixels, TimeSpan timeLimit, CancellationToken stop)
+    {
+        var (result, body) = await GetBytesAsync(http, address, maxBytes, timeLimit, stop).ConfigureAwait(false);
+        if (body == null) return result;
+        var picture = PngDecoder.Decode(body, pictureName, maxPixels, out var why);
+        return picture != null
+            ? new WebResult(WebOutcome.Success, "", Picture: picture)
+            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address} {why}");
+    }
+
+    /// <summary>The body when the server answered with success within the limits; otherwise the failure and null.</summary>
+    private static async Task<(WebResult Result, byte[]? Body)> GetBytesAsync(HttpClient http, Uri address, int maxBytes, TimeSpan timeLimit, CancellationToken stop)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        limit.CancelAfter(timeLimit);
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, address);
+            using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode)
+                return (WebResult.Failed(WebOutcome.ProtocolError, $"{address}: HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}"), null);
+
+            long? declared = response.Content.Headers.ContentLength;
+            if (declared > maxBytes) return (TooLarge(address, maxBytes), null);
+
+            await using var stream = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false);
+            var body = new MemoryStream(declared is > 0 ? (int)declared.Value : 16 * 1024);
+            var buffer = new byte[16 * 1024];
+            while (true)
+            {
+                int n = await stream.ReadAsync(buffer, limit.Token).ConfigureAwait(false);
+                if (n == 0) break;
+                if (body.Length + n > maxBytes) return (TooLarge(address, maxBytes), null);
+                body.Write(buffer, 0, n);
+            }
+            return (new WebResult(WebOutcome.Success, ""), body.ToArray());
+        }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested && !stop.IsCancellationRequested)
+        {
+            return (WebResult.Failed(WebOutcome.ConnectionError, $"{address}: no complete answer within {timeLimit.TotalSeconds:0.##} s"), null);
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        {
+            return (WebResult.Failed(WebOutcome.ConnectionError, $"{address}: {e.Message}"), null);
+        }
+    }
+
+    private static WebResult TooLarge(Uri address, int maxBytes) =>
+        WebResult.Failed(WebOutcome.DataProcessingError, $"{address} sent a body over the limit of {maxBytes} bytes");
+}

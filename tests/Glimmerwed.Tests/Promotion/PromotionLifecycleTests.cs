@@ -1,0 +1,86 @@
+using Glimmerwed.Host;
+using Glimmerwed.Promotion;
+
+namespace Glimmerwed.Tests.Promotion;
+
+public sealed class PromotionLifecycleTests
+{
+    [Fact]
+    public void TheFirstManagerSurvivesSceneLoadsAndDownloadsOnce()
+    {
+        using var f = new PromoFixture();
+        f.ServeCatalogue(PromoFixture.Catalogue(PromoFixture.Games(2)));
+        f.ServeIcon("Game0.png", PromoFixture.SmallPng);
+        f.ServeIcon("Game1.png", PromoFixture.SmallPng);
+        f.LoadMenu();
+        var first = CrossPromotionManager.Instance;
+        Assert.True(f.PumpUntil(() => f.Game.IsLive("PromoIcon0") && f.Game.IsLive("PromoIcon1")));
+
+        f.Game.Load(PromoFixture.OtherScene);
+        f.Game.Load(PromoFixture.MenuScene);
+        f.Game.Frames(2);
+
+        Assert.NotNull(first);
+        Assert.Same(first, CrossPromotionManager.Instance);
+        Assert.False(first!.Owner.IsDestroyed);
+        Assert.Single(f.Game.Host.FindAll<CrossPromotionManager>(includeInactive: true));
+        Assert.Single(f.Server.Requests, r => r == PromoFixture.CataloguePath);
+        Assert.Equal(2, f.IconRequests.Count());
+        // The menu built again shows the icons that arrived in the first visit.
+        Assert.True(f.Game.IsLive("PromoIcon0Button"));
+        Assert.True(f.Game.IsLive("PromoIcon1Button"));
+        f.Game.Click("PromoIcon1Button");
+        Assert.Equal(new[] { "https://store.example/game1" }, f.Game.Urls.Opened);
+    }
+
+    [Fact]
+    public void IconsArrivingAfterTheMenuWasLeftShowInTheMenuBuiltAgain()
+    {
+        using var f = new PromoFixture();
+        var release = new TaskCompletionSource();
+        f.ServeCatalogue(PromoFixture.Catalogue(PromoFixture.Games(1)));
+        f.Server.Route(PromoFixture.IconFolder + "Game0.png", async (s, stop) =>
+        {
+            await release.Task.WaitAsync(stop);
+            await LoopbackServer.WriteAsync(s, 200, "image/png", PromoFixture.SmallPng, stop);
+        });
+        f.LoadMenu();
+        Assert.True(f.PumpUntil(() => f.IconRequests.Any()));
+
+        f.Game.Load(PromoFixture.OtherScene);
+        f.Game.Load(PromoFixture.MenuScene);
+        release.SetResult();
+
+        Assert.True(f.PumpUntil(() => f.Game.IsLive("PromoIcon0Button")));
+    }
+
+    [Fact]
+    public void AnIndexWithNoSlotIsSkipped()
+    {
+        using var f = new PromoFixture { Slots = 1, MaxLoads = 3 };
+        f.ServeCatalogue(PromoFixture.Catalogue(PromoFixture.Games(3)));
+        for (int i = 0; i < 3; i++) f.ServeIcon($"Game{i}.png", PromoFixture.SmallPng);
+        f.LoadMenu();
+
+        Assert.True(f.PumpUntil(() => GamesInfo.Instance.gamesData.Count == 3 && GamesInfo.Instance.gamesData.All(g => g.appIcon != null)));
+        f.PumpFor(0.05);
+
+        Assert.True(f.Game.IsLive("PromoIcon0Button"));
+        Assert.Equal(2, f.Warnings.Count(w => w.Contains("no icon slot for game")));
+        Assert.Equal(0, f.Game.Host.ExceptionCount);
+    }
+
+    [Theory]
+    [InlineData("ftp://promo.example/Glimmerwed.json")]
+    [InlineData("not an address")]
+    public void ACatalogueAddressThatIsNotWebIsRefused(string address)
+    {
+        using var f = new PromoFixture();
+        f.Game.Host.Services.Settings.Set(PromotionAddresses.CatalogueKey, address);
+        f.LoadMenu();
+        f.PumpFor(0.05);
+
+        Assert.Contains("is not an http or https address", Assert.Single(f.Warnings));
+        Assert.Empty(f.Server.Requests);
+    }
+}

@@ -86,6 +86,7 @@ public sealed class HostileAnswerTests
         Assert.Equal(new[] { PromoFixture.IconFolder + "..%2F..%2Fsecret.png", PromoFixture.IconFolder + "Glam%20Night.png" },
             f.IconRequests.Order(StringComparer.Ordinal));
         Assert.DoesNotContain(f.Server.Requests, r => r.Contains("/secret", StringComparison.Ordinal));
+        Assert.True(f.PumpUntil(() => f.Game.IsLive("PromoIcon1Button")), "the icon named with a space never showed");
     }
 
     [Fact]

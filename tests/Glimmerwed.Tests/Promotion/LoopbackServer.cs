@@ -32,6 +32,7 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Request targets in the order they arrived, exactly as sent on the request line.</summary>
     public IReadOnlyList<string> Requests => _requests.ToArray();
 
+    /// <summary>Answers requests for <paramref name="path"/> (unescaped, as a file server would look it up).</summary>
     public void Route(string path, Handler handler) => _routes[path] = handler;
 
     public void Route(string path, byte[] body, string contentType = "application/octet-stream", int status = 200) =>
@@ -78,7 +79,7 @@ internal sealed class LoopbackServer : IDisposable
                 var target = await ReadRequestTarget(stream);
                 if (target == null) return;
                 _requests.Enqueue(target);
-                var path = target.Split('?')[0];
+                var path = Uri.UnescapeDataString(target.Split('?')[0]); // routes hold names as a file server would see them
                 if (_routes.TryGetValue(path, out var handler)) await handler(stream, _stop.Token);
                 else await WriteAsync(stream, 404, "text/plain", Encoding.ASCII.GetBytes("not here"), _stop.Token);
                 await stream.FlushAsync(_stop.Token);

@@ -31,9 +31,10 @@ internal sealed class PromoFixture : IDisposable
     public int? MaxLoads { get; set; }
     public PromotionIcons? Placed { get; private set; }
 
-    public PromoFixture()
+    /// <param name="gameScenes">Use the game's own scenes instead of the test menu.</param>
+    public PromoFixture(bool gameScenes = false)
     {
-        Game = new HeadlessGame(scenes: LambdaScene.Registry(
+        Game = new HeadlessGame(scenes: gameScenes ? null : LambdaScene.Registry(
             new LambdaScene(MenuScene, _ => BuildMenu()),
             new LambdaScene(OtherScene, _ => new SceneObject("Elsewhere"))));
         var settings = Game.Host.Services.Settings;

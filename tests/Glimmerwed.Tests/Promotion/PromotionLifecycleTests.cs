@@ -83,4 +83,19 @@ public sealed class PromotionLifecycleTests
         Assert.Contains("is not an http or https address", Assert.Single(f.Warnings));
         Assert.Empty(f.Server.Requests);
     }
+
+    [Fact]
+    public void TheShowcaseSceneShowsBothGamesServedToIt()
+    {
+        using var f = new PromoFixture(gameScenes: true);
+        f.ServeCatalogue(PromoFixture.Catalogue(new[] { ("Bridal Glow", "https://store.example/bridal"), ("Mehndi Studio", "https://store.example/mehndi") }));
+        f.ServeIcon("Bridal Glow.png", PromoIconArt.BridalGlow());
+        f.ServeIcon("Mehndi Studio.png", PromoIconArt.MehndiStudio());
+        f.Game.Load("PromotionShowcase");
+
+        Assert.True(f.PumpUntil(() => f.Game.IsLive("PromoIcon0Button") && f.Game.IsLive("PromoIcon1Button")), string.Join("\n", f.Game.Log.Lines));
+        Assert.Equal(PromoIconArt.Size, f.Game.Get<Image>("PromoIcon1Image").Sprite!.Width);
+        f.Game.Click("PromoIcon0Button");
+        Assert.Equal(new[] { "https://store.example/bridal" }, f.Game.Urls.Opened);
+    }
 }

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Glimmerwed.Host;
+using Glimmerwed.Promotion;
+
+namespace Glimmerwed.Scenes;
+
+/// <summary>
+/// A small scene holding only the promoted-game icons on a "More Games" card, for checking the
+/// catalogue and icon server configuration (--set PromoCatalogueUrl=... PromoIconBaseUrl=...) by eye.
+/// </summary>
+public sealed class PromotionShowcaseScene : ISceneBuilder
+{
+    public string Name => "PromotionShowcase";
+
+    private static readonly Color Backdrop = Color.FromRgb(0x5B1A4A);
+    private static readonly Color Glow = Color.FromRgb(0xB83280, 0.45f);
+    private static readonly Color Card = Color.FromRgb(0xFFE4F1);
+    private static readonly Color Ink = Color.FromRgb(0x6B1D52);
+
+    public void Build(SceneContext scene)
+    {
+        var root = SceneKit.Node("PromotionShowcase", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        root.AddImage(null, Backdrop, takesHits: false);
+        SceneKit.Node("ShowcaseGlow", root, -420, 260, 1100, 760).AddImage(null, Glow, takesHits: false).CornerRadius = 380;
+
+        var card = SceneKit.Node("ShowcaseCard", root, 0, 0, 900, 560);
+        card.AddImage(null, Card, takesHits: false).CornerRadius = 48;
+        SceneKit.Node("ShowcaseTitle", card, 0, 200, 820, 80).AddText("More Games", 64, Ink, bold: true);
+        SceneKit.Node("ShowcaseCaption", card, 0, 130, 820, 50).AddText("Tap a game to open its store page", 32, Ink.WithAlpha(0.75f));
+
+        PromotionSetup.PlaceIcons(card, new[] { new Vector2(-150, -60), new Vector2(150, -60) }, iconSize: 240);
+    }
+}

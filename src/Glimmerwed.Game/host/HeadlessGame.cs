@@ -18,12 +18,13 @@ public sealed class HeadlessGame : IDisposable
     public RecordingUrlOpener Urls { get; } = new();
     public string DataDirectory { get; }
 
-    public HeadlessGame(string? dataDirectory = null, int seed = 1, bool rethrowExceptions = true, SceneRegistry? scenes = null)
+    public HeadlessGame(string? dataDirectory = null, int seed = 1, bool rethrowExceptions = true, SceneRegistry? scenes = null,
+        bool echoLogToConsole = false, BuildSettings? settings = null)
     {
         _ownsDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "glimmerwed-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
-        var fileLog = new ConsoleFileLog(Path.Combine(DataDirectory, "glimmerwed.log"), echoToConsole: false);
+        var fileLog = new ConsoleFileLog(Path.Combine(DataDirectory, "glimmerwed.log"), echoToConsole: echoLogToConsole);
         Host = new GameHost(new HostServices
         {
             Log = new TeeLog(Log, fileLog),
@@ -31,6 +32,7 @@ public sealed class HeadlessGame : IDisposable
             UrlOpener = Urls,
             Random = new GameRandom(seed),
             Audio = new AudioSystem(new SilentAudioBackend()),
+            Settings = settings ?? new BuildSettings(),
         });
         _fileLog = fileLog;
         Host.RethrowExceptions = rethrowExceptions;
@@ -96,22 +98,7 @@ public sealed class HeadlessGame : IDisposable
     public string TextOf(string name) => Get<Text>(name).Value;
 
     /// <summary>Why a click on the named button would not land, or null when it would.</summary>
-    public string? WhyNotClickable(string name)
-    {
-        var o = Find(name);
-        if (o == null) return $"no object named '{name}'";
-        var b = o.GetComponent<Button>();
-        if (b == null) return $"'{name}' is not a button";
-        if (!o.IsLive) return $"'{name}' is hidden";
-        if (!b.Interactable) return $"'{name}' is not interactable";
-        if (Host.EventSystem.ReachablePoint(b) == null)
-        {
-            var r = Layout.ScreenRect(o);
-            var top = Host.EventSystem.HitTest(new Vector2(r.CenterX, r.CenterY));
-            return $"'{name}' is covered by '{top?.Name ?? "nothing"}' or off screen";
-        }
-        return null;
-    }
+    public string? WhyNotClickable(string name) => Scripting.ClickTargets.WhyNotClickable(Host, name);
 
     /// <summary>Clicks the named button where a player would, then runs one frame. Throws when it cannot be clicked.</summary>
     public void Click(string name)

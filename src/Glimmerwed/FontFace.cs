@@ -1,0 +1,123 @@
+using Raylib_cs;
+
+namespace Glimmerwed.App;
+
+/// <summary>
+/// A font as an atlas texture and per-glyph metrics, drawn glyph by glyph by <see cref="TextPainter"/>.
+/// The atlas is rendered large and mipmapped with trilinear filtering, so text stays smooth from
+/// small labels to titles. Characters the font lacks are drawn as '?'.
+/// </summary>
+internal sealed class FontFace : IDisposable
+{
+    /// <summary>What the game writes: Latin letters, currency, quotes, dashes and a few symbols.</summary>
+    private static readonly string Extras = "€₹£¥•…–—‘’“”★☆✓✔✕×→←↑↓♥♪·°±";
+
+    public readonly struct Glyph(Rectangle source, float offsetX, float offsetY, float advance)
+    {
+        public readonly Rectangle Source = source;
+        public readonly float OffsetX = offsetX, OffsetY = offsetY, Advance = advance;
+    }
+
+    private readonly Glyph[] _glyphs;
+    private readonly ushort[] _index = new ushort[char.MaxValue + 1];
+    private readonly bool _ownsTexture;
+
+    public Texture2D Atlas { get; }
+    /// <summary>The pixel size the atlas was rendered at.</summary>
+    public int BaseSize { get; }
+    public int Padding { get; }
+    public string Source { get; }
+
+    private FontFace(Texture2D atlas, int baseSize, int padding, Glyph[] glyphs, int[] codepoints, string source, bool ownsTexture)
+    {
+        Atlas = atlas;
+        BaseSize = baseSize;
+        Padding = padding;
+        _glyphs = glyphs;
+        Source = source;
+        _ownsTexture = ownsTexture;
+        int question = Array.IndexOf(codepoints, '?');
+        Array.Fill(_index, (ushort)Math.Max(0, question));
+        for (int i = 0; i < codepoints.Length; i++)
+            if (codepoints[i] <= char.MaxValue) _index[codepoints[i]] = (ushort)i;
+    }
+
+    public ref readonly Glyph this[char c] => ref _glyphs[_index[c]];
+
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        foreach (char c in Extras) list.Add(c);
+        return list.ToArray();
+    }
+
+    /// <summary>Loads a TrueType file at <paramref name="size"/> pixels; null when the file cannot be read as a font.</summary>
+    public static unsafe FontFace? LoadTrueType(string path, int size = 96, int padding = 8)
+    {
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        var codepoints = Codepoints();
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib.LoadFontData(d, data.Length, size, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        try
+        {
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, padding, 1);
+            if (atlas.Data == null || recs == null) return null;
+            var metrics = new Glyph[codepoints.Length];
+            for (int i = 0; i < metrics.Length; i++)
+                metrics[i] = new Glyph(recs[i], glyphs[i].OffsetX, glyphs[i].OffsetY, glyphs[i].AdvanceX);
+            Raylib.MemFree(recs);
+            var tex = UploadAtlas(ref atlas);
+            Raylib.UnloadImage(atlas);
+            return new FontFace(tex, size, padding, metrics, codepoints, path, ownsTexture: true);
+        }
+        finally
+        {
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+        }
+    }
+
+    /// <summary>Raylib's built-in font: always there, small and plain, used when no TrueType font is found.</summary>
+    public static unsafe FontFace BuiltIn()
+    {
+        var font = Raylib.GetFontDefault();
+        var metrics = new Glyph[font.GlyphCount];
+        var codepoints = new int[font.GlyphCount];
+        for (int i = 0; i < metrics.Length; i++)
+        {
+            var g = font.Glyphs[i];
+            codepoints[i] = g.Value;
+            // The built-in font reports no advance; it advances by the glyph's width.
+            float advance = g.AdvanceX > 0 ? g.AdvanceX : font.Recs[i].Width;
+            metrics[i] = new Glyph(font.Recs[i], g.OffsetX, g.OffsetY, advance + 1);
+        }
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        var tex = UploadAtlas(ref image);
+        Raylib.UnloadImage(image);
+        return new FontFace(tex, font.BaseSize, font.GlyphPadding, metrics, codepoints, "Raylib's built-in font", ownsTexture: true);
+    }
+
+    /// <summary>Premultiplies the atlas (the renderer blends premultiplied) and mipmaps it.</summary>
+    private static Texture2D UploadAtlas(ref Image atlas)
+    {
+        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref atlas);
+        var tex = Raylib.LoadTextureFromImage(atlas);
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
+    }
+
+    public void Dispose()
+    {
+        if (_ownsTexture) Raylib.UnloadTexture(Atlas);
+    }
+}

@@ -1,0 +1,126 @@
+using Glimmerwed.Host;
+using Glimmerwed.Host.Scripting;
+
+namespace Glimmerwed.App;
+
+/// <summary>
+/// One run of the game from the command line: checks the options, builds the host (windowed or
+/// headless), loads the first scene, then plays, runs the script and frames, or hands over to a run mode.
+/// Exit codes: 0 done, 1 a script step or the game failed, 2 a bad option, scene or script.
+/// </summary>
+internal static class GameRun
+{
+    public const int Ok = 0, Failed = 1, BadInput = 2;
+    public const string SplashScene = "MySplashScreen";
+
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        if (options == null) return Usage(stderr, error!);
+        if (options.Help) { stdout.Write(CommandLine.HelpText); return Ok; }
+
+        IReadOnlyList<ScriptStep>? script = null;
+        if (options.Script != null)
+        {
+            if (!File.Exists(options.Script)) return Usage(stderr, $"script file '{options.Script}' does not exist");
+            try { script = ScriptParser.Parse(File.ReadAllText(options.Script)); }
+            catch (ScriptSyntaxException e) { return Usage(stderr, $"{options.Script}: {e.Message}"); }
+        }
+
+        var registry = SceneRegistry.Discover();
+        string scene = options.Scene ?? (registry.Contains(SplashScene) ? SplashScene : DemoSceneName);
+        if (!registry.Contains(scene))
+            return Usage(stderr, $"unknown scene '{scene}'; the game has: {string.Join(", ", registry.Names)}");
+
+        IRunMode? mode = null;
+        string? modeOption = options.Bench ? "bench" : options.MonkeySeconds != null ? "monkey" : null;
+        if (modeOption != null)
+        {
+            mode = RunModes.Find(modeOption, typeof(GameHost).Assembly, typeof(GameRun).Assembly);
+            if (mode == null)
+            {
+                stderr.WriteLine($"glimmerwed: --{modeOption} is not available yet in this build");
+                return BadInput;
+            }
+        }
+
+        string dataDir;
+        try
+        {
+            dataDir = Path.GetFullPath(options.DataDirectory ?? HostServices.DefaultDataDirectory());
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return Usage(stderr, $"the data directory '{options.DataDirectory}' cannot be used: {e.Message}");
+        }
+
+        var settings = new BuildSettings();
+        foreach (var (key, value) in options.Settings) settings.Set(key, value);
+        int seed = options.Seed ?? (options.Headless ? 1 : Environment.TickCount & int.MaxValue);
+
+        var session = options.Headless
+            ? Session.Headless(dataDir, seed, registry, settings)
+            : Session.Windowed(dataDir, seed, registry, settings, stderr);
+        if (session == null) return Failed;
+        using (session)
+            return Play(session, scene, options, script, mode, seed, stdout);
+    }
+
+    private const string DemoSceneName = "Demo";
+
+    private static int Play(Session session, string scene, GameOptions options, IReadOnlyList<ScriptStep>? script,
+        IRunMode? mode, int seed, TextWriter stdout)
+    {
+        var host = session.Driver.Host;
+        host.Log.Info($"Glimmerwed: scene {scene}, seed {seed}, data in {host.Services.DataDirectory}");
+        host.Scenes.LoadScene(scene);
+        // One frame replaces the scene, the next starts its behaviours.
+        session.Driver.RunFrame();
+        session.Driver.RunFrame();
+
+        bool scripted = script != null || options.Frames != null || options.Screenshot != null || mode != null;
+        int code = Ok;
+        if (script != null)
+        {
+            var runner = new ScriptRunner(session.Driver, stdout, Path.GetFileName(options.Script!));
+            if (!runner.Run(script).Passed) code = Failed;
+        }
+        if (code == Ok && mode != null)
+            code = mode.Run(new RunModeRequest(session.Driver, options.MonkeySeconds ?? 0, seed, stdout, host.Services.DataDirectory));
+        if (code == Ok && options.Frames != null)
+            for (int i = 0; i < options.Frames.Value && session.Driver.RunFrame(); i++) { }
+        if (code == Ok && options.Screenshot != null)
+        {
+            try
+            {
+                session.Driver.SaveScreenshot(options.Screenshot);
+                stdout.WriteLine($"Screenshot written to {Path.GetFullPath(options.Screenshot)}");
+            }
+            catch (Exception e) when (e is IOException or InvalidOperationException or UnauthorizedAccessException)
+            {
+                host.Log.Error($"Screenshot {options.Screenshot} failed: {e.Message}");
+                code = Failed;
+            }
+        }
+        if (!scripted)
+        {
+            if (options.Headless) host.Log.Info("Running headless until the game quits (Ctrl+C stops it)");
+            while (session.Driver.RunFrame()) { }
+        }
+
+        if (code == Ok && scripted && host.ExceptionCount > 0)
+        {
+            stdout.WriteLine($"The game reported {host.ExceptionCount} failure(s); see {Path.Combine(host.Services.DataDirectory, "glimmerwed.log")}");
+            code = Failed;
+        }
+        return code;
+    }
+
+    private static int Usage(TextWriter stderr, string error)
+    {
+        stderr.WriteLine($"glimmerwed: {error}");
+        stderr.WriteLine("Try 'glimmerwed --help' for the options.");
+        return BadInput;
+    }
+}

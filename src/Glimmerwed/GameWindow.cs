@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Glimmerwed.Host;
+using Glimmerwed.Host.Scripting;
+using Raylib_cs;
+
+namespace Glimmerwed.App;
+
+/// <summary>
+/// The game in a native window: reads the devices, runs a host frame with the real elapsed time,
+/// draws the tree and presents it. F11 toggles borderless full screen; closing the window or the
+/// game's quit request ends the loop.
+/// </summary>
+internal sealed class GameWindow : IGameDriver, IDisposable
+{
+    public const int StartWidth = 1280, StartHeight = 720;
+    public const string Title = "Glimmerwed";
+
+    private readonly Renderer _renderer;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _lastFrame;
+    private bool _closed;
+    private string? _pendingScreenshot;
+
+    public GameHost Host { get; }
+
+    private GameWindow(GameHost host, Renderer renderer)
+    {
+        Host = host;
+        _renderer = renderer;
+    }
+
+    /// <summary>Opens the window. It must come before the host, which needs the audio backend it picks.</summary>
+    public static void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display? run under xvfb-run -a)");
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
+        Raylib.SetTargetFPS(60);
+    }
+
+    public static GameWindow Attach(GameHost host) => new(host, new Renderer(host.Log));
+
+    public Renderer Renderer => _renderer;
+
+    public bool RunFrame()
+    {
+        if (_closed) return false;
+        if (Raylib.WindowShouldClose() || Host.QuitRequested) { _closed = true; return false; }
+
+        double now = _clock.Elapsed.TotalSeconds;
+        float dt = _lastFrame == 0 ? 1f / 60f : (float)(now - _lastFrame);
+        _lastFrame = now;
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        WindowInput.Read(Host.Input, w, h);
+        Host.Services.Audio.Backend.Update(dt);
+        Host.Step(dt);
+
+        Raylib.BeginDrawing();
+        _renderer.Draw(Host, w, h);
+        if (_pendingScreenshot != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            WriteScreen(_pendingScreenshot);
+            _pendingScreenshot = null;
+        }
+        Raylib.EndDrawing();
+        return !Host.QuitRequested;
+    }
+
+    public string? ScreenshotUnavailableReason => null;
+
+    /// <summary>Draws one more frame and writes it to <paramref name="path"/> before it is presented.</summary>
+    public void SaveScreenshot(string path)
+    {
+        _pendingScreenshot = path;
+        bool ran = RunFrame();
+        if (_pendingScreenshot != null)
+        {
+            _pendingScreenshot = null;
+            if (!ran) throw new InvalidOperationException("the window closed before the screenshot was taken");
+        }
+    }
+
+    private static void WriteScreen(string path)
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, path)) throw new IOException($"could not write {path}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,259 @@
+using System.Numerics;
+using Glimmerwed.Host;
+using Raylib_cs;
+using Image = Glimmerwed.Host.Image;
+
+namespace Glimmerwed.App;
+
+/// <summary>
+/// Draws the live scene tree: roots in layer order, children in sibling order, each element's
+/// graphics in component order. Elements are placed by their world transform, scaled by depth
+/// around the canvas centre, then fitted letterboxed into the window. Scroll views clip their
+/// content; buttons brighten and grow slightly under the pointer and darken while pressed.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    private const float HoverZoom = 1.03f, PressZoom = 0.97f;
+    private const float HoverShade = 0.08f, PressShade = -0.18f;
+
+    private readonly TextureStore _textures = new();
+    private readonly RoundedPanels _panels = new();
+    private readonly TextPainter _text;
+    private readonly FontFace _regular, _bold;
+
+    private float _scale, _originX, _originY;
+
+    public Renderer(IDebugLog log)
+    {
+        (_regular, _bold) = LoadFonts(log);
+        _text = new TextPainter(_regular, _bold);
+    }
+
+    public TextureStore Textures => _textures;
+    public string FontSource => _regular.Source;
+
+    private static (FontFace Regular, FontFace Bold) LoadFonts(IDebugLog log)
+    {
+        var regularPath = FontLocator.Regular();
+        var regular = regularPath != null ? FontFace.LoadTrueType(regularPath) : null;
+        if (regular == null)
+        {
+            log.Warning(regularPath == null
+                ? "No TrueType font found through fontconfig; using Raylib's built-in font"
+                : $"Font {regularPath} could not be loaded; using Raylib's built-in font");
+            regular = FontFace.BuiltIn();
+            return (regular, regular);
+        }
+        var boldPath = FontLocator.Bold();
+        var bold = boldPath != null && boldPath != regularPath ? FontFace.LoadTrueType(boldPath) : null;
+        log.Info($"Fonts: {regular.Source}, {bold?.Source ?? "(bold as regular)"}");
+        return (regular, bold ?? regular);
+    }
+
+    /// <summary>Draws one frame into a window of the given size (inside BeginDrawing/EndDrawing).</summary>
+    public void Draw(GameHost host, int windowWidth, int windowHeight)
+    {
+        _textures.DrainReleases();
+        _scale = MathF.Min(windowWidth / Layout.CanvasWidth, windowHeight / Layout.CanvasHeight);
+        _originX = (windowWidth - Layout.CanvasWidth * _scale) / 2;
+        _originY = (windowHeight - Layout.CanvasHeight * _scale) / 2;
+
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DisableBackfaceCulling(); // mirrored elements turn their quads around
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var canvas = new Clip((int)MathF.Round(_originX), (int)MathF.Round(_originY),
+            (int)MathF.Round(Layout.CanvasWidth * _scale), (int)MathF.Round(Layout.CanvasHeight * _scale));
+        SetClip(canvas);
+
+        var roots = host.Roots;
+        for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f, Vector2.Zero, 0f, canvas);
+
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>A scissor rectangle in window pixels.</summary>
+    private readonly record struct Clip(int X, int Y, int W, int H)
+    {
+        public Clip Intersect(Clip o)
+        {
+            int l = Math.Max(X, o.X), t = Math.Max(Y, o.Y);
+            int r = Math.Min(X + W, o.X + o.W), b = Math.Min(Y + H, o.Y + o.H);
+            return new Clip(l, t, Math.Max(0, r - l), Math.Max(0, b - t));
+        }
+    }
+
+    private static void SetClip(Clip c) => Raylib.BeginScissorMode(c.X, c.Y, c.W, c.H);
+
+    /// <summary>
+    /// Draws an element and its subtree. The window map p -> p * <paramref name="zoom"/> + <paramref name="offset"/>
+    /// carries a button's hover or press zoom down to its children; <paramref name="shade"/> its brightening or darkening.
+    /// </summary>
+    private void DrawNode(SceneObject o, float zoom, Vector2 offset, float shade, Clip clip)
+    {
+        if (!o.IsLive) return;
+        var world = o.WorldPosition;
+        float depth = Layout.DepthScale(world.Z);
+        if (depth <= 0) return;
+        var frame = FrameOf(o, world, depth).Mapped(zoom, offset);
+
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Button { CanClick: true } b && (b.IsPressed || b.IsHovered))
+            {
+                float z = b.IsPressed ? PressZoom : HoverZoom;
+                shade = b.IsPressed ? PressShade : HoverShade;
+                // Zoom around this button's centre, after whatever its parents did.
+                var c = frame.Centre;
+                offset = (offset - c) * z + c;
+                zoom *= z;
+                frame = frame.Mapped(z, c * (1 - z));
+                break;
+            }
+        }
+
+        var size = o.Size;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case Image { IsActiveAndEnabled: true } img:
+                    DrawImage(img, frame, size, shade);
+                    break;
+                case Text { IsActiveAndEnabled: true } txt:
+                    _text.Draw(txt, frame, size.X, size.Y, Rgba8.From(txt.Color, 1, shade), Rgba8.From(txt.Outline, txt.Color.A));
+                    break;
+                case MeshRenderer { IsActiveAndEnabled: true } mesh:
+                    DrawMesh(mesh, frame, size, shade);
+                    break;
+            }
+        }
+
+        var children = o.Children;
+        if (children.Count == 0) return;
+        var childClip = clip;
+        var scroll = o.GetComponent<ScrollView>();
+        if (scroll is { Enabled: true })
+        {
+            childClip = clip.Intersect(ClipOf(frame, size));
+            SetClip(childClip);
+        }
+        for (int i = 0; i < children.Count; i++) DrawNode(children[i], zoom, offset, shade, childClip);
+        if (!childClip.Equals(clip)) SetClip(clip);
+    }
+
+    private ElementFrame FrameOf(SceneObject o, Vector3 world, float depth)
+    {
+        var scale = o.WorldScale;
+        float k = _scale * depth;
+        float rad = o.WorldRotationZ * (MathF.PI / 180f);
+        float c = MathF.Cos(rad), s = MathF.Sin(rad);
+        // Canvas y points up, window y down.
+        var centre = new Vector2(_originX + (world.X * depth + Layout.CanvasWidth / 2) * _scale,
+                                 _originY + (Layout.CanvasHeight / 2 - world.Y * depth) * _scale);
+        return new ElementFrame(centre, new Vector2(c, -s) * (k * scale.X), new Vector2(-s, -c) * (k * scale.Y));
+    }
+
+    /// <summary>The window-pixel bounds of an element's rectangle (a rotated clip uses its bounding box).</summary>
+    private static Clip ClipOf(in ElementFrame f, Vector2 size)
+    {
+        float hw = size.X / 2, hh = size.Y / 2;
+        var a = f.ToWindow(-hw, -hh); var b = f.ToWindow(hw, -hh); var c = f.ToWindow(hw, hh); var d = f.ToWindow(-hw, hh);
+        float l = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), r = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float t = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), btm = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        int x = (int)MathF.Floor(l), y = (int)MathF.Floor(t);
+        return new Clip(x, y, (int)MathF.Ceiling(r) - x, (int)MathF.Ceiling(btm) - y);
+    }
+
+    private void DrawImage(Image img, in ElementFrame f, Vector2 size, float shade)
+    {
+        var color = Rgba8.From(img.Color, 1, shade);
+        if (color.IsInvisible) return;
+        float hw = size.X / 2, hh = size.Y / 2;
+        var pic = img.Sprite;
+        if (pic == null)
+        {
+            if (img.Filled && img.FillAmount < 1)
+                DrawFilled(Rlgl.GetTextureIdDefault(), img, f, -hw, -hh, hw, hh, color);
+            else
+                _panels.Draw(f, -hw, -hh, hw, hh, img.CornerRadius, color);
+            return;
+        }
+        var tex = _textures.Get(pic);
+        if (tex == null) return;
+        PlacePicture(pic, img.Fit, hw, hh, out float u0, out float v0, out float u1, out float v1);
+        if (img.Filled) DrawFilled(tex.Value.Id, img, f, u0, v0, u1, v1, color);
+        else QuadPainter.Quad(tex.Value.Id, f, u0, v0, u1, v1, 0, 0, 1, 1, color);
+    }
+
+    private static void DrawFilled(uint tex, Image img, in ElementFrame f, float u0, float v0, float u1, float v1, Rgba8 color)
+    {
+        float fill = img.FillAmount;
+        if (fill <= 0) return;
+        switch (img.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                QuadPainter.Quad(tex, f, u0, v0, u0 + (u1 - u0) * fill, v1, 0, 0, fill, 1, color);
+                break;
+            case FillMethod.Vertical:
+                QuadPainter.Quad(tex, f, u0, v0, u1, v0 + (v1 - v0) * fill, 0, 1 - fill, 1, 1, color);
+                break;
+            default:
+                QuadPainter.RadialFill(tex, f, u0, v0, u1, v1, 0, 0, 1, 1, fill, color);
+                break;
+        }
+    }
+
+    /// <summary>Where a picture sits inside an element of half size (hw, hh), in local units.</summary>
+    private static void PlacePicture(Picture pic, ImageFit fit, float hw, float hh, out float u0, out float v0, out float u1, out float v1)
+    {
+        switch (fit)
+        {
+            case ImageFit.Canvas:
+            {
+                float sx = 2 * hw / pic.CanvasWidth, sy = 2 * hh / pic.CanvasHeight;
+                u0 = -hw + pic.OffsetX * sx;
+                u1 = u0 + pic.Width * sx;
+                v1 = hh - pic.OffsetY * sy;
+                v0 = v1 - pic.Height * sy;
+                return;
+            }
+            case ImageFit.Contain:
+            {
+                float s = MathF.Min(2 * hw / pic.Width, 2 * hh / pic.Height);
+                float w = pic.Width * s / 2, h = pic.Height * s / 2;
+                u0 = -w; u1 = w; v0 = -h; v1 = h;
+                return;
+            }
+            default:
+                u0 = -hw; u1 = hw; v0 = -hh; v1 = hh;
+                return;
+        }
+    }
+
+    private void DrawMesh(MeshRenderer mesh, in ElementFrame f, Vector2 size, float shade)
+    {
+        float hw = size.X / 2, hh = size.Y / 2;
+        var materials = mesh.materials;
+        for (int i = 0; i < materials.Count; i++)
+        {
+            var m = materials[i];
+            var pic = m.mainTexture;
+            if (pic == null) continue;
+            var tex = _textures.Get(pic);
+            if (tex == null) continue;
+            var color = Rgba8.From(Rgba8.Multiply(mesh.Color, m.color), 1, shade);
+            PlacePicture(pic, ImageFit.Canvas, hw, hh, out float u0, out float v0, out float u1, out float v1);
+            QuadPainter.Quad(tex.Value.Id, f, u0, v0, u1, v1, 0, 0, 1, 1, color);
+        }
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _panels.Dispose();
+        _regular.Dispose();
+        if (_bold != _regular) _bold.Dispose();
+    }
+}

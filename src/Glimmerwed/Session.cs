@@ -1,0 +1,59 @@
+using Glimmerwed.Host;
+using Glimmerwed.Host.Scripting;
+
+namespace Glimmerwed.App;
+
+/// <summary>A running game with its driver, windowed or headless, and what must be closed after it.</summary>
+internal sealed class Session : IDisposable
+{
+    private readonly Action _dispose;
+
+    public IGameDriver Driver { get; }
+
+    private Session(IGameDriver driver, Action dispose)
+    {
+        Driver = driver;
+        _dispose = dispose;
+    }
+
+    public static Session Headless(string dataDir, int seed, SceneRegistry registry, BuildSettings settings)
+    {
+        var game = new HeadlessGame(dataDir, seed, rethrowExceptions: false, scenes: registry, echoLogToConsole: true, settings: settings);
+        return new Session(new HeadlessDriver(game), game.Dispose);
+    }
+
+    /// <summary>The game in a window; null (with the reason printed) when no window can be opened.</summary>
+    public static Session? Windowed(string dataDir, int seed, SceneRegistry registry, BuildSettings settings, TextWriter stderr)
+    {
+        try
+        {
+            GameWindow.Open();
+        }
+        catch (Exception e) when (e is InvalidOperationException or DllNotFoundException or System.Runtime.InteropServices.SEHException)
+        {
+            stderr.WriteLine($"glimmerwed: {e.Message}");
+            return null;
+        }
+        var log = new ConsoleFileLog(Path.Combine(dataDir, "glimmerwed.log"));
+        IAudioBackend audio = (IAudioBackend?)RaylibAudioBackend.TryOpen(log) ?? new SilentAudioBackend();
+        var host = new GameHost(new HostServices
+        {
+            Log = log,
+            DataDirectory = dataDir,
+            UrlOpener = new DesktopUrlOpener(log),
+            Random = new GameRandom(seed),
+            Audio = new AudioSystem(audio),
+            Settings = settings,
+        });
+        host.Scenes.Registry = registry;
+        var window = GameWindow.Attach(host);
+        return new Session(window, () =>
+        {
+            // The renderer's textures go before the window; the host (and the audio device) after.
+            window.Dispose();
+            host.Dispose();
+        });
+    }
+
+    public void Dispose() => _dispose();
+}

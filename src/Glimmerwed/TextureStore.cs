@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using Glimmerwed.Host;
+using Raylib_cs;
+
+namespace Glimmerwed.App;
+
+/// <summary>The GPU copy of a picture.</summary>
+internal sealed class GpuTexture(Texture2D texture)
+{
+    public Texture2D Texture = texture;
+}
+
+/// <summary>
+/// Uploads pictures to textures the first time they are drawn and unloads them when the game
+/// releases them. Textures are premultiplied (so filtered edges never show dark fringes) and
+/// mipmapped with trilinear filtering, so icons shrunk onto small buttons stay crisp.
+/// </summary>
+internal sealed class TextureStore : IDisposable
+{
+    private readonly List<Picture> _uploaded = new();
+
+    public long TextureBytes { get; private set; }
+
+    /// <summary>The texture for a picture, uploading it on first use; null for a released picture.</summary>
+    public Texture2D? Get(Picture picture)
+    {
+        if (picture.GpuTag is GpuTexture g) return g.Texture;
+        if (picture.IsReleased || picture.Pixels.Length == 0) return null;
+        var tex = Upload(picture.Pixels, picture.Width, picture.Height);
+        picture.GpuTag = new GpuTexture(tex);
+        _uploaded.Add(picture);
+        TextureBytes += picture.TextureBytes;
+        return tex;
+    }
+
+    /// <summary>Makes a mipmapped, premultiplied texture from straight-alpha RGBA pixels.</summary>
+    public static unsafe Texture2D Upload(byte[] straightRgba, int width, int height)
+    {
+        var premultiplied = new byte[straightRgba.Length];
+        for (int i = 0; i < straightRgba.Length; i += 4)
+        {
+            int a = straightRgba[i + 3];
+            premultiplied[i] = (byte)((straightRgba[i] * a + 127) / 255);
+            premultiplied[i + 1] = (byte)((straightRgba[i + 1] * a + 127) / 255);
+            premultiplied[i + 2] = (byte)((straightRgba[i + 2] * a + 127) / 255);
+            premultiplied[i + 3] = (byte)a;
+        }
+        fixed (byte* p = premultiplied)
+        {
+            var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var tex = Raylib.LoadTextureFromImage(image);
+            Raylib.GenTextureMipmaps(ref tex);
+            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            return tex;
+        }
+    }
+
+    /// <summary>Unloads the textures of pictures the game released since the last frame.</summary>
+    public void DrainReleases()
+    {
+        while (PictureReleases.TryDequeue(out var p))
+        {
+            if (p?.GpuTag is not GpuTexture g) continue;
+            Raylib.UnloadTexture(g.Texture);
+            p.GpuTag = null;
+            _uploaded.Remove(p);
+            TextureBytes -= p.TextureBytes;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in _uploaded)
+            if (p.GpuTag is GpuTexture g) { Raylib.UnloadTexture(g.Texture); p.GpuTag = null; }
+        _uploaded.Clear();
+        TextureBytes = 0;
+    }
+}

@@ -24,7 +24,7 @@ internal static class WebFetch
         }
         catch (DecoderFallbackException)
         {
-            return WebResult.Failed(WebOutcome.DataProcessingError, $"{address} sent a body that is not UTF-8 text");
+            return WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} sent a body that is not UTF-8 text");
         }
     }
 
@@ -35,7 +35,7 @@ internal static class WebFetch
         var picture = PngDecoder.Decode(body, pictureName, maxPixels, out var why);
         return picture != null
             ? new WebResult(WebOutcome.Success, "", Picture: picture)
-            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address} {why}");
+            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} {why}");
     }
 
     /// <summary>The body when the server answered with success within the limits; otherwise the failure and null.</summary>
@@ -48,7 +48,7 @@ internal static class WebFetch
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
             using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
-                return (WebResult.Failed(WebOutcome.ProtocolError, $"{address}: HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}"), null);
+                return (WebResult.Failed(WebOutcome.ProtocolError, $"{address.AbsoluteUri}: HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}"), null);
 
             long? declared = response.Content.Headers.ContentLength;
             if (declared > maxBytes) return (TooLarge(address, maxBytes), null);
@@ -67,14 +67,14 @@ internal static class WebFetch
         }
         catch (OperationCanceledException) when (limit.IsCancellationRequested && !stop.IsCancellationRequested)
         {
-            return (WebResult.Failed(WebOutcome.ConnectionError, $"{address}: no complete answer within {timeLimit.TotalSeconds:0.##} s"), null);
+            return (WebResult.Failed(WebOutcome.ConnectionError, $"{address.AbsoluteUri}: no complete answer within {timeLimit.TotalSeconds:0.##} s"), null);
         }
         catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
-            return (WebResult.Failed(WebOutcome.ConnectionError, $"{address}: {e.Message}"), null);
+            return (WebResult.Failed(WebOutcome.ConnectionError, $"{address.AbsoluteUri}: {e.Message}"), null);
         }
     }
 
     private static WebResult TooLarge(Uri address, int maxBytes) =>
-        WebResult.Failed(WebOutcome.DataProcessingError, $"{address} sent a body over the limit of {maxBytes} bytes");
+        WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} sent a body over the limit of {maxBytes} bytes");
 }

@@ -21,13 +21,18 @@ public sealed class PromotionShowcaseScene : ISceneBuilder
     {
         var root = SceneKit.Node("PromotionShowcase", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         root.AddImage(null, Backdrop, takesHits: false);
-        SceneKit.Node("ShowcaseGlow", root, -420, 260, 1100, 760).AddImage(null, Glow, takesHits: false).CornerRadius = 380;
+        // Soft round glows behind the card, so the backdrop has some depth.
+        Circle("ShowcaseGlowLeft", root, -560, 220, 760, Glow);
+        Circle("ShowcaseGlowRight", root, 640, -300, 560, Glow.WithAlpha(0.3f));
 
-        var card = SceneKit.Node("ShowcaseCard", root, 0, 0, 900, 560);
+        var card = SceneKit.Node("ShowcaseCard", root, 0, 0, 900, 500);
         card.AddImage(null, Card, takesHits: false).CornerRadius = 48;
-        SceneKit.Node("ShowcaseTitle", card, 0, 200, 820, 80).AddText("More Games", 64, Ink, bold: true);
-        SceneKit.Node("ShowcaseCaption", card, 0, 130, 820, 50).AddText("Tap a game to open its store page", 32, Ink.WithAlpha(0.75f));
+        SceneKit.Node("ShowcaseTitle", card, 0, 175, 820, 80).AddText("More Games", 64, Ink, bold: true);
+        SceneKit.Node("ShowcaseCaption", card, 0, 108, 820, 50).AddText("Tap a game to open its store page", 32, Ink.WithAlpha(0.75f));
 
-        PromotionSetup.PlaceIcons(card, new[] { new Vector2(-150, -60), new Vector2(150, -60) }, iconSize: 240);
+        PromotionSetup.PlaceIcons(card, new[] { new Vector2(-150, -75), new Vector2(150, -75) }, iconSize: 240);
     }
+
+    private static void Circle(string name, SceneObject parent, float x, float y, float diameter, Color color) =>
+        SceneKit.Node(name, parent, x, y, diameter, diameter).AddImage(null, color, takesHits: false).CornerRadius = diameter / 2;
 }

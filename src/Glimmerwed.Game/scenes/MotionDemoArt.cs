@@ -69,6 +69,34 @@ internal static class MotionDemoArt
         return new Picture(name, size, size, px);
     }
 
+    /// <summary>A puffy cloud: overlapping round lobes over a flat base, lit from above.</summary>
+    public static Picture Cloud(string name, int width, int height)
+    {
+        var px = new byte[width * height * 4];
+        // Lobes as (centre x, centre y, radius) in shares of the height, on a base line.
+        ReadOnlySpan<float> lobes = [0.5f, 0.62f, 0.3f, 1.0f, 0.5f, 0.42f, 1.55f, 0.56f, 0.36f, 2.0f, 0.66f, 0.28f];
+        float h = height, baseY = h * 0.9f;
+        var top = Color.FromRgb(0xFFFFFF);
+        var shade = Color.FromRgb(0xC9D4EE);
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+        {
+            float fx = x + 0.5f, fy = y + 0.5f;
+            float inside = float.MinValue; // signed distance inside the union, in pixels
+            for (int l = 0; l < lobes.Length; l += 3)
+            {
+                float dx = fx - lobes[l] * h, dy = fy - lobes[l + 1] * h;
+                inside = MathF.Max(inside, lobes[l + 2] * h - MathF.Sqrt(dx * dx + dy * dy));
+            }
+            inside = MathF.Min(inside, baseY - fy);
+            float coverage = Math.Clamp(inside + 0.5f, 0f, 1f);
+            if (coverage <= 0) continue;
+            var c = Mix(top, shade, Math.Clamp((fy / h - 0.35f) / 0.6f, 0f, 1f));
+            Put(px, (y * width + x) * 4, c, coverage);
+        }
+        return new Picture(name, width, height, px);
+    }
+
     private static Color Mix(Color a, Color b, float t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 

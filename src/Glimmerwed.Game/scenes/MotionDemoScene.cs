@@ -24,7 +24,7 @@ public sealed class MotionDemoScene : ISceneBuilder
     ];
 
     // Room is left on both sides for the back and elastic curves, which overshoot by about a third.
-    private const float TrackLeft = -700f, TrackRight = -180f;
+    private const float TrackLeft = -670f, TrackRight = -210f;
 
     public void Build(SceneContext scene)
     {
@@ -41,18 +41,18 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     private static void BuildEaseRows(SceneObject root)
     {
-        var panel = SceneKit.Node("EasePanel", root, -440, -40, 960, 780);
+        var panel = SceneKit.Node("EasePanel", root, -440, -40, 960, 820);
         Panel(panel, 36);
         for (int i = 0; i < Easing.Names.Count; i++)
         {
-            float y = 290 - i * 88;
-            var label = SceneKit.Node("EaseLabel" + i, root, TrackLeft + 150, y + 30, 300, 34);
-            label.AddText(Easing.Names[i], 26, Muted, TextAlign.Left);
+            float y = 296 - i * 92;
+            var label = SceneKit.Node("EaseLabel" + i, root, TrackLeft + 150, y + 44, 300, 30);
+            label.AddText(Easing.Names[i], 24, Muted, TextAlign.Left);
 
             var track = SceneKit.Node("EaseTrack" + i, root, (TrackLeft + TrackRight) / 2, y, TrackRight - TrackLeft + 40, 10);
             track.AddImage(null, Color.White.WithAlpha(0.14f), takesHits: false).CornerRadius = 5;
 
-            var orb = SceneKit.Node("EaseOrb" + i, root, TrackLeft, y, 60, 60);
+            var orb = SceneKit.Node("EaseOrb" + i, root, TrackLeft, y, 56, 56);
             orb.AddImage(MotionDemoArt.Orb("orb-" + i, 96, OrbColours[i]), fit: ImageFit.Contain, takesHits: false);
             var m = orb.AddComponent<MRS_Manager>();
             var p = m.movementProps;
@@ -70,7 +70,7 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     private static void BuildRightPanel(SceneObject root)
     {
-        var panel = SceneKit.Node("ShowPanel", root, 500, -40, 760, 780);
+        var panel = SceneKit.Node("ShowPanel", root, 500, -40, 760, 820);
         Panel(panel, 36);
 
         // A quarter turn of a four-pointed star, looped, reads as a steady spin.
@@ -96,8 +96,8 @@ public sealed class MotionDemoScene : ISceneBuilder
         breathe.loopType = ScaleProperties.LoopType.pingPong;
         SceneKit.Node("BadgeLabel", root, 680, 100, 300, 40).AddText("scale · ping-pong", 26, Muted);
 
-        var cloud = SceneKit.Node("DriftingCloud", root, 250, 20, 120, 70);
-        cloud.AddImage(null, Color.White.WithAlpha(0.85f), takesHits: false).CornerRadius = 35;
+        var cloud = SceneKit.Node("DriftingCloud", root, 250, 20, 175, 70);
+        cloud.AddImage(MotionDemoArt.Cloud("cloud", 250, 100), fit: ImageFit.Contain, takesHits: false);
         var drift = cloud.AddComponent<MRS_Manager>().movementProps;
         drift.moveNow = MoveNow.yes;
         drift.moveToPosition = new Vector3(750, 20, 0);
@@ -164,20 +164,20 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     private static void BuildSlidingCard(SceneObject root)
     {
-        var card = SceneKit.Node("SlideCard", root, 280, -380, 160, 70);
+        var card = SceneKit.Node("SlideCard", root, 240, -380, 160, 70);
         card.AddImage(null, Color.FromRgb(0x4D96E8), takesHits: false).CornerRadius = 18;
         card.Label("SlideCardText", "Move", 30, Ink, bold: true);
         var mover = card.AddComponent<MRS_Manager>();
         mover.movementProps.easeType = MovementProperties.EaseType.easeOutBack;
 
         bool right = false;
-        var slide = SceneKit.Node("SlideButton", root, 780, -380, 170, 70);
+        var slide = SceneKit.Node("SlideButton", root, 760, -380, 170, 70);
         slide.AddImage(null, Color.White.WithAlpha(0.16f)).CornerRadius = 18;
         slide.Label("SlideButtonText", "Slide", 30, Ink);
         slide.AddButton(() =>
         {
             right = !right;
-            mover.Move(new Vector3(right ? 620 : 280, -380, 0), 0.7f, true, false);
+            mover.Move(new Vector3(right ? 520 : 240, -380, 0), 0.7f, true, false);
         });
     }
 

@@ -12,7 +12,7 @@ public class MotionDemoSceneTests
         game.Load("MotionDemo");
         game.Advance(1.2f);
         for (int i = 0; i < 8; i++)
-            Assert.True(MathF.Abs(game.Get("EaseOrb" + i).LocalPosition.X + 700f) > 1f, $"orb {i} has not left its start");
+            Assert.True(MathF.Abs(game.Get("EaseOrb" + i).LocalPosition.X + 670f) > 1f, $"orb {i} has not left its start");
         Assert.NotEqual(0f, game.Get("SpinningStar").LocalEulerAngles.Z);
         Assert.NotEqual(Vector3.One, game.Get("BreathingBadge").LocalScale);
 
@@ -20,7 +20,7 @@ public class MotionDemoSceneTests
         game.Advance(0.35f);
         game.Click("SlideButton"); // turns back half-way
         game.Advance(0.7f);
-        Assert.Equal(280f, game.Get("SlideCard").LocalPosition.X, 0.5f);
+        Assert.Equal(240f, game.Get("SlideCard").LocalPosition.X, 0.5f);
 
         game.Click("SpawnButton");
         game.Click("SpawnButton");

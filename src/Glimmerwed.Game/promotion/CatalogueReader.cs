@@ -43,27 +43,41 @@ internal static class CatalogueReader
         }
     }
 
-    private static List<GamesData>? ReadGames(JsonElement value, out string? error)
+    private delegate T ItemReader<T>(JsonElement item, int index, ref string? error);
+
+    /// <summary>A JSON array of objects, each read by <paramref name="readItem"/>; null with an error at the first bad one.</summary>
+    private static List<T>? ReadList<T>(JsonElement value, string key, ItemReader<T> readItem, out string? error)
     {
         error = null;
-        if (value.ValueKind != JsonValueKind.Array) { error = $"has gamesData as a JSON {Describe(value.ValueKind)}, not an array"; return null; }
-        var games = new List<GamesData>(value.GetArrayLength());
+        if (value.ValueKind != JsonValueKind.Array) { error = $"has {key} as a JSON {Describe(value.ValueKind)}, not an array"; return null; }
+        var list = new List<T>(value.GetArrayLength());
         int index = 0;
         foreach (var item in value.EnumerateArray())
         {
-            if (item.ValueKind != JsonValueKind.Object) { error = $"has gamesData[{index}] as a JSON {Describe(item.ValueKind)}, not an object"; return null; }
-            var game = new GamesData();
-            foreach (var p in item.EnumerateObject())
-            {
-                if (p.NameEquals("appVersion")) game.appVersion = ReadString(p, index, ref error);
-                else if (p.NameEquals("appName")) game.appName = ReadString(p, index, ref error);
-                else if (p.NameEquals("appLink")) game.appLink = ReadString(p, index, ref error);
-                if (error != null) return null;
-            }
-            games.Add(game);
+            if (item.ValueKind != JsonValueKind.Object) { error = $"has {key}[{index}] as a JSON {Describe(item.ValueKind)}, not an object"; return null; }
+            var read = readItem(item, index, ref error);
+            if (error != null) return null;
+            list.Add(read);
             index++;
         }
-        return games;
+        return list;
+    }
+
+    private static List<GamesData>? ReadGames(JsonElement value, out string? error) => ReadList(value, "gamesData", ReadGame, out error);
+
+    private static List<AdsData>? ReadSwitches(JsonElement value, out string? error) => ReadList(value, "adsData", ReadSwitch, out error);
+
+    private static GamesData ReadGame(JsonElement item, int index, ref string? error)
+    {
+        var game = new GamesData();
+        foreach (var p in item.EnumerateObject())
+        {
+            if (p.NameEquals("appVersion")) game.appVersion = ReadString(p, index, ref error);
+            else if (p.NameEquals("appName")) game.appName = ReadString(p, index, ref error);
+            else if (p.NameEquals("appLink")) game.appLink = ReadString(p, index, ref error);
+            if (error != null) break;
+        }
+        return game;
     }
 
     private static string ReadString(JsonProperty p, int index, ref string? error)
@@ -78,30 +92,20 @@ internal static class CatalogueReader
         }
     }
 
-    private static List<AdsData>? ReadSwitches(JsonElement value, out string? error)
+    private static AdsData ReadSwitch(JsonElement item, int index, ref string? error)
     {
-        error = null;
-        if (value.ValueKind != JsonValueKind.Array) { error = $"has adsData as a JSON {Describe(value.ValueKind)}, not an array"; return null; }
-        var switches = new List<AdsData>(value.GetArrayLength());
-        int index = 0;
-        foreach (var item in value.EnumerateArray())
+        var entry = new AdsData();
+        foreach (var p in item.EnumerateObject())
         {
-            if (item.ValueKind != JsonValueKind.Object) { error = $"has adsData[{index}] as a JSON {Describe(item.ValueKind)}, not an object"; return null; }
-            var entry = new AdsData();
-            foreach (var p in item.EnumerateObject())
+            if (!p.NameEquals("canShowCP")) continue;
+            if (p.Value.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
             {
-                if (!p.NameEquals("canShowCP")) continue;
-                if (p.Value.ValueKind is not (JsonValueKind.True or JsonValueKind.False))
-                {
-                    error = $"has adsData[{index}].canShowCP as a JSON {Describe(p.Value.ValueKind)}, not a boolean";
-                    return null;
-                }
-                entry.canShowCP = p.Value.GetBoolean();
+                error = $"has adsData[{index}].canShowCP as a JSON {Describe(p.Value.ValueKind)}, not a boolean";
+                break;
             }
-            switches.Add(entry);
-            index++;
+            entry.canShowCP = p.Value.GetBoolean();
         }
-        return switches;
+        return entry;
     }
 
     private static string Describe(JsonValueKind kind) => kind switch

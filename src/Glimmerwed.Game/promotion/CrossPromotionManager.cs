@@ -100,26 +100,15 @@ public sealed class CrossPromotionManager : Behaviour
         yield return Wait.Until(() => request.IsCompleted);
 
         var result = request.Result;
-        switch (result.Outcome)
+        if (!Succeeded(result, "catalogue")) yield break;
+        Debug.Log(result.Text!);
+        var refused = GamesInfo.Instance.Overwrite(result.Text!);
+        if (refused != null)
         {
-            case WebOutcome.Success:
-                Debug.Log(result.Text!);
-                var refused = GamesInfo.Instance.Overwrite(result.Text!);
-                if (refused != null)
-                {
-                    Debug.LogWarning($"Cross-promotion: the catalogue from {address} {refused}; the catalogue is unchanged");
-                    yield break;
-                }
-                StartIconDownloads();
-                break;
-            case WebOutcome.ConnectionError:
-            case WebOutcome.ProtocolError:
-                Debug.LogWarning(result.Error);
-                break;
-            default:
-                Debug.LogWarning($"Cross-promotion: catalogue not used: {result.Error}");
-                break;
+            Debug.LogWarning($"Cross-promotion: the catalogue from {address.AbsoluteUri} {refused}; the catalogue is unchanged");
+            yield break;
         }
+        StartIconDownloads();
     }
 
     private void StartIconDownloads()
@@ -152,19 +141,28 @@ public sealed class CrossPromotionManager : Behaviour
         yield return Wait.Until(() => request.IsCompleted);
 
         var result = request.Result;
+        if (!Succeeded(result, "icon of game " + index)) yield break;
+        game.appIcon = result.Picture;
+        onCpLoadedEvent?.Invoke(index);
+    }
+
+    /// <summary>
+    /// True for a usable answer. A failed request logs its error text; an answer refused for its
+    /// content (size, encoding, picture) logs why, so no failure goes unseen.
+    /// </summary>
+    private static bool Succeeded(WebResult result, string what)
+    {
         switch (result.Outcome)
         {
             case WebOutcome.Success:
-                game.appIcon = result.Picture;
-                onCpLoadedEvent?.Invoke(index);
-                break;
+                return true;
             case WebOutcome.ConnectionError:
             case WebOutcome.ProtocolError:
                 Debug.LogWarning(result.Error);
-                break;
+                return false;
             default:
-                Debug.LogWarning($"Cross-promotion: icon of game {index} not used: {result.Error}");
-                break;
+                Debug.LogWarning($"Cross-promotion: {what} not used: {result.Error}");
+                return false;
         }
     }
 }

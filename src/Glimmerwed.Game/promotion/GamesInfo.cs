@@ -1,4 +1,4 @@
-using Glimmerwed.Host;
+using Glimmerwed.State;
 
 namespace Glimmerwed.Promotion;
 
@@ -8,8 +8,6 @@ namespace Glimmerwed.Promotion;
 /// </summary>
 public sealed class GamesInfo
 {
-    private static GamesInfo? instance;
-
     public List<GamesData> gamesData;
     public List<AdsData> adsData;
 
@@ -22,18 +20,7 @@ public sealed class GamesInfo
     }
 
     /// <summary>The catalogue; created empty on first use.</summary>
-    public static GamesInfo Instance
-    {
-        get
-        {
-            if (instance == null)
-            {
-                instance = new GamesInfo();
-                ProcessStatics.Register(() => instance = null);
-            }
-            return instance;
-        }
-    }
+    public static GamesInfo Instance => ProcessSingleton<GamesInfo>.Instance;
 
     /// <summary>True when the first switch entry lets the promotion show; false while there is none.</summary>
     public bool CanShowPromotion => adsData.Count > 0 && adsData[0].canShowCP;

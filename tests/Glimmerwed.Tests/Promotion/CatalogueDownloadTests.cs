@@ -50,11 +50,7 @@ public sealed class CatalogueDownloadTests
         using var f = new PromoFixture();
         var releaseIcon0 = new TaskCompletionSource();
         f.ServeCatalogue(PromoFixture.Catalogue(PromoFixture.Games(2)));
-        f.Server.Route(PromoFixture.IconFolder + "Game0.png", async (s, stop) =>
-        {
-            await releaseIcon0.Task.WaitAsync(stop);
-            await LoopbackServer.WriteAsync(s, 200, "image/png", PromoFixture.SmallPng, stop);
-        });
+        f.ServeIconWhen("Game0.png", releaseIcon0.Task, PromoFixture.SmallPng);
         f.ServeIcon("Game1.png", PromoFixture.SmallPng);
         var arrivals = new List<int>();
         f.LoadMenu();

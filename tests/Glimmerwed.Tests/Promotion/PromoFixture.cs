@@ -67,6 +67,14 @@ internal sealed class PromoFixture : IDisposable
 
     public void ServeIcon(string fileName, byte[] png) => Server.Route(IconFolder + fileName, png, "image/png");
 
+    /// <summary>Holds the icon back until <paramref name="release"/> completes, to order arrivals.</summary>
+    public void ServeIconWhen(string fileName, Task release, byte[] png) =>
+        Server.Route(IconFolder + fileName, async (s, stop) =>
+        {
+            await release.WaitAsync(stop);
+            await LoopbackServer.WriteAsync(s, 200, "image/png", png, stop);
+        });
+
     public IEnumerable<string> IconRequests => Server.Requests.Where(r => r.StartsWith(IconFolder, StringComparison.Ordinal));
 
     public void LoadMenu() => Game.Load(MenuScene);

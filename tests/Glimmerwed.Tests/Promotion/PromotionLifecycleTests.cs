@@ -39,11 +39,7 @@ public sealed class PromotionLifecycleTests
         using var f = new PromoFixture();
         var release = new TaskCompletionSource();
         f.ServeCatalogue(PromoFixture.Catalogue(PromoFixture.Games(1)));
-        f.Server.Route(PromoFixture.IconFolder + "Game0.png", async (s, stop) =>
-        {
-            await release.Task.WaitAsync(stop);
-            await LoopbackServer.WriteAsync(s, 200, "image/png", PromoFixture.SmallPng, stop);
-        });
+        f.ServeIconWhen("Game0.png", release.Task, PromoFixture.SmallPng);
         f.LoadMenu();
         Assert.True(f.PumpUntil(() => f.IconRequests.Any()));
 

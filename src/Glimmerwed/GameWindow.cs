@@ -29,16 +29,20 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         _renderer = renderer;
     }
 
-    /// <summary>Opens the window. It must come before the host, which needs the audio backend it picks.</summary>
-    public static void Open()
+    /// <summary>Opens the window, at most <paramref name="targetFps"/> frames a second (0: as fast as it goes).</summary>
+    public static void Open(int targetFps = 60)
     {
+        var noDisplay = DisplayProbe.WhyNoDisplay();
+        if (noDisplay != null) throw new InvalidOperationException(noDisplay);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (targetFps > 0) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display? run under xvfb-run -a)");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(targetFps);
     }
 
     public static GameWindow Attach(GameHost host) => new(host, new Renderer(host.Log));

@@ -23,11 +23,11 @@ internal sealed class Session : IDisposable
     }
 
     /// <summary>The game in a window; null (with the reason printed) when no window can be opened.</summary>
-    public static Session? Windowed(string dataDir, int seed, SceneRegistry registry, BuildSettings settings, TextWriter stderr)
+    public static Session? Windowed(string dataDir, int seed, SceneRegistry registry, BuildSettings settings, TextWriter stderr, int targetFps = 60)
     {
         try
         {
-            GameWindow.Open();
+            GameWindow.Open(targetFps);
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException or System.Runtime.InteropServices.SEHException)
         {

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Glimmerwed.App;
+
+/// <summary>
+/// Checks that a window can be opened before Raylib tries: Raylib crashes the process when its
+/// window system fails to start, and a clear message is better than a crash.
+/// </summary>
+internal static class DisplayProbe
+{
+    /// <summary>Why no window can be opened here, or null when one can (or when we cannot tell).</summary>
+    public static unsafe string? WhyNoDisplay()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        bool wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (string.IsNullOrEmpty(display))
+            return wayland ? null : "no display to open the window on (DISPLAY is not set); run under 'xvfb-run -a', or use --headless";
+
+        // The window goes through X11 (directly or through XWayland): see that the server answers.
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
+            return "the X11 client library (libX11.so.6) is missing; install libx11-6, or use --headless";
+        try
+        {
+            if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
+                return null;
+            var conn = ((delegate* unmanaged<nint, nint>)open)(0);
+            if (conn == 0) return $"the display '{display}' cannot be opened; run under 'xvfb-run -a', or use --headless";
+            ((delegate* unmanaged<nint, int>)close)(conn);
+            return null;
+        }
+        finally
+        {
+            NativeLibrary.Free(x11);
+        }
+    }
+}

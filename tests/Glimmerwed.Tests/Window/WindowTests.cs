@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Glimmerwed.App;
+using Glimmerwed.Host;
+using Glimmerwed.Scenes;
+using SkiaSharp;
+using HostColor = Glimmerwed.Host.Color;
+
+namespace Glimmerwed.Tests.Window;
+
+/// <summary>The real window under a (virtual) display: what it draws and what its frames cost.</summary>
+public class WindowTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "glimmerwed-window-" + Guid.NewGuid().ToString("N"));
+
+    public WindowTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
+    }
+
+    /// <summary>Runs the game executable as a player would start it; returns its exit code and output.</summary>
+    private (int Code, string Output) RunGame(params string[] args)
+    {
+        var exe = typeof(GameRun).Assembly.Location;
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(exe);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(60_000)) { p.Kill(entireProcessTree: true); throw new TimeoutException("the game did not exit within 60 s"); }
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    [WindowFact]
+    public void The_demo_scene_draws_its_panels_pictures_and_texts_where_the_canvas_puts_them()
+    {
+        var shot = Path.Combine(_dir, "demo.png");
+        var (code, output) = RunGame("--data-dir", _dir, "--scene", "Demo", "--seed", "1", "--frames", "20", "--screenshot", shot);
+        Assert.True(code == 0, $"exit {code}: {output}");
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.NotNull(bitmap);
+        Assert.Equal((GameWindow.StartWidth, GameWindow.StartHeight), (bitmap.Width, bitmap.Height));
+
+        SKColor At(float canvasX, float canvasY)
+        {
+            float s = bitmap.Width / Layout.CanvasWidth; // 16:9 window: no letterbox bars
+            return bitmap.GetPixel((int)((canvasX + 960) * s), (int)((540 - canvasY) * s));
+        }
+
+        AssertColor(DemoScene.BackdropColor, At(-900, -500), "backdrop corner");
+        AssertColor(DemoScene.PanelColor, At(-330, 40), "counter panel");
+
+        // A gem picture (a texture, fitted to its tile): ruby red in the middle of the first item.
+        var gem = At(-630, -240);
+        Assert.True(gem.Red > gem.Green + 80 && gem.Red > gem.Blue, $"first gem should be red, was {gem}");
+
+        // The title is drawn in gold over the backdrop: many warm pixels across its box.
+        int gold = 0;
+        for (float x = -400; x <= 400; x += 4)
+        for (float y = 390; y <= 470; y += 4)
+        {
+            var c = At(x, y);
+            if (c.Red > 200 && c.Green > 160 && c.Blue < 170) gold++;
+        }
+        Assert.True(gold > 300, $"expected the gold title, found {gold} gold samples");
+    }
+
+    [WindowFact]
+    public void A_script_clicks_through_the_window_and_saves_a_screenshot()
+    {
+        var script = Path.Combine(_dir, "clicks.txt");
+        var shot = Path.Combine(_dir, "after.png");
+        File.WriteAllText(script, $"click PlusButton\nclick PlusButton\nexpect-text Counter 2\nscreenshot {shot}\n");
+        var (code, output) = RunGame("--data-dir", _dir, "--scene", "Demo", "--script", script);
+        Assert.True(code == 0, $"exit {code}: {output}");
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.True(bitmap is { Width: GameWindow.StartWidth }, $"no screenshot at {shot}: {output}");
+    }
+
+    [WindowFact]
+    public void Steady_window_frames_of_the_demo_allocate_nothing()
+    {
+        var registry = SceneRegistry.Discover();
+        using var session = Session.Windowed(_dir, 1, registry, new BuildSettings(), TextWriter.Null, targetFps: 0);
+        Assert.True(session != null, "the window did not open");
+        var driver = session!.Driver;
+        driver.Host.Scenes.LoadScene(DemoScene.SceneName);
+        for (int i = 0; i < 200; i++) driver.RunFrame(); // scene built, textures uploaded, code jitted
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++) driver.RunFrame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated == 0, $"300 window frames allocated {allocated} bytes");
+    }
+
+    private static void AssertColor(HostColor expected, SKColor actual, string where)
+    {
+        int er = (int)(expected.R * 255 + 0.5f), eg = (int)(expected.G * 255 + 0.5f), eb = (int)(expected.B * 255 + 0.5f);
+        bool close = Math.Abs(er - actual.Red) <= 3 && Math.Abs(eg - actual.Green) <= 3 && Math.Abs(eb - actual.Blue) <= 3;
+        Assert.True(close, $"{where}: expected #{er:X2}{eg:X2}{eb:X2}, found {actual}");
+    }
+}

@@ -16,6 +16,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public const string Title = "Glimmerwed";
 
     private readonly Renderer _renderer;
+    private readonly WindowInput _input = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrame;
     private bool _closed;
@@ -60,7 +61,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
 
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        WindowInput.Read(Host.Input, w, h);
+        _input.Read(Host.Input, w, h);
         Host.Services.Audio.Backend.Update(dt);
         Host.Step(dt);
 

@@ -18,15 +18,13 @@ internal static class QuadPainter
     {
         if (color.IsInvisible || u1 <= u0 || v1 <= v0) return;
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
+        Begin(DrawMode.Quads, texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vertex(f, u0, v1, s0, t0);
         Vertex(f, u0, v0, s0, t1);
         Vertex(f, u1, v0, s1, t1);
         Vertex(f, u1, v1, s1, t0);
         Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     /// <summary>
@@ -51,9 +49,10 @@ internal static class QuadPainter
             if (corners[i] < end) angles[n++] = corners[i];
         angles[n++] = end;
 
-        Rlgl.CheckRenderBatchLimit(3 * (n - 1));
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Triangles);
+        // Each triangle goes in as a quad with its last corner doubled: keeping everything in quad
+        // mode keeps Raylib's batch in one mode, whose switches misalign vertices.
+        Rlgl.CheckRenderBatchLimit(4 * (n - 1));
+        Begin(DrawMode.Quads, texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 0; i + 1 < n; i++)
         {
@@ -63,9 +62,16 @@ internal static class QuadPainter
             Mapped(f, cu, cv, u0, v0, u1, v1, s0, t0, s1, t1, 0, 0);
             Mapped(f, cu, cv, u0, v0, u1, v1, s0, t0, s1, t1, bu, bv);
             Mapped(f, cu, cv, u0, v0, u1, v1, s0, t0, s1, t1, au, av);
+            Mapped(f, cu, cv, u0, v0, u1, v1, s0, t0, s1, t1, au, av);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Starts a batch entry; the texture is set after the mode, as a new mode starts with the default texture.</summary>
+    private static void Begin(DrawMode mode, uint texture)
+    {
+        Rlgl.Begin(mode);
+        Rlgl.SetTexture(texture);
     }
 
     /// <summary>The point on the rectangle's rim in the direction <paramref name="angle"/> (clockwise from up), relative to the centre.</summary>

@@ -96,6 +96,30 @@ public class WindowTests : IDisposable
         Assert.True(allocated == 0, $"300 window frames allocated {allocated} bytes");
     }
 
+    [WindowFact]
+    public void Fills_canvas_layers_mirroring_and_scroll_clipping_land_on_the_right_pixels()
+    {
+        var fixture = new Glimmerwed.Tests.Host.LambdaScene("Probe", _ => RenderProbeScene.Build());
+        using var session = Session.Windowed(_dir, 1, Glimmerwed.Tests.Host.LambdaScene.Registry(fixture), new BuildSettings(), TextWriter.Null, targetFps: 0);
+        Assert.True(session != null, "the window did not open");
+        session!.Driver.Host.Scenes.LoadScene("Probe");
+        for (int i = 0; i < 3; i++) session.Driver.RunFrame();
+        var shot = Path.Combine(_dir, "probe.png");
+        session.Driver.SaveScreenshot(shot);
+
+        using var bitmap = SKBitmap.Decode(shot);
+        var wrong = new List<string>();
+        foreach (var (x, y, rgb, what) in RenderProbeScene.Probes)
+        {
+            float s = bitmap.Width / Layout.CanvasWidth;
+            var c = bitmap.GetPixel((int)((x + 960) * s), (int)((540 - y) * s));
+            var e = HostColor.FromRgb(rgb);
+            if (Math.Abs(e.R * 255 - c.Red) > 12 || Math.Abs(e.G * 255 - c.Green) > 12 || Math.Abs(e.B * 255 - c.Blue) > 12)
+                wrong.Add($"{what} at ({x}, {y}): expected #{rgb:X6}, found {c}");
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
     private static void AssertColor(HostColor expected, SKColor actual, string where)
     {
         int er = (int)(expected.R * 255 + 0.5f), eg = (int)(expected.G * 255 + 0.5f), eb = (int)(expected.B * 255 + 0.5f);

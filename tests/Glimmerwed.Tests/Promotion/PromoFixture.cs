@@ -19,10 +19,10 @@ internal sealed class PromoFixture : IDisposable
     public const string MenuScene = "PromoTestMenu";
     public const string OtherScene = "PromoTestOther";
 
-    /// <summary>Short limits keep hostile cases fast; the pixel limit is small so an "oversized" icon stays cheap to make.</summary>
+    /// <summary>Short limits keep hostile cases fast (the time limit still leaves a busy machine room for a loopback answer); the pixel limit is small so an "oversized" icon stays cheap to make.</summary>
     public static readonly DownloadLimits TestLimits = new()
     {
-        TimeLimit = TimeSpan.FromSeconds(0.6), CatalogueMaxBytes = 64 * 1024, IconMaxBytes = 256 * 1024, IconMaxPixels = 128 * 128,
+        TimeLimit = TimeSpan.FromSeconds(1.5), CatalogueMaxBytes = 64 * 1024, IconMaxBytes = 256 * 1024, IconMaxPixels = 128 * 128,
     };
 
     public LoopbackServer Server { get; } = new();

@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>The base figure: skin, simple underwear, the face and a close-cut base hair that every hair style covers.</summary>
+internal static class BodyPainter
+{
+    private const float CX = Anatomy.CX;
+
+    public static void Draw(SKCanvas c, FaceStyle s)
+    {
+        var skin = s.Skin;
+        if (s.TopKnot) DrawTopKnot(c, s.Hair);
+        using (var legs = Anatomy.Legs()) Ink.Volume(c, legs, skin, depth: 10);
+        using (var feet = Anatomy.Feet()) Ink.Volume(c, feet, skin, depth: 5);
+        using (var torso = Anatomy.Torso()) Ink.Volume(c, torso, skin, depth: 14);
+        DrawCollarbones(c, skin);
+        DrawUnderwear(c);
+        using (var arms = Anatomy.Arms()) Ink.Volume(c, arms, skin, depth: 8);
+        DrawHands(c, skin);
+        using (var neck = Anatomy.Neck()) Ink.Volume(c, neck, Ink.Shade(skin, 0.96f), depth: 7);
+        DrawChinShadow(c, skin);
+        using (var ears = Anatomy.EarsPair()) Ink.Volume(c, ears, skin, depth: 3);
+        using (var face = FaceOutline(s)) Ink.Volume(c, face, skin, depth: 9, light: 0.12f);
+        FacePainter.Draw(c, s);
+        DrawBaseHair(c, s.Hair);
+    }
+
+    /// <summary>The shared face, its jaw widened a touch for a rounder face; features and make-up stay aligned.</summary>
+    private static SKPath FaceOutline(FaceStyle s)
+    {
+        var face = Anatomy.Face();
+        if (Math.Abs(s.JawWidth - 1) > 0.001f)
+        {
+            var m = SKMatrix.CreateScale(s.JawWidth, 1, CX, Anatomy.HeadTop);
+            face.Transform(m);
+        }
+        return face;
+    }
+
+    private static void DrawCollarbones(SKCanvas c, SKColor skin)
+    {
+        using var p = Ink.Stroke(Ink.Alpha(Ink.Shade(skin, 0.7f), 0.5f), 1.5f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            using var path = new SKPath();
+            path.MoveTo(CX + side * 10, 312);
+            path.CubicTo(CX + side * 30, 318, CX + side * 55, 314, CX + side * 80, 318);
+            c.DrawPath(path, p);
+        }
+    }
+
+    private static void DrawChinShadow(SKCanvas c, SKColor skin)
+    {
+        using var neck = Anatomy.Neck();
+        Ink.Within(c, neck, () =>
+        {
+            using var p = Ink.Fill(Ink.Alpha(Ink.Shade(skin, 0.6f), 0.55f));
+            p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+            c.DrawOval(new SKPoint(CX, 240), new SKSize(30, 16), p);
+        });
+    }
+
+    private static void DrawHands(SKCanvas c, SKColor skin)
+    {
+        using var hands = Anatomy.Hands();
+        Ink.Volume(c, hands, skin, depth: 5);
+        using var line = Ink.Stroke(Ink.Alpha(Ink.Shade(skin, 0.62f), 0.8f), 1.1f);
+        for (int side = 0; side < 2; side++)
+        {
+            c.Save();
+            if (side == 1) c.Scale(-1, 1, CX, 0);
+            for (int f = 0; f < 3; f++)
+            {
+                using var path = new SKPath();
+                float x = 476 + f * 6.5f;
+                path.MoveTo(x, 872 + f * 2);
+                path.CubicTo(x + 1, 884, x + 2, 894, x + 2.5f, 900 - f * 3);
+                c.DrawPath(path, line);
+            }
+            using (var thumb = new SKPath())
+            {
+                thumb.MoveTo(464, 848);
+                thumb.CubicTo(468, 854, 470, 862, 468, 870);
+                c.DrawPath(thumb, line);
+            }
+            c.Restore();
+        }
+    }
+
+    private static void DrawUnderwear(SKCanvas c)
+    {
+        var cloth = Ink.Rgb(0xF3E6DA);
+        using (var top = Anatomy.TorsoBand(372, 470, 1.5f)) Ink.Volume(c, top, cloth, depth: 6, outline: 1.1f);
+        using (var briefs = new SKPath())
+        {
+            briefs.MoveTo(CX - 82, 690);
+            briefs.CubicTo(CX - 40, 700, CX + 40, 700, CX + 82, 690);
+            briefs.CubicTo(CX + 86, 720, CX + 88, 750, CX + 86, 772);
+            briefs.CubicTo(CX + 40, 776, CX + 10, 790, CX, 800);
+            briefs.CubicTo(CX - 10, 790, CX - 40, 776, CX - 86, 772);
+            briefs.CubicTo(CX - 88, 750, CX - 86, 720, CX - 82, 690);
+            briefs.Close();
+            Ink.Volume(c, briefs, cloth, depth: 6, outline: 1.1f);
+        }
+    }
+
+    /// <summary>Hair drawn close to the skull, parted in the middle; hair styles are drawn over it.</summary>
+    private static void DrawBaseHair(SKCanvas c, SKColor hair)
+    {
+        using var cap = new SKPath();
+        cap.MoveTo(CX, 98);
+        cap.CubicTo(CX + 26, 96, CX + 52, 104, CX + 70, 128);
+        cap.CubicTo(CX + 76, 140, CX + 78, 152, CX + 76, 164);
+        cap.CubicTo(CX + 88, 150, CX + 90, 120, CX + 84, 100);
+        cap.CubicTo(CX + 72, 66, CX + 40, 52, CX, 52);
+        cap.CubicTo(CX - 40, 52, CX - 72, 66, CX - 84, 100);
+        cap.CubicTo(CX - 90, 120, CX - 88, 150, CX - 76, 164);
+        cap.CubicTo(CX - 78, 152, CX - 76, 140, CX - 70, 128);
+        cap.CubicTo(CX - 52, 104, CX - 26, 96, CX, 98);
+        cap.Close();
+        Ink.Volume(c, cap, hair, depth: 8, light: 0.25f);
+        HairStrands(c, cap, hair, 9, 52, 160);
+        Ink.Sheen(c, cap, new SKPoint(CX - 30, 70), 22, 8, 0.3f);
+    }
+
+    private static void DrawTopKnot(SKCanvas c, SKColor hair)
+    {
+        using var bun = Ink.Oval(CX, 44, 34, 26);
+        Ink.Volume(c, bun, hair, depth: 7, light: 0.25f);
+        HairStrands(c, bun, hair, 6, 20, 70);
+        Ink.Sheen(c, bun, new SKPoint(CX - 12, 34), 12, 5, 0.3f);
+    }
+
+    /// <summary>Fine lighter and darker strand lines inside a hair shape.</summary>
+    internal static void HairStrands(SKCanvas c, SKPath shape, SKColor hair, int count, float top, float bottom)
+    {
+        var b = shape.Bounds;
+        Ink.Within(c, shape, () =>
+        {
+            using var dark = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.6f), 0.6f), 1.3f);
+            using var light = Ink.Stroke(Ink.Alpha(Ink.Tint(hair, 0.35f), 0.45f), 1.1f);
+            for (int i = 0; i < count; i++)
+            {
+                float t = (i + 0.5f) / count;
+                float x = b.Left + b.Width * t;
+                using var path = new SKPath();
+                path.MoveTo(CX + (x - CX) * 0.2f, top);
+                path.CubicTo(x, top + (bottom - top) * 0.3f, x + (x - CX) * 0.15f, top + (bottom - top) * 0.7f, x + (x - CX) * 0.1f, bottom);
+                c.DrawPath(path, (i & 1) == 0 ? dark : light);
+            }
+        });
+    }
+}

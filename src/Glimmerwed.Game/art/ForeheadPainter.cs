@@ -1,0 +1,171 @@
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>Ornaments of the face: bindis between the brows, matha pattis along the parting, nose rings at the nostril.</summary>
+internal static class ForeheadPainter
+{
+    private const float CX = Anatomy.CX;
+    private static readonly SKPoint Nostril = new(CX + 9, Anatomy.NoseY);
+
+    public static void PaintBindi(SKCanvas c, ItemSpec item)
+    {
+        float rich = item.Richness;
+        var at = Anatomy.Forehead;
+        var red = item.Index % 3 == 1 ? Ink.Rgb(0x7B0F1E) : Ink.Rgb(0xC8102E);
+        switch (item.Index % 4)
+        {
+            case 0:
+            {
+                using var dot = Ink.Circle(at.X, at.Y + 2, 4.5f + rich * 2);
+                Ink.Volume(c, dot, red, 1.5f, 0.3f, 0.6f);
+                break;
+            }
+            case 1:
+            {
+                using var tear = new SKPath();
+                tear.MoveTo(at.X, at.Y - 9 - rich * 4);
+                tear.CubicTo(at.X + 5, at.Y - 2, at.X + 5, at.Y + 6, at.X, at.Y + 6);
+                tear.CubicTo(at.X - 5, at.Y + 6, at.X - 5, at.Y - 2, at.X, at.Y - 9 - rich * 4);
+                tear.Close();
+                Ink.Volume(c, tear, red, 1.5f, 0.3f, 0.6f);
+                break;
+            }
+            case 2:
+                Ink.Gem(c, new SKPoint(at.X, at.Y + 1), 4.5f + rich * 1.5f, item.Index % 2 == 0 ? Jewels.Ruby : Jewels.Emerald);
+                break;
+            default:
+            {
+                using var dot = Ink.Circle(at.X, at.Y + 2, 3.5f);
+                Ink.Volume(c, dot, red, 1, 0.3f, 0.5f);
+                using var arc = new SKPath();
+                arc.AddArc(new SKRect(at.X - 9, at.Y - 8, at.X + 9, at.Y + 10), 200, 140);
+                Jewels.Beads(c, arc, 1.4f, 3.4f, new[] { Jewels.Gold });
+                break;
+            }
+        }
+        if (rich > 0.3f)
+        {
+            // Tiny crystals around the bindi, more on the richer ones.
+            int n = 2 + (int)(rich * 6);
+            for (int k = 0; k < n; k++)
+            {
+                float a = -MathF.PI / 2 + (k - (n - 1) / 2f) * 0.45f;
+                Ink.Gem(c, new SKPoint(at.X + MathF.Cos(a) * 11, at.Y + 2 + MathF.Sin(a) * 11), 1.5f, Jewels.Diamond);
+            }
+        }
+        if (rich > 0.7f)
+            Ink.Gem(c, new SKPoint(at.X, at.Y + 13), 2, Jewels.Diamond);
+    }
+
+    public static void PaintMathaPatti(SKCanvas c, ItemSpec item)
+    {
+        float rich = item.Richness;
+        var stone = Jewels.Stone(item);
+        var metal = item.Index % 5 == 4 ? Jewels.AntiqueGold : Jewels.Gold;
+        bool full = item.Index % 2 == 1 || rich > 0.5f;
+        // The centre chain along the parting to the tikka on the forehead.
+        using (var parting = new SKPath())
+        {
+            parting.MoveTo(CX, 52);
+            parting.LineTo(CX, 100);
+            Jewels.Chain(c, parting, metal, 2.4f);
+        }
+        if (full)
+        {
+            // Side chains following the hairline down to the temples.
+            int rows = 1 + (rich > 0.6f ? 1 : 0);
+            for (int r = 0; r < rows; r++)
+            {
+                using var side = new SKPath();
+                side.MoveTo(CX, 70 + r * 10);
+                side.CubicTo(CX + 30, 76 + r * 12, CX + 58, 92 + r * 10, CX + 72, 132 + r * 6);
+                using var mirrored = Shape.Mirror(side, CX);
+                if (r == 0) { Jewels.Chain(c, side, metal, 2.2f); Jewels.Chain(c, mirrored, metal, 2.2f); }
+                else { Jewels.Beads(c, side, 2, 5, new[] { Jewels.Diamond }, true); Jewels.Beads(c, mirrored, 2, 5, new[] { Jewels.Diamond }, true); }
+                using var m = new SKPathMeasure(side);
+                for (int k = 1; k <= 3; k++)
+                    if (m.GetPosition(m.Length * k / 4f, out var pos))
+                    {
+                        Ink.Gem(c, pos, 2.4f, stone);
+                        Ink.Gem(c, Anatomy.MirrorPoint(pos), 2.4f, stone);
+                    }
+            }
+            Ink.MetalCircle(c, new SKPoint(CX, 70), 5, metal);
+            Ink.Gem(c, new SKPoint(CX, 70), 3, stone);
+        }
+        // The tikka: a pendant that rests at the hairline.
+        var at = new SKPoint(CX, 106);
+        float r0 = 7 + (item.Index % 3) * 1.5f + rich * 3;
+        switch (item.Index % 3)
+        {
+            case 0: Jewels.Kundan(c, at, r0, stone); break;
+            case 1:
+                Ink.MetalCircle(c, at, r0, metal);
+                Ink.Gem(c, at, r0 * 0.6f, stone);
+                break;
+            default:
+            {
+                using var moon = Ink.Circle(at.X, at.Y, r0);
+                using var cut = Ink.Circle(at.X, at.Y - r0 * 0.6f, r0 * 0.75f);
+                using var crescent = Shape.Minus(moon, cut);
+                Ink.Metal(c, crescent, metal);
+                Ink.Gem(c, new SKPoint(at.X, at.Y - r0 * 0.35f), r0 * 0.4f, stone);
+                break;
+            }
+        }
+        Ink.Pearl(c, new SKPoint(at.X, at.Y + r0 + 3), 2.6f);
+        if (rich > 0.4f)
+            for (int k = -1; k <= 1; k += 2) Ink.Pearl(c, new SKPoint(at.X + k * r0 * 0.8f, at.Y + r0 * 0.7f), 2f);
+    }
+
+    public static void PaintNoseRing(SKCanvas c, ItemSpec item)
+    {
+        float rich = item.Richness;
+        var stone = Jewels.Stone(item, 2);
+        var metal = Jewels.Gold;
+        switch (item.Index % 3)
+        {
+            case 0: // stud
+                Ink.MetalCircle(c, Nostril, 4.5f + rich, metal);
+                Ink.Gem(c, Nostril, 3 + rich, stone);
+                if (rich > 0.3f)
+                    for (int k = 0; k < 6; k++)
+                    {
+                        float a = k * MathF.Tau / 6;
+                        Ink.Pearl(c, new SKPoint(Nostril.X + MathF.Cos(a) * 4.5f, Nostril.Y + MathF.Sin(a) * 4.5f), 1.2f);
+                    }
+                break;
+            default: // a nath hoop through the nostril, bigger and richer down the row
+            {
+                float r = 9 + (item.Index % 4) * 2.5f + rich * 7;
+                var center = new SKPoint(Nostril.X + r * 0.55f, Nostril.Y + r * 0.75f);
+                using var ring = new SKPath();
+                ring.AddArc(new SKRect(center.X - r, center.Y - r, center.X + r, center.Y + r), 220, 300);
+                using var stroke = Ink.Stroke(metal, 1.6f + rich * 0.8f);
+                using var outline = new SKPath();
+                stroke.GetFillPath(ring, outline);
+                Ink.Metal(c, outline, metal, 0.4f);
+                if (item.Index % 3 == 2 || rich > 0.5f)
+                {
+                    using var m = new SKPathMeasure(ring);
+                    int n = 5 + (int)(rich * 5);
+                    for (int k = 1; k < n; k++)
+                        if (m.GetPosition(m.Length * (0.3f + 0.6f * k / n), out var pos))
+                            Ink.Pearl(c, pos, 1.4f + rich * 0.5f);
+                    if (m.GetPosition(m.Length * 0.55f, out var top)) Ink.Gem(c, top, 2.6f + rich, stone);
+                }
+                if (rich > 0.45f)
+                {
+                    // The bridal chain from the ring back to the hair above the ear.
+                    using var chain = new SKPath();
+                    chain.MoveTo(center.X + r * 0.8f, center.Y - r * 0.3f);
+                    chain.CubicTo(CX + 52, 222, CX + 72, 196, CX + 70, 150);
+                    Jewels.Chain(c, chain, metal, 1.6f);
+                    Ink.MetalCircle(c, new SKPoint(CX + 70, 150), 3, metal);
+                }
+                break;
+            }
+        }
+    }
+}

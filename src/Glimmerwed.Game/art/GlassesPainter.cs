@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>Sunglasses and spectacles over the eyes: round, square, cat-eye, aviator, heart and oversized, tinted lenses.</summary>
+internal static class GlassesPainter
+{
+    private const float CX = Anatomy.CX;
+    private enum Frame { Round, Square, CatEye, Aviator, Heart, Oversized }
+
+    private static readonly (uint Frame, uint Lens)[] Colours =
+    {
+        (0x1C1C1C, 0x3A3A3A), (0xE3B64F, 0x8B5A2B), (0xE84A7F, 0xF7A1C4), (0xC0C6D0, 0x4A6FA5), (0xFFFFFF, 0x6A2CC4),
+        (0x8B4513, 0x2E2E2E), (0x2BC4E0, 0x9AE6F5), (0xD7261E, 0x401010), (0x0E8A5F, 0x5A8F6A), (0xF2A93B, 0xE8743B),
+        (0x6A2CC4, 0xC39BD3), (0xE3B64F, 0x1C1C1C),
+    };
+
+    public static void Paint(SKCanvas c, ItemSpec item)
+    {
+        var frame = (Frame)(item.Index % 6);
+        var (fc, lc) = Colours[item.Index % Colours.Length];
+        var frameColour = Ink.Rgb(fc);
+        var lens = Ink.Rgb(lc);
+        float rich = item.Richness;
+        float y = Anatomy.EyeY - 1;
+        // Temples run back to the ears, drawn first so the fronts sit over them.
+        using (var arm = Ink.Stroke(Ink.Shade(frameColour, 0.85f), 3))
+        {
+            c.DrawLine(CX + 56, y - 6, CX + 68, y - 4, arm);
+            c.DrawLine(CX - 56, y - 6, CX - 68, y - 4, arm);
+        }
+        for (int side = -1; side <= 1; side += 2)
+        {
+            using var shape = Lens(frame, CX + side * Anatomy.EyeDX, y, side);
+            using (var p = Ink.Fill(lens))
+            {
+                var b = shape.Bounds;
+                p.Shader = SKShader.CreateLinearGradient(new SKPoint(b.MidX, b.Top), new SKPoint(b.MidX, b.Bottom),
+                    new[] { Ink.Alpha(Ink.Shade(lens, 0.8f), 0.88f), Ink.Alpha(lens, 0.5f) }, SKShaderTileMode.Clamp);
+                c.DrawPath(shape, p);
+            }
+            Ink.Sheen(c, shape, new SKPoint(shape.Bounds.Left + shape.Bounds.Width * 0.3f, shape.Bounds.Top + 6), 6, 3, 0.6f);
+            using var stroke = Ink.Stroke(frameColour, frame == Frame.Aviator ? 2.2f : 4);
+            using var rim = new SKPath();
+            stroke.GetFillPath(shape, rim);
+            if (fc is 0xE3B64F or 0xC0C6D0) Ink.Metal(c, rim, frameColour, 0.6f);
+            else Ink.Volume(c, rim, frameColour, 1.5f, 0.3f, 0.6f);
+            if (rich > 0.5f)
+            {
+                // Crystals along the upper rim of the fancier pairs.
+                var b = shape.Bounds;
+                int n = 4 + (int)(rich * 4);
+                for (int k = 0; k < n; k++)
+                {
+                    float t = k / (float)(n - 1);
+                    float x = side < 0 ? b.Left + (1 - t) * b.Width : b.Right - (1 - t) * b.Width;
+                    Ink.Gem(c, new SKPoint(x, b.Top + 1 + MathF.Abs(t - 0.5f) * 2), 1.8f, rich > 0.8f ? Jewels.Diamond : Jewels.Pink);
+                }
+            }
+        }
+        using var bridge = new SKPath();
+        bridge.MoveTo(CX - 11, y - 4);
+        bridge.QuadTo(CX, y - 10, CX + 11, y - 4);
+        using var bp = Ink.Stroke(frameColour, 3);
+        c.DrawPath(bridge, bp);
+        if (frame == Frame.Aviator) c.DrawLine(CX - 14, y - 13, CX + 14, y - 13, bp);
+    }
+
+    private static SKPath Lens(Frame frame, float x, float y, int side)
+    {
+        var p = new SKPath();
+        switch (frame)
+        {
+            case Frame.Round: p.AddCircle(x, y, 19); break;
+            case Frame.Square: p.AddRoundRect(new SKRect(x - 22, y - 16, x + 22, y + 16), 5, 5); break;
+            case Frame.Oversized: p.AddRoundRect(new SKRect(x - 25, y - 22, x + 25, y + 22), 14, 14); break;
+            case Frame.CatEye:
+                p.MoveTo(x - side * 20, y - 6);
+                p.QuadTo(x, y - 16, x + side * 26, y - 18);
+                p.QuadTo(x + side * 22, y + 16, x, y + 14);
+                p.QuadTo(x - side * 22, y + 12, x - side * 20, y - 6);
+                p.Close();
+                break;
+            case Frame.Aviator:
+                p.MoveTo(x - side * 20, y - 12);
+                p.LineTo(x + side * 22, y - 13);
+                p.QuadTo(x + side * 24, y + 16, x + side * 4, y + 18);
+                p.QuadTo(x - side * 18, y + 16, x - side * 20, y - 12);
+                p.Close();
+                break;
+            default: // heart
+                p.MoveTo(x, y + 18);
+                p.CubicTo(x - 30, y, x - 18, y - 24, x, y - 10);
+                p.CubicTo(x + 18, y - 24, x + 30, y, x, y + 18);
+                p.Close();
+                break;
+        }
+        return p;
+    }
+}

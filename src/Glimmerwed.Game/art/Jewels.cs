@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>The jewellery palette: metals and stones shared by every ornament.</summary>
+internal static class Jewels
+{
+    public static readonly SKColor Gold = Ink.Rgb(0xE3B64F);
+    public static readonly SKColor AntiqueGold = Ink.Rgb(0xC39545);
+    public static readonly SKColor RoseGold = Ink.Rgb(0xE3A488);
+    public static readonly SKColor Silver = Ink.Rgb(0xD5DBE3);
+    public static readonly SKColor Ruby = Ink.Rgb(0xC8102E);
+    public static readonly SKColor Emerald = Ink.Rgb(0x0E8A5F);
+    public static readonly SKColor Sapphire = Ink.Rgb(0x1F4FBF);
+    public static readonly SKColor Amethyst = Ink.Rgb(0x8E44AD);
+    public static readonly SKColor Diamond = Ink.Rgb(0xE6F4FF);
+    public static readonly SKColor Topaz = Ink.Rgb(0xF2A93B);
+    public static readonly SKColor Pink = Ink.Rgb(0xF06292);
+    public static readonly SKColor Turquoise = Ink.Rgb(0x1ABC9C);
+
+    public static readonly SKColor[] Stones = { Ruby, Emerald, Sapphire, Diamond, Amethyst, Topaz, Pink, Turquoise };
+    public static readonly SKColor[] IndianStones = { Ruby, Emerald, Ruby, Sapphire, Emerald, Diamond };
+
+    public static SKColor Metal(ItemSpec item) => item.Look switch
+    {
+        LookKind.Saree or LookKind.Lehenga => item.Index % 5 == 3 ? AntiqueGold : Gold,
+        LookKind.Modern => (item.Index % 3) switch { 0 => Silver, 1 => Gold, _ => RoseGold },
+        _ => (item.Index % 4) switch { 0 => Gold, 1 => Silver, 2 => RoseGold, _ => Gold },
+    };
+
+    public static SKColor Stone(ItemSpec item, int offset = 0) =>
+        item.Look is LookKind.Saree or LookKind.Lehenga
+            ? IndianStones[(item.Index + offset) % IndianStones.Length]
+            : Stones[(item.Index * 3 + offset) % Stones.Length];
+
+    /// <summary>A kundan setting: a gold cup holding a flat polished stone with a mirror-like face.</summary>
+    public static void Kundan(SKCanvas c, SKPoint at, float r, SKColor stone)
+    {
+        Ink.MetalCircle(c, at, r, Gold);
+        using var face = Ink.Fill(Ink.Tint(Diamond, 0.2f));
+        face.Shader = SKShader.CreateLinearGradient(new SKPoint(at.X - r, at.Y - r), new SKPoint(at.X + r, at.Y + r),
+            new[] { SKColors.White, Ink.Rgb(0xCFE3F0), Ink.Rgb(0xF8FBFF) }, SKShaderTileMode.Clamp);
+        c.DrawCircle(at, r * 0.66f, face);
+        using var rim = Ink.Stroke(stone, Math.Max(0.8f, r * 0.18f));
+        c.DrawCircle(at, r * 0.8f, rim);
+    }
+
+    /// <summary>A chain of small links along a path.</summary>
+    public static void Chain(SKCanvas c, SKPath path, SKColor metal, float link)
+    {
+        using var measure = new SKPathMeasure(path);
+        using var p = Ink.Stroke(Ink.Shade(metal, 0.85f), Math.Max(0.7f, link * 0.35f));
+        using var hi = Ink.Stroke(Ink.Tint(metal, 0.5f), Math.Max(0.4f, link * 0.18f));
+        for (float d = 0; d < measure.Length; d += link * 1.4f)
+            if (measure.GetPosition(d, out var pos))
+            {
+                c.DrawCircle(pos, link * 0.55f, p);
+                c.DrawPoint(pos.X - link * 0.2f, pos.Y - link * 0.2f, hi);
+            }
+    }
+
+    /// <summary>Beads strung along a path, cycling through colours.</summary>
+    public static void Beads(SKCanvas c, SKPath path, float radius, float step, SKColor[] colours, bool pearls = false)
+    {
+        using var measure = new SKPathMeasure(path);
+        int i = 0;
+        for (float d = 0; d < measure.Length; d += step, i++)
+            if (measure.GetPosition(d, out var pos))
+            {
+                var col = colours[i % colours.Length];
+                if (pearls && col == Diamond) Ink.Pearl(c, pos, radius);
+                else if (col == Gold || col == AntiqueGold || col == Silver || col == RoseGold) Ink.MetalCircle(c, pos, radius, col);
+                else Ink.Gem(c, pos, radius, col);
+            }
+    }
+
+    /// <summary>Runs drawing code once for each side of the figure (viewer's right, then mirrored to the left).</summary>
+    public static void BothSides(SKCanvas c, Action draw)
+    {
+        draw();
+        c.Save();
+        c.Scale(-1, 1, Anatomy.CX, 0);
+        draw();
+        c.Restore();
+    }
+}

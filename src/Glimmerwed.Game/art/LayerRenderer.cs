@@ -1,0 +1,95 @@
+using Glimmerwed.Host;
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>
+/// Turns drawing code into pictures: draws on a Skia surface, reads the pixels back as straight RGBA and,
+/// for canvas layers, trims them to their content while remembering where they sit on the canvas.
+/// </summary>
+internal static class LayerRenderer
+{
+    /// <summary>
+    /// Draws a layer of a canvas. Only <paramref name="region"/> (in canvas pixels) is rendered, which keeps
+    /// small ornaments cheap; the drawing code still works in whole-canvas coordinates.
+    /// </summary>
+    public static Picture Layer(string name, int canvasWidth, int canvasHeight, SKRectI region, Action<SKCanvas> draw)
+    {
+        region.Intersect(new SKRectI(0, 0, canvasWidth, canvasHeight));
+        if (region.Width <= 0 || region.Height <= 0)
+            throw new ArgumentException($"Layer '{name}' has an empty region on its {canvasWidth}x{canvasHeight} canvas");
+        byte[] rgba = Render(region.Width, region.Height, c =>
+        {
+            c.Translate(-region.Left, -region.Top);
+            draw(c);
+        });
+        var box = ContentBounds(rgba, region.Width, region.Height);
+        if (box.IsEmpty)
+            throw new InvalidOperationException($"Layer '{name}' drew nothing inside {region}");
+        byte[] trimmed = Crop(rgba, region.Width, box);
+        return new Picture(name, box.Width, box.Height, trimmed, canvasWidth, canvasHeight,
+            region.Left + box.Left, region.Top + box.Top);
+    }
+
+    /// <summary>Draws a whole picture (a background, an interface piece): its canvas is its own size.</summary>
+    public static Picture Whole(string name, int width, int height, Action<SKCanvas> draw) =>
+        new(name, width, height, Render(width, height, draw));
+
+    /// <summary>Draws an interface piece and trims it, so fitting it into a button uses its content only.</summary>
+    public static Picture Trimmed(string name, int width, int height, Action<SKCanvas> draw)
+    {
+        byte[] rgba = Render(width, height, draw);
+        var box = ContentBounds(rgba, width, height);
+        if (box.IsEmpty) throw new InvalidOperationException($"Picture '{name}' drew nothing");
+        return new Picture(name, box.Width, box.Height, Crop(rgba, width, box));
+    }
+
+    private static byte[] Render(int width, int height, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"Cannot make a {width}x{height} drawing surface");
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+        canvas.Flush();
+        // Straight alpha is what the picture type promises; Skia converts while reading back.
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        byte[] rgba = new byte[width * height * 4];
+        unsafe
+        {
+            fixed (byte* p = rgba)
+                if (!surface.ReadPixels(straight, (IntPtr)p, width * 4, 0, 0))
+                    throw new InvalidOperationException("Reading back drawn pixels failed");
+        }
+        return rgba;
+    }
+
+    /// <summary>The smallest rectangle holding every pixel with any coverage.</summary>
+    internal static SKRectI ContentBounds(byte[] rgba, int width, int height)
+    {
+        int top = -1, bottom = -1, left = width, right = -1;
+        for (int y = 0; y < height; y++)
+        {
+            int row = y * width * 4;
+            int first = -1, last = -1;
+            for (int x = 0; x < width; x++)
+                if (rgba[row + x * 4 + 3] != 0) { first = x; break; }
+            if (first < 0) continue;
+            for (int x = width - 1; x >= first; x--)
+                if (rgba[row + x * 4 + 3] != 0) { last = x; break; }
+            if (top < 0) top = y;
+            bottom = y;
+            if (first < left) left = first;
+            if (last > right) right = last;
+        }
+        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+    }
+
+    private static byte[] Crop(byte[] rgba, int width, SKRectI box)
+    {
+        byte[] result = new byte[box.Width * box.Height * 4];
+        for (int y = 0; y < box.Height; y++)
+            Buffer.BlockCopy(rgba, ((box.Top + y) * width + box.Left) * 4, result, y * box.Width * 4, box.Width * 4);
+        return result;
+    }
+}

@@ -1,0 +1,149 @@
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>
+/// Lehengas: a short choli and a flared skirt of panels (kalis) to the floor, with an embroidered hem band and
+/// waistband. Early ones are plain with a narrow border; later ones add mirror work, dense motifs and
+/// several hem bands with stones.
+/// </summary>
+internal static class LehengaPainter
+{
+    private const float CX = Anatomy.CX;
+    private const float Hem = 1510;
+
+    private static readonly (uint Skirt, uint Band, uint Choli)[] Colours =
+    {
+        (0xD7263D, 0xE3B64F, 0xD7263D), (0xF7A1C4, 0x0E8A5F, 0x0E8A5F), (0x0E8A5F, 0xF2A93B, 0xF2A93B), (0xFFD23F, 0xE0457B, 0xE0457B),
+        (0x1F4FBF, 0xE3B64F, 0xE3B64F), (0xB5179E, 0xF2A93B, 0xF2A93B), (0xFF8C42, 0x7B1E3A, 0x7B1E3A), (0x7FC8F8, 0xE3B64F, 0xF7A1C4),
+        (0x7B1E3A, 0xE3B64F, 0x7B1E3A), (0xC7A6E8, 0x6A2CC4, 0x6A2CC4), (0x3FA7A0, 0xE0457B, 0xE0457B), (0xE84A5F, 0xFFD700, 0x1F4FBF),
+        (0xF5F0E6, 0xC8102E, 0xC8102E), (0x6A2CC4, 0xE3B64F, 0xE3B64F), (0x00A6A6, 0xE3B64F, 0xE84A7F), (0xC8102E, 0x0E8A5F, 0xE3B64F),
+        (0xE0457B, 0xE3B64F, 0xE3B64F), (0x0B5D3B, 0xC8102E, 0xC8102E), (0x8B1A1A, 0xE3B64F, 0xE3B64F), (0xB8102E, 0xFFD700, 0xB8102E),
+    };
+
+    private static readonly Neckline[] Necks = { Neckline.Sweetheart, Neckline.Scoop, Neckline.Vee, Neckline.Square, Neckline.Boat, Neckline.Strapless };
+    private static readonly SleeveKind[] Sleeves = { SleeveKind.Short, SleeveKind.Cap, SleeveKind.Elbow, SleeveKind.None, SleeveKind.Puff, SleeveKind.None };
+
+    public static void Paint(SKCanvas c, ItemSpec item)
+    {
+        int i = item.Index;
+        var (skirtC, bandC, choliC) = Colours[i % Colours.Length];
+        var skirtColour = Ink.Rgb(skirtC);
+        var band = Ink.Rgb(bandC);
+        var choli = Ink.Rgb(choliC);
+        float rich = item.Richness;
+        int motif = (i + 2) % 5;
+        var rng = item.Random();
+
+        // Choli.
+        var neck = Necks[i % Necks.Length];
+        using (var top = Garment.Bodice(neck, 462))
+        {
+            Garment.Cloth(c, top, choli, 8);
+            Patterns.Buttis(c, top, Jewels.Gold, 15 - rich * 3, 2 + rich * 1.5f, motif);
+            using var hem = new SKPath();
+            hem.MoveTo(CX - 96, 458);
+            hem.QuadTo(CX, 470, CX + 96, 458);
+            Ink.Within(c, top, () => Patterns.BorderAlong(c, hem, 10, band, Jewels.Gold, motif, 0));
+            Ink.Outline(c, top, choli, 1.5f);
+        }
+        var sleeveKind = Sleeves[i % Sleeves.Length];
+        using (var sleeves = neck == Neckline.Strapless ? new SKPath() : Garment.Sleeves(sleeveKind))
+            if (!sleeves.IsEmpty)
+            {
+                Garment.Cloth(c, sleeves, choli, 5);
+                Patterns.Buttis(c, sleeves, Jewels.Gold, 14, 2, motif);
+                Ink.Outline(c, sleeves, choli, 1.4f);
+            }
+
+        // The flared skirt; the richer, the fuller.
+        float hemHalf = 220 + (i % 4) * 18 + rich * 40;
+        using var armsLow = Anatomy.ArmsBelow(380);
+        using var raw = Garment.Skirt(Anatomy.WaistY - 14, Hem, hemHalf, 0, 0);
+        using var skirt = Shape.Minus(raw, armsLow);
+        Garment.Cloth(c, skirt, skirtColour, 14);
+        Kalis(c, skirt, skirtColour, hemHalf, 8 + (i % 3) * 2);
+        float spacing = 50 - rich * 22;
+        Patterns.Buttis(c, skirt, Jewels.Gold, spacing, 4 + rich * 3, motif);
+        if (rich > 0.35f) MirrorWork(c, skirt, ref rng, (int)(rich * 90));
+        Garment.Folds(c, skirt, skirtColour, 10, Anatomy.WaistY, Hem, 0.25f);
+
+        // Hem bands: one plain, more and wider on the richer ones.
+        int bands = 1 + (int)(rich * 2.5f);
+        float bandWidth = 22 + rich * 20;
+        Ink.Within(c, skirt, () =>
+        {
+            for (int k = 0; k < bands; k++)
+            {
+                float y = Hem - bandWidth * 0.5f - k * (bandWidth + 22);
+                float half = hemHalf - k * (hemHalf - 100) * (bandWidth + 22) / (Hem - Anatomy.WaistY);
+                using var line = Garment.HemLine(y, half + 30);
+                Patterns.BorderAlong(c, line, bandWidth * (k == 0 ? 1 : 0.6f), k % 2 == 0 ? band : choli, Jewels.Gold, (motif + k) % 5, bandWidth * 1.2f);
+            }
+            if (rich > 0.6f)
+            {
+                using var stones = Garment.HemLine(Hem - bandWidth - 8, hemHalf + 20);
+                Jewels.Beads(c, stones, 3, 14, new[] { Jewels.Ruby, Jewels.Emerald, Jewels.Diamond });
+            }
+        });
+        Ink.Outline(c, skirt, skirtColour, 1.7f);
+
+        // Waistband (kamarbandh).
+        using var waist = Garment.Band(Anatomy.WaistY - 16, 22, 5);
+        Ink.Volume(c, waist, band, 3);
+        Patterns.Buttis(c, waist, Jewels.Gold, 12, 3, motif);
+        if (rich > 0.5f)
+            for (int k = -3; k <= 3; k++) Ink.Gem(c, new SKPoint(CX + k * 20, Anatomy.WaistY - 5 + Math.Abs(k) * 0.5f), 3.2f, k % 2 == 0 ? Jewels.Ruby : Jewels.Emerald);
+        // Tasselled ties hanging at the side.
+        using var tie = Ink.Stroke(band, 2);
+        c.DrawLine(CX - 50, Anatomy.WaistY + 6, CX - 56, Anatomy.WaistY + 110, tie);
+        Ink.MetalCircle(c, new SKPoint(CX - 56, Anatomy.WaistY + 114), 5, Jewels.Gold);
+    }
+
+    /// <summary>Panel seams fanning from the waist to the hem, with light and shade on alternate panels.</summary>
+    private static void Kalis(SKCanvas c, SKPath skirt, SKColor cloth, float hemHalf, int panels)
+    {
+        Ink.Within(c, skirt, () =>
+        {
+            using var seam = Ink.Stroke(Ink.Alpha(Ink.Shade(cloth, 0.55f), 0.6f), 1.3f);
+            using var glow = Ink.Fill(Ink.Alpha(Ink.Tint(cloth, 0.4f), 0.18f));
+            for (int k = 0; k <= panels; k++)
+            {
+                float t = k / (float)panels;
+                float xTop = CX - 66 + 132 * t, xHem = CX - hemHalf - 20 + (2 * hemHalf + 40) * t;
+                c.DrawLine(xTop, Anatomy.WaistY, xHem, Hem + 20, seam);
+                if (k % 2 == 0 && k < panels)
+                {
+                    float t2 = (k + 1) / (float)panels;
+                    using var panel = new SKPath();
+                    panel.MoveTo(xTop, Anatomy.WaistY);
+                    panel.LineTo(CX - 66 + 132 * t2, Anatomy.WaistY);
+                    panel.LineTo(CX - hemHalf - 20 + (2 * hemHalf + 40) * t2, Hem + 20);
+                    panel.LineTo(xHem, Hem + 20);
+                    panel.Close();
+                    c.DrawPath(panel, glow);
+                }
+            }
+        });
+    }
+
+    private static void MirrorWork(SKCanvas c, SKPath skirt, ref SeededRandom rng, int count)
+    {
+        var b = skirt.Bounds;
+        var local = rng;
+        Ink.Within(c, skirt, () =>
+        {
+            for (int k = 0; k < count; k++)
+            {
+                float x = local.Range(b.Left, b.Right), y = local.Range(b.Top + 80, b.Bottom - 80);
+                using var rim = Ink.Stroke(Jewels.Gold, 1.2f);
+                using var glass = Ink.Fill(Ink.Rgb(0xEEF4FA));
+                glass.Shader = SKShader.CreateLinearGradient(new SKPoint(x - 3, y - 3), new SKPoint(x + 3, y + 3),
+                    new[] { SKColors.White, Ink.Rgb(0xAFC3D6) }, SKShaderTileMode.Clamp);
+                c.DrawCircle(x, y, 3.2f, glass);
+                c.DrawCircle(x, y, 3.8f, rim);
+            }
+        });
+        rng = local;
+    }
+}

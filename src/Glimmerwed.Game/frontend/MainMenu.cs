@@ -1,0 +1,53 @@
+using System.Collections;
+using Glimmerwed.DressUp;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.FrontEnd;
+
+/// <summary>
+/// The game's main menu: play shows the loading panel and, after a six-second bar, opens the scene
+/// its button names; three buttons open the store page, the developer's page and the privacy policy.
+/// The menu neither reads nor writes the save record.
+/// </summary>
+public sealed class MainMenu : Behaviour
+{
+    /// <summary>The build setting of the privacy policy's address (env GLIMMERWED_PRIVACYPOLICY overrides it).</summary>
+    public const string PrivacyPolicySetting = "PrivacyPolicy";
+    public const string DefaultPrivacyPolicy = "https://glimmerwed.example/privacy-policy";
+    /// <summary>Seconds of game time the loading bar takes to fill.</summary>
+    public const float LoadingSeconds = 6f;
+
+    public SceneObject? loadingPanel;
+    public Image? fillBar;
+
+    protected override bool WantsFrameUpdates => false;
+
+    /// <summary>Shows the loading panel and opens the scene <paramref name="str"/> once the bar is full.</summary>
+    public void Play(string str)
+    {
+        loadingPanel?.SetActive(true);
+        StartRoutine(loadSelection(str));
+    }
+
+    public void RateUs() => Application.OpenURL(StoreLinks.AppPage);
+
+    public void MoreGames() => Application.OpenURL(StoreLinks.DeveloperPage);
+
+    public void PrivicyPolicy() =>
+        Application.OpenURL(GameHost.Current.Services.Settings.Define(PrivacyPolicySetting, DefaultPrivacyPolicy));
+
+    private IEnumerator loadSelection(string str)
+    {
+        if (fillBar == null) yield return Wait.Seconds(LoadingSeconds);
+        else
+        {
+            fillBar.FillAmount = 0f;
+            while (fillBar.FillAmount < 1f)
+            {
+                fillBar.FillAmount += Time.deltaTime / LoadingSeconds;
+                yield return null;
+            }
+        }
+        SceneManager.LoadScene(str);
+    }
+}

@@ -1,0 +1,43 @@
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Scenes;
+
+/// <summary>
+/// The pictures and sounds of the splash, the main menu and the look selection, in one place, so the
+/// three builders share one skin.
+/// </summary>
+internal static class FrontEndArt
+{
+    public static readonly Color Ink = Color.FromRgb(0x4A1D5C);
+    public static readonly Color Rose = Color.FromRgb(0xFF4F8B);
+    public static readonly Color Plum = Color.FromRgb(0x7B2E8E);
+    public static readonly Color Cream = Color.FromRgb(0xFFF5F9);
+    public static readonly Color Gold = Color.FromRgb(0xFFC83D);
+    public static readonly Color Shade = new(0.14f, 0.03f, 0.2f, 0.62f);
+
+    public static Picture? Background => null;
+    public static Picture? SplashPicture => null;
+    public static Picture? Glow => null;
+    public static Picture? Logo => null;
+    public static Picture? Panel => null;
+    public static Picture? ButtonPink => null;
+    public static Picture? ButtonRound => null;
+    public static Picture? CoinIcon => null;
+    public static Picture? LockIcon => null;
+    public static Picture? VideoIcon => null;
+    public static Picture? PriceBadge => null;
+    public static Picture? CloseIcon => null;
+    public static Picture? PlayIcon => null;
+    public static Picture? BarBack => null;
+    public static Picture? BarFill => null;
+    public static Picture? LookCard(int look) => null;
+    public static Picture? StarIcon => null;
+    public static Picture? GearIcon => null;
+    public static Picture? ShieldIcon => null;
+    public static Picture? GamesIcon => null;
+    public static Picture? GiftIcon => null;
+
+    public static SoundClip? Music => null;
+    public static SoundClip? Click => null;
+    public static SoundClip? Purchase => null;
+}

@@ -1,0 +1,109 @@
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Scenes;
+
+/// <summary>
+/// The front end's shared pieces: rounded panels, pill buttons, popups and the loading panel. One kit
+/// per scene build; its buttons share the scene's click sound.
+/// </summary>
+internal sealed class FrontEndKit
+{
+    private readonly SoundSource _click;
+
+    public FrontEndKit(SceneObject root)
+    {
+        _click = SceneKit.Node("ClickSound", root).AddComponent<SoundSource>();
+        _click.Clip = FrontEndArt.Click;
+    }
+
+    /// <summary>Plays the click when the button is pressed.</summary>
+    public void WithClick(Button b)
+    {
+        var source = _click;
+        b.OnClick.AddListener(source.Play);
+    }
+
+    /// <summary>A rounded panel: the skin's picture when there is one, else a flat rounded shape.</summary>
+    public static Image Panel(SceneObject o, Picture? picture, Color flat, float radius, bool takesHits = true)
+    {
+        var img = o.AddImage(picture, picture == null ? flat : Color.White, takesHits: takesHits);
+        if (picture == null) img.CornerRadius = radius;
+        return img;
+    }
+
+    /// <summary>A button with a rounded face and a bold label; clicks play the shared click sound.</summary>
+    public Button PillButton(string name, SceneObject parent, float x, float y, float w, float h, string label, Action onClick, Picture? face = null, Color? flat = null, float fontSize = 48)
+    {
+        var o = SceneKit.Node(name, parent, x, y, w, h);
+        Panel(o, face, flat ?? FrontEndArt.Rose, h / 2);
+        var text = o.Label(name + "Label", label, fontSize, Color.White, bold: true);
+        text.Outline = FrontEndArt.Ink.WithAlpha(0.6f);
+        var b = o.AddButton(onClick);
+        WithClick(b);
+        return b;
+    }
+
+    /// <summary>A round icon button with a caption under it.</summary>
+    public Button RoundButton(string name, SceneObject parent, float x, float y, float size, Picture? icon, string glyph, string caption, Action onClick)
+    {
+        var o = SceneKit.Node(name, parent, x, y, size, size);
+        Panel(o, FrontEndArt.ButtonRound, FrontEndArt.Plum, size / 2);
+        var inner = SceneKit.Node(name + "Icon", o, 0, 0, size * 0.62f, size * 0.62f);
+        if (icon != null) inner.AddImage(icon, Color.White, ImageFit.Contain, takesHits: false);
+        else inner.AddText(glyph, size * 0.45f, Color.White, bold: true);
+        var cap = SceneKit.Node(name + "Caption", o, 0, -size / 2 - 28, size * 1.9f, 44);
+        cap.AddText(caption, 32, Color.White, bold: true).Outline = FrontEndArt.Ink;
+        var b = o.AddButton(onClick);
+        WithClick(b);
+        return b;
+    }
+
+    /// <summary>A full-screen shade that blocks what is behind it, with a rounded card in the middle.</summary>
+    public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
+    {
+        var shade = SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        shade.AddImage(null, FrontEndArt.Shade);
+        card = SceneKit.Node(name + "Card", shade, 0, 0, w, h);
+        Panel(card, FrontEndArt.Panel, FrontEndArt.Cream, 44);
+        card.AddComponent<Animator>().Clip = AnimationClip.Pop(0.35f);
+        return shade;
+    }
+
+    /// <summary>The loading panel: a shade, a title and a bar that fills from the left. Hidden.</summary>
+    public static SceneObject LoadingPanel(SceneObject parent, out Image bar)
+    {
+        var panel = SceneKit.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        panel.AddImage(FrontEndArt.Background, FrontEndArt.Background == null ? FrontEndArt.Plum : Color.White);
+        var shade = SceneKit.Node("LoadingShade", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        shade.AddImage(null, FrontEndArt.Shade, takesHits: false);
+        var title = SceneKit.Node("LoadingText", panel, 0, 60, 1000, 100);
+        var t = title.AddText("Loading...", 72, Color.White, bold: true);
+        t.Outline = FrontEndArt.Ink;
+        title.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.05f);
+        bar = Bar(panel, "LoadingBar", 0, -80, 1000, 56);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>A rounded track with a fill image over it (fill amount 0..1); returns the fill.</summary>
+    public static Image Bar(SceneObject parent, string name, float x, float y, float w, float h)
+    {
+        var track = SceneKit.Node(name + "Track", parent, x, y, w, h);
+        Panel(track, FrontEndArt.BarBack, new Color(1f, 1f, 1f, 0.35f), h / 2, takesHits: false);
+        var fillNode = SceneKit.Node(name, track, 0, 0, w - 12, h - 12);
+        var fill = Panel(fillNode, FrontEndArt.BarFill, FrontEndArt.Rose, (h - 12) / 2, takesHits: false);
+        fill.Filled = true;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        return fill;
+    }
+
+    /// <summary>A full-canvas background picture (or the skin's plum when there is none).</summary>
+    public static SceneObject Backdrop(string name, SceneObject? parent, Picture? picture)
+    {
+        var o = SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        o.AddImage(picture, picture == null ? FrontEndArt.Plum : Color.White, takesHits: false);
+        return o;
+    }
+}
+

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Glimmerwed.DressUp;
+using Glimmerwed.FrontEnd;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Scenes;
+
+/// <summary>
+/// The look selection: four look cards with their locks and prices, the coin balance, a video button
+/// for 2000 coins, the not-enough-coins and no-video notices, the loading panel and the way back.
+/// </summary>
+public sealed class LookSelectionScene : ISceneBuilder
+{
+    public const string SceneName = "LookSelection";
+    public string Name => SceneName;
+
+    /// <summary>The four looks as the designer sets them: the card's name and title, its authored lock and price.</summary>
+    public static readonly (string Card, string Title, bool Locked, int Price)[] Looks =
+    {
+        ("CasualCard", "Casual", false, 0),
+        ("SareeCard", "Saree", true, 1500),
+        ("LehengaCard", "Lehenga", true, 3000),
+        ("ModernCard", "Modern", true, 5000),
+    };
+
+    public void Build(SceneContext scene)
+    {
+        var root = FrontEndKit.Backdrop("LookSelectionBackground", null, FrontEndArt.Background);
+        var kit = new FrontEndKit(root);
+        var selection = SceneKit.Node("SelectionLevel", root).AddComponent<SelectionLevel>();
+
+        var title = SceneKit.Node("LookSelectionTitle", root, 0, 440, 1100, 110);
+        title.AddText("Choose Your Look", 86, Color.White, bold: true).Outline = FrontEndArt.Rose;
+
+        kit.RoundButton("BackButton", root, -830, 440, 120, null, "<", "Menu", () => SceneManager.LoadScene(nameof(Glimmerwed.State.Scenes.MyMainMenu)));
+
+        var pill = SceneKit.Node("CoinsPill", root, 740, 445, 330, 100);
+        FrontEndKit.Panel(pill, null, FrontEndArt.Cream.WithAlpha(0.92f), 50, takesHits: false);
+        CoinIcon(pill, "CoinsPillIcon", -115, 0, 76);
+        var coins = SceneKit.Node("TotalCoins", pill, 35, 0, 230, 80);
+        selection.totalCoins = coins.AddText("0", 56, FrontEndArt.Ink, bold: true);
+
+        var items = new ItemInfo[Looks.Length];
+        for (int i = 0; i < Looks.Length; i++) items[i] = LookCard(root, i);
+        selection.itemInfo = items;
+
+        var video = kit.PillButton("VideoCoinsButton", root, 0, -420, 560, 130, "", selection.GetRewardedCoins, FrontEndArt.ButtonPink, FrontEndArt.Plum);
+        VideoBadge(video.Owner);
+        video.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.5f, 0.04f);
+
+        selection.notEnoughPanel = Notice(kit, root, "NotEnoughPanel", "Not enough coins!", "Win looks in the contest or watch a video for 2000 coins.", out var notEnoughCard);
+        kit.PillButton("NotEnoughVideoButton", notEnoughCard, 0, -150, 460, 110, "Watch a video", () =>
+        {
+            selection.notEnoughPanel!.SetActive(false);
+            selection.GetRewardedCoins();
+        }, FrontEndArt.ButtonPink, fontSize: 42);
+        selection.videoNotAvalible = Notice(kit, root, "VideoNotAvailablePanel", "No video right now", "There is no video ready. Please try again in a little while.", out _);
+
+        var purchase = SceneKit.Node("PurchaseSound", root).AddComponent<SoundSource>();
+        purchase.Clip = FrontEndArt.Purchase;
+        selection.purchaseSFX = purchase;
+
+        selection.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
+        selection.fillBar = bar;
+    }
+
+    private static ItemInfo LookCard(SceneObject root, int index)
+    {
+        var look = Looks[index];
+        float x = (index - 1.5f) * 430f;
+        var card = SceneKit.Node(look.Card, root, x, 20, 390, 600);
+        FrontEndKit.Panel(card, null, FrontEndArt.Cream, 40);
+        var art = SceneKit.Node(look.Card + "Picture", card, 0, 30, 360, 520);
+        var picture = FrontEndArt.LookCard(index);
+        FrontEndKit.Panel(art, picture, FrontEndArt.Rose.WithAlpha(0.35f), 32, takesHits: false).Fit = ImageFit.Contain;
+
+        var ribbon = SceneKit.Node(look.Card + "Ribbon", card, 0, -245, 390, 92);
+        FrontEndKit.Panel(ribbon, null, FrontEndArt.Rose, 30, takesHits: false);
+        ribbon.Label(look.Card + "Title", look.Title, 56, Color.White, bold: true).Outline = FrontEndArt.Ink.WithAlpha(0.5f);
+
+        var lockShade = SceneKit.Node(look.Card + "Lock", card, 0, 0, 390, 600);
+        FrontEndKit.Panel(lockShade, null, FrontEndArt.Shade, 40, takesHits: false);
+        var lockIcon = SceneKit.Node(look.Card + "LockIcon", lockShade, 0, 90, 150, 150);
+        if (FrontEndArt.LockIcon != null) lockIcon.AddImage(FrontEndArt.LockIcon, fit: ImageFit.Contain, takesHits: false);
+        else
+        {
+            FrontEndKit.Panel(lockIcon, null, FrontEndArt.Gold, 30, takesHits: false);
+            lockIcon.Label(look.Card + "LockGlyph", "LOCK", 34, FrontEndArt.Ink, bold: true);
+        }
+
+        var price = SceneKit.Node(look.Card + "Price", card, 0, -90, 280, 96);
+        FrontEndKit.Panel(price, FrontEndArt.PriceBadge, FrontEndArt.Gold, 48, takesHits: false);
+        CoinIcon(price, look.Card + "PriceIcon", -85, 0, 66);
+        var priceText = SceneKit.Node(look.Card + "PriceText", price, 35, 0, 180, 80).AddText("", 52, FrontEndArt.Ink, bold: true);
+        price.SetActive(false);
+
+        var info = card.AddComponent<ItemInfo>();
+        info.itemBtn = card.AddButton();
+        info.LockIcon = lockShade;
+        info.coinSlot = price;
+        info.unlockCoins = priceText;
+        info.isLocked = look.Locked;
+        info.coinsUnlock = look.Price > 0;
+        info.requiredCoins = look.Price;
+        info.itemIcon = art.GetComponent<Image>();
+        return info;
+    }
+
+    private static void CoinIcon(SceneObject parent, string name, float x, float y, float size)
+    {
+        var o = SceneKit.Node(name, parent, x, y, size, size);
+        if (FrontEndArt.CoinIcon != null) o.AddImage(FrontEndArt.CoinIcon, fit: ImageFit.Contain, takesHits: false);
+        else
+        {
+            FrontEndKit.Panel(o, null, FrontEndArt.Gold, size / 2, takesHits: false);
+            o.Label(name + "Glyph", "$", size * 0.6f, FrontEndArt.Ink, bold: true);
+        }
+    }
+
+    private static void VideoBadge(SceneObject button)
+    {
+        var icon = SceneKit.Node("VideoCoinsIcon", button, -190, 0, 90, 90);
+        if (FrontEndArt.VideoIcon != null) icon.AddImage(FrontEndArt.VideoIcon, fit: ImageFit.Contain, takesHits: false);
+        else
+        {
+            FrontEndKit.Panel(icon, null, Color.White, 20, takesHits: false);
+            icon.Label("VideoCoinsGlyph", "\u25B6", 52, FrontEndArt.Rose, bold: true);
+        }
+        CoinIcon(button, "VideoCoinsCoin", -60, 0, 64);
+        var text = SceneKit.Node("VideoCoinsText", button, 110, 0, 260, 90);
+        text.AddText("+" + SelectionLevel.VideoBonusCoins.ToString(CultureInfo.InvariantCulture), 64, Color.White, bold: true).Outline = FrontEndArt.Ink;
+    }
+
+    /// <summary>A hidden notice popup with a title, a message and a close button.</summary>
+    private static SceneObject Notice(FrontEndKit kit, SceneObject root, string name, string heading, string message, out SceneObject card)
+    {
+        var popup = FrontEndKit.Popup(name, root, 900, 520, out card);
+        SceneKit.Node(name + "Title", card, 0, 170, 800, 90).AddText(heading, 66, FrontEndArt.Rose, bold: true);
+        var body = SceneKit.Node(name + "Message", card, 0, 30, 760, 150).AddText(message, 40, FrontEndArt.Ink);
+        body.Wrap = true;
+        var popupRef = popup;
+        kit.PillButton(name + "CloseButton", card, 390, 200, 100, 100, "X", () => popupRef.SetActive(false), FrontEndArt.CloseIcon, fontSize: 50);
+        popup.SetActive(false);
+        return popup;
+    }
+}

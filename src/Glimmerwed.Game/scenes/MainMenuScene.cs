@@ -1,0 +1,59 @@
+using Glimmerwed.DailyRewards;
+using Glimmerwed.FrontEnd;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Scenes;
+
+using Scenes = Glimmerwed.State.Scenes;
+
+/// <summary>
+/// The game's main menu: the logo, a big play button into the look selection, the store, more-games
+/// and privacy buttons, the way into the profile and settings, the daily gift and the promoted games.
+/// </summary>
+public sealed class MainMenuScene : ISceneBuilder
+{
+    public string Name => nameof(Scenes.MyMainMenu);
+
+    /// <summary>The scene the play button opens.</summary>
+    public const string PlayScene = "LookSelection";
+    public const string ProfileScene = "MyProfileMenu";
+
+    public void Build(SceneContext scene)
+    {
+        var root = FrontEndKit.Backdrop("MainMenuBackground", null, FrontEndArt.Background);
+        var kit = new FrontEndKit(root);
+        var menu = SceneKit.Node("MainMenu", root).AddComponent<MainMenu>();
+
+        var logo = SceneKit.Node("MainMenuLogo", root, 0, 285, 980, 400);
+        if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);
+        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = FrontEndArt.Rose;
+
+        var play = kit.PillButton("PlayButton", root, 0, -70, 520, 180, "PLAY", () => menu.Play(PlayScene), FrontEndArt.ButtonPink, fontSize: 84);
+        play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.3f, 0.05f);
+
+        const float rowY = -370, gap = 250;
+        kit.RoundButton("RateUsButton", root, -1.5f * gap, rowY, 150, FrontEndArt.StarIcon, "\u2605", "Rate Us", menu.RateUs);
+        kit.RoundButton("MoreGamesButton", root, -0.5f * gap, rowY, 150, FrontEndArt.GamesIcon, "+", "More Games", menu.MoreGames);
+        kit.RoundButton("PrivacyPolicyButton", root, 0.5f * gap, rowY, 150, FrontEndArt.ShieldIcon, "i", "Privacy", menu.PrivicyPolicy);
+        kit.RoundButton("ProfileButton", root, 1.5f * gap, rowY, 150, FrontEndArt.GearIcon, "\u2699", "Profile", () => SceneManager.LoadScene(ProfileScene));
+
+        // The promoted games stand in a column on the left.
+        var promo = SceneKit.Node("PromoIcons", root, -780, 40, 240, 620);
+        var promoTitle = SceneKit.Node("PromoIconsTitle", promo, 0, 280, 260, 50);
+        promoTitle.AddText("More Fun", 38, Color.White, bold: true).Outline = FrontEndArt.Ink;
+
+        var skin = new DailyRewardsSkin
+        {
+            Panel = FrontEndArt.Panel,
+            CoinIcon = FrontEndArt.CoinIcon,
+            KeepsakeIcon = FrontEndArt.StarIcon,
+            Close = FrontEndArt.CloseIcon,
+            Button = FrontEndArt.ButtonPink,
+            Gift = FrontEndArt.GiftIcon,
+        };
+        DailyRewardsSetup.Place(root, 780, 250, skin, FrontEndArt.Purchase);
+
+        menu.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
+        menu.fillBar = bar;
+    }
+}

@@ -1,0 +1,61 @@
+using Glimmerwed.FrontEnd;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Scenes;
+
+using Scenes = Glimmerwed.State.Scenes;
+
+/// <summary>
+/// The first scene: the splash picture with the game's logo, a glow that blinks behind it, a loading
+/// bar, and the background music that carries on into the menus.
+/// </summary>
+public sealed class SplashScene : ISceneBuilder
+{
+    public string Name => nameof(Scenes.MySplashScreen);
+
+    /// <summary>Seconds on the splash: one fade of the glow out and back in fits it.</summary>
+    public const float WaitTime = 4.5f;
+
+    public void Build(SceneContext scene)
+    {
+        var root = FrontEndKit.Backdrop("SplashBackground", null, FrontEndArt.SplashPicture ?? FrontEndArt.Background);
+
+        var glow = SceneKit.Node("SplashGlow", root, 0, 110, 1300, 760);
+        var glowImage = glow.AddImage(FrontEndArt.Glow, FrontEndArt.Glow == null ? Color.White.WithAlpha(0.25f) : Color.White, ImageFit.Contain, takesHits: false);
+        if (FrontEndArt.Glow == null) glowImage.CornerRadius = 380;
+
+        var logo = SceneKit.Node("SplashLogo", root, 0, 110, 1100, 470);
+        if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);
+        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = FrontEndArt.Rose;
+        logo.AddComponent<Animator>().Clip = AnimationClip.Pop(0.7f);
+
+        var tagline = SceneKit.Node("SplashTagline", root, 0, -210, 1400, 70);
+        tagline.AddText("Dress up, glam up, win the crowd!", 52, Color.White, bold: true).Outline = FrontEndArt.Ink;
+
+        var bar = FrontEndKit.Bar(root, "SplashLoadingBar", 0, -390, 900, 48);
+        var loading = SceneKit.Node("SplashLoadingText", root, 0, -330, 600, 50);
+        loading.AddText("Loading...", 40, Color.White, bold: true).Outline = FrontEndArt.Ink;
+
+        // The music object is a child here; its keeper lifts it out to live across scene loads.
+        var musicNode = SceneKit.Node("BgMusic", root);
+        var music = musicNode.AddComponent<SoundSource>();
+        music.Clip = FrontEndArt.Music;
+        music.Loop = true;
+        music.Volume = 0.55f;
+
+        var splash = SceneKit.Node("SplashScreen", root).AddComponent<TKV_SplashScreen>();
+        splash.splashProps = new SplashProperties
+        {
+            splashImage = glowImage,
+            fillBar = bar,
+            canBlink = true,
+            blinkType = BlinkType.inLoop,
+            blinkSpeed = 3f,
+            waitTime = WaitTime,
+            nextScene = Scenes.MyMainMenu,
+            playBgMusic = true,
+            bgMusic = music,
+            sameBGMInNextScene = true,
+        };
+    }
+}

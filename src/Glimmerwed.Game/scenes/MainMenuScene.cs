@@ -1,6 +1,8 @@
 using Glimmerwed.DailyRewards;
 using Glimmerwed.FrontEnd;
+using System.Numerics;
 using Glimmerwed.Host;
+using Glimmerwed.Promotion;
 
 namespace Glimmerwed.Scenes;
 
@@ -17,6 +19,8 @@ public sealed class MainMenuScene : ISceneBuilder
     /// <summary>The scene the play button opens.</summary>
     public const string PlayScene = "LookSelection";
     public const string ProfileScene = "MyProfileMenu";
+
+    private static readonly Vector2[] PromoSlots = { new(0, 120), new(0, -120) };
 
     public void Build(SceneContext scene)
     {
@@ -37,10 +41,9 @@ public sealed class MainMenuScene : ISceneBuilder
         kit.RoundButton("PrivacyPolicyButton", root, 0.5f * gap, rowY, 150, FrontEndArt.ShieldIcon, "i", "Privacy", menu.PrivicyPolicy);
         kit.RoundButton("ProfileButton", root, 1.5f * gap, rowY, 150, FrontEndArt.GearIcon, "\u2699", "Profile", () => SceneManager.LoadScene(ProfileScene));
 
-        // The promoted games stand in a column on the left.
-        var promo = SceneKit.Node("PromoIcons", root, -780, 40, 240, 620);
-        var promoTitle = SceneKit.Node("PromoIconsTitle", promo, 0, 280, 260, 50);
-        promoTitle.AddText("More Fun", 38, Color.White, bold: true).Outline = FrontEndArt.Ink;
+        // The promoted games stand in a column on the left; each slot shows once its icon has arrived.
+        var promo = SceneKit.Node("PromoIcons", root, -790, 60, 240, 520);
+        PromotionSetup.PlaceIcons(promo, PromoSlots, 190f);
 
         var skin = new DailyRewardsSkin
         {

@@ -11,7 +11,7 @@ public class LookSelectionTests
 {
     private static HeadlessGame Open(Action? before = null)
     {
-        var game = new HeadlessGame();
+        var game = FrontEndGame.New();
         before?.Invoke();
         game.Load(LookSelectionScene.SceneName);
         return game;

@@ -9,7 +9,7 @@ public class MainMenuTests
     [Fact]
     public void Play_shows_the_loading_panel_and_opens_the_look_selection_after_six_seconds()
     {
-        using var game = new HeadlessGame();
+        using var game = FrontEndGame.New();
         game.Load("MyMainMenu");
         Assert.False(game.IsLive("LoadingPanel"));
         game.Click("PlayButton");
@@ -25,7 +25,7 @@ public class MainMenuTests
     [Fact]
     public void The_loading_bar_starts_from_empty_on_every_press()
     {
-        using var game = new HeadlessGame();
+        using var game = FrontEndGame.New();
         game.Load("MyMainMenu");
         var menu = game.Get<MainMenu>("MainMenu");
         var bar = game.Get<Image>("LoadingBar");
@@ -47,7 +47,7 @@ public class MainMenuTests
     [InlineData("PrivacyPolicyButton", MainMenu.PrivacyPolicySetting, MainMenu.DefaultPrivacyPolicy)]
     public void Page_buttons_open_their_setting_address_and_change_nothing_else(string button, string setting, string defaultAddress)
     {
-        using var game = new HeadlessGame();
+        using var game = FrontEndGame.New();
         game.Load("MyMainMenu");
         string save = Path.Combine(game.DataDirectory, "SavedGame.json");
         var before = File.ReadAllText(save);
@@ -72,7 +72,7 @@ public class MainMenuTests
     [Fact]
     public void The_profile_button_asks_for_the_profile_menu()
     {
-        using var game = new HeadlessGame();
+        using var game = FrontEndGame.New();
         game.Load("MyMainMenu");
         game.Click("ProfileButton");
         game.Step();

@@ -110,7 +110,7 @@ public class SplashScreenTests
     [Fact]
     public void The_music_lives_on_across_scene_loads_and_stays_single()
     {
-        using var game = new HeadlessGame();
+        using var game = FrontEndGame.New();
         game.Load("MySplashScreen");
         var music = game.Get<SoundSource>("BgMusic");
         Assert.True(music.IsPlaying);

@@ -1,3 +1,4 @@
+using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes;
@@ -15,27 +16,28 @@ internal static class FrontEndArt
     public static readonly Color Gold = Color.FromRgb(0xFFC83D);
     public static readonly Color Shade = new(0.14f, 0.03f, 0.2f, 0.62f);
 
-    public static Picture? Background => null;
-    public static Picture? SplashPicture => null;
-    public static Picture? Glow => null;
+    public static Picture? Background => FrontEndPictures.Backdrop();
+    public static Picture? SplashPicture => FrontEndPictures.SplashBackdrop();
+    public static Picture? Glow => FrontEndPictures.Glow();
     public static Picture? Logo => null;
     public static Picture? Panel => null;
     public static Picture? ButtonPink => null;
     public static Picture? ButtonRound => null;
-    public static Picture? CoinIcon => null;
-    public static Picture? LockIcon => null;
-    public static Picture? VideoIcon => null;
+    public static Picture? CoinIcon => FrontEndPictures.Coin();
+    public static Picture? LockIcon => FrontEndPictures.Lock();
+    public static Picture? VideoIcon => FrontEndPictures.VideoIcon();
     public static Picture? PriceBadge => null;
     public static Picture? CloseIcon => null;
     public static Picture? PlayIcon => null;
     public static Picture? BarBack => null;
     public static Picture? BarFill => null;
-    public static Picture? LookCard(int look) => null;
-    public static Picture? StarIcon => null;
-    public static Picture? GearIcon => null;
-    public static Picture? ShieldIcon => null;
-    public static Picture? GamesIcon => null;
-    public static Picture? GiftIcon => null;
+    public static Picture? LookCard(int look) => FrontEndPictures.LookCard(look);
+    public static Picture? StarIcon => FrontEndPictures.StarIcon();
+    public static Picture? GearIcon => FrontEndPictures.GearIcon();
+    public static Picture? ShieldIcon => FrontEndPictures.ShieldIcon();
+    public static Picture? GamesIcon => FrontEndPictures.GamesIcon();
+    public static Picture? GiftIcon => FrontEndPictures.Gift();
+    public static Picture? KeepsakeIcon => FrontEndPictures.Ribbon();
 
     public static SoundClip? Music => null;
     public static SoundClip? Click => null;

@@ -34,8 +34,10 @@ internal sealed class FrontEndKit
     /// <summary>A button with a rounded face and a bold label; clicks play the shared click sound.</summary>
     public Button PillButton(string name, SceneObject parent, float x, float y, float w, float h, string label, Action onClick, Picture? face = null, Color? flat = null, float fontSize = 48)
     {
+        Shadow(parent, name, x, y, w, h, h / 2);
         var o = SceneKit.Node(name, parent, x, y, w, h);
         Panel(o, face, flat ?? FrontEndArt.Rose, h / 2);
+        Gloss(o, w, h);
         var text = o.Label(name + "Label", label, fontSize, Color.White, bold: true);
         text.Outline = FrontEndArt.Ink.WithAlpha(0.6f);
         var b = o.AddButton(onClick);
@@ -46,8 +48,12 @@ internal sealed class FrontEndKit
     /// <summary>A round icon button with a caption under it.</summary>
     public Button RoundButton(string name, SceneObject parent, float x, float y, float size, Picture? icon, string glyph, string caption, Action onClick)
     {
+        Shadow(parent, name, x, y, size, size, size / 2);
+        var rim = SceneKit.Node(name + "Rim", parent, x, y, size + 14, size + 14);
+        Panel(rim, null, Color.White, (size + 14) / 2, takesHits: false);
         var o = SceneKit.Node(name, parent, x, y, size, size);
-        Panel(o, FrontEndArt.ButtonRound, FrontEndArt.Plum, size / 2);
+        Panel(o, FrontEndArt.ButtonRound, FrontEndArt.Rose, size / 2);
+        Gloss(o, size, size);
         var inner = SceneKit.Node(name + "Icon", o, 0, 0, size * 0.62f, size * 0.62f);
         if (icon != null) inner.AddImage(icon, Color.White, ImageFit.Contain, takesHits: false);
         else inner.AddText(glyph, size * 0.45f, Color.White, bold: true);
@@ -56,6 +62,20 @@ internal sealed class FrontEndKit
         var b = o.AddButton(onClick);
         WithClick(b);
         return b;
+    }
+
+    /// <summary>A soft darker copy of a shape, a little below it, so buttons stand off the background.</summary>
+    public static void Shadow(SceneObject parent, string name, float x, float y, float w, float h, float radius)
+    {
+        var o = SceneKit.Node(name + "Shadow", parent, x + 4, y - 10, w, h);
+        Panel(o, null, new Color(0.15f, 0.02f, 0.2f, 0.35f), radius, takesHits: false);
+    }
+
+    /// <summary>A light band across the top half of a button: the glossy candy look.</summary>
+    public static void Gloss(SceneObject button, float w, float h)
+    {
+        var o = SceneKit.Node(button.Name + "Gloss", button, 0, h * 0.2f, w * 0.84f, h * 0.38f);
+        Panel(o, null, Color.White.WithAlpha(0.22f), h * 0.19f, takesHits: false);
     }
 
     /// <summary>A full-screen shade that blocks what is behind it, with a rounded card in the middle.</summary>

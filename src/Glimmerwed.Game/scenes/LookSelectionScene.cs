@@ -79,7 +79,7 @@ public sealed class LookSelectionScene : ISceneBuilder
         ribbon.Label(look.Card + "Title", look.Title, 56, Color.White, bold: true).Outline = FrontEndArt.Ink.WithAlpha(0.5f);
 
         var lockShade = SceneKit.Node(look.Card + "Lock", card, 0, 0, 390, 600);
-        FrontEndKit.Panel(lockShade, null, FrontEndArt.Shade, 40, takesHits: false);
+        FrontEndKit.Panel(lockShade, null, FrontEndArt.Shade.WithAlpha(0.38f), 40, takesHits: false);
         var lockIcon = SceneKit.Node(look.Card + "LockIcon", lockShade, 0, 90, 150, 150);
         if (FrontEndArt.LockIcon != null) lockIcon.AddImage(FrontEndArt.LockIcon, fit: ImageFit.Contain, takesHits: false);
         else

@@ -49,7 +49,8 @@ public sealed class MainMenuScene : ISceneBuilder
         {
             Panel = FrontEndArt.Panel,
             CoinIcon = FrontEndArt.CoinIcon,
-            KeepsakeIcon = FrontEndArt.StarIcon,
+            KeepsakeIcon = FrontEndArt.KeepsakeIcon,
+            KeepsakeIcons = { ["Tiara"] = Glimmerwed.Art.FrontEnd.FrontEndPictures.Tiara() },
             Close = FrontEndArt.CloseIcon,
             Button = FrontEndArt.ButtonPink,
             Gift = FrontEndArt.GiftIcon,

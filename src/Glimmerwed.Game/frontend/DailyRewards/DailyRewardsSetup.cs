@@ -9,6 +9,8 @@ public sealed class DailyRewardsSkin
     public Picture? Card;
     public Picture? CoinIcon;
     public Picture? KeepsakeIcon;
+    /// <summary>Pictures of particular keepsakes by their unit; others use <see cref="KeepsakeIcon"/>.</summary>
+    public Dictionary<string, Picture> KeepsakeIcons = new();
     public Picture? Tick;
     public Picture? Button;
     public Picture? Close;
@@ -67,7 +69,7 @@ public static class DailyRewardsSetup
             var dayText = SceneKit.Node("DailyRewardsDay" + (i + 1) + "Label", card, 0, 95, 170, 50);
             dayText.AddText("Day " + (i + 1), 36, Ink, bold: true);
             var icon = SceneKit.Node("DailyRewardsDay" + (i + 1) + "Icon", card, 0, 10, 110, 110);
-            var iconPicture = prizes[i].IsCoins ? skin.CoinIcon : skin.KeepsakeIcon;
+            var iconPicture = prizes[i].IsCoins ? skin.CoinIcon : (skin.KeepsakeIcons.TryGetValue(prizes[i].Unit, out var special) ? special : skin.KeepsakeIcon);
             var iconImage = icon.AddImage(iconPicture, iconPicture == null ? (prizes[i].IsCoins ? Gold : Rose) : Color.White, ImageFit.Contain, takesHits: false);
             if (iconPicture == null) iconImage.CornerRadius = 55;
             var amount = SceneKit.Node("DailyRewardsDay" + (i + 1) + "Prize", card, 0, -85, 165, 70);

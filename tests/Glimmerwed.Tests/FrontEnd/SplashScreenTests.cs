@@ -1,5 +1,6 @@
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
+using Glimmerwed.Scenes;
 using Glimmerwed.State;
 using Glimmerwed.Tests.Host;
 
@@ -110,7 +111,16 @@ public class SplashScreenTests
     [Fact]
     public void The_music_lives_on_across_scene_loads_and_stays_single()
     {
-        using var game = FrontEndGame.New();
+        // The game's splash, with a clip of its own so the test does not hang on the music's art.
+        var scenes = SceneRegistry.Discover(typeof(SplashScene).Assembly);
+        var tune = new SoundClip("test-tune", 8000, new short[8000 * 4]);
+        scenes.Register("MySplashScreen", () => new LambdaScene("MySplashScreen", ctx =>
+        {
+            new SplashScene().Build(ctx);
+            GameHost.Current.Find("BgMusic")!.GetComponent<SoundSource>()!.Clip ??= tune;
+        }));
+        using var game = new HeadlessGame(scenes: scenes);
+        game.Host.Services.Settings.Set(Glimmerwed.Promotion.PromotionAddresses.CatalogueKey, "off");
         game.Load("MySplashScreen");
         var music = game.Get<SoundSource>("BgMusic");
         Assert.True(music.IsPlaying);

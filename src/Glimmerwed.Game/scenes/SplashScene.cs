@@ -1,3 +1,4 @@
+using Glimmerwed.Ads;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
@@ -42,6 +43,9 @@ public sealed class SplashScene : ISceneBuilder
         music.Clip = FrontEndArt.Music;
         music.Loop = true;
         music.Volume = 0.55f;
+
+        // The game's first ad manager: it lives on through every later scene.
+        AdsSetup.PlaceManager();
 
         var splash = SceneKit.Node("SplashScreen", root).AddComponent<TKV_SplashScreen>();
         splash.splashProps = new SplashProperties

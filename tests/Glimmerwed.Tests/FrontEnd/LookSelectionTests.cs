@@ -1,5 +1,8 @@
 using System.Text.Json;
+using Glimmerwed.Ads;
 using Glimmerwed.DressUp;
+using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Tests.Host;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Scenes;
@@ -95,19 +98,39 @@ public class LookSelectionTests
     [Fact]
     public void A_video_pays_2000_once_and_a_second_completion_without_a_new_request_pays_nothing()
     {
-        using var game = Open();
+        var scenes = SceneRegistry.Discover(typeof(LookSelectionScene).Assembly);
+        scenes.Register(LookSelectionScene.SceneName, () => new LambdaScene(LookSelectionScene.SceneName, ctx =>
+        {
+            new LookSelectionScene().Build(ctx);
+            AdsSetup.PlaceManager();
+        }));
+        using var game = new HeadlessGame(scenes: scenes);
+        var network = AdNetworkConfig.Current;
+        network.LoadSeconds = 0.2f;
+        network.AdMobStartupSeconds = 0.1f;
+        network.RewardedVideoSeconds = 1f;
+        game.Load(LookSelectionScene.SceneName);
         var selection = Selection(game);
+        Assert.True(game.AdvanceUntil(() => MyAdsManager.Instance?.IsRewardedAvailable() == true, 3f), "a rewarded video should load");
+
         game.Click("VideoCoinsButton");
         Assert.Equal(RewardType.Coins, selection.rewardType);
-
-        selection.OnRewardedVideoComplete();
-        Assert.Equal(4000, SaveData.Instance.Coins);
+        WatchToTheEnd(game);
+        Assert.True(game.AdvanceUntil(() => SaveData.Instance.Coins == 4000, 2f), $"coins {SaveData.Instance.Coins}");
         Assert.Equal("4000", game.TextOf("TotalCoins"));
         Assert.Equal(RewardType.none, selection.rewardType);
         Assert.Contains("\"Coins\": 4000", File.ReadAllText(Path.Combine(game.DataDirectory, "SavedGame.json")));
 
+        // Another completion, not asked for through the coin button, pays nothing.
         selection.OnRewardedVideoComplete();
         Assert.Equal(4000, SaveData.Instance.Coins);
+    }
+
+    private static void WatchToTheEnd(HeadlessGame game)
+    {
+        Assert.True(game.AdvanceUntil(() => game.IsLive("AdFullScreen"), 1f), "the video should be on screen");
+        game.Advance(1.2f);
+        game.Click("AdCloseButton");
     }
 
     [Fact]

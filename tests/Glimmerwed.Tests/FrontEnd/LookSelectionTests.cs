@@ -136,7 +136,12 @@ public class LookSelectionTests
     [Fact]
     public void Without_an_ad_manager_the_video_shows_its_notice_and_a_look_still_opens_after_its_bar()
     {
-        using var game = Open();
+        // The casual look's own scene when the game has it, else a stand-in of the same name.
+        var scenes = SceneRegistry.Discover(typeof(LookSelectionScene).Assembly);
+        if (!scenes.Contains("CasualLook")) scenes.Register("CasualLook", () => new LambdaScene("CasualLook", _ => new SceneObject("CasualStandIn")));
+        using var game = new HeadlessGame(scenes: scenes);
+        game.Host.Services.Settings.Set(Glimmerwed.Promotion.PromotionAddresses.CatalogueKey, "off");
+        game.Load(LookSelectionScene.SceneName);
         game.Click("VideoCoinsButton");
         Assert.True(game.IsLive("VideoNotAvailablePanel"));
         game.Click("VideoNotAvailablePanelCloseButton");

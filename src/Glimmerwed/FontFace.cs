@@ -101,6 +101,8 @@ internal sealed class FontFace : IDisposable
         var image = Raylib.LoadImageFromTexture(font.Texture);
         var tex = UploadAtlas(ref image);
         Raylib.UnloadImage(image);
+        // A 10-pixel font is always drawn enlarged: sharp pixels read better than a blur.
+        Raylib.SetTextureFilter(tex, TextureFilter.Point);
         return new FontFace(tex, font.BaseSize, font.GlyphPadding, metrics, codepoints, "Raylib's built-in font", ownsTexture: true);
     }
 
@@ -109,11 +111,7 @@ internal sealed class FontFace : IDisposable
     {
         Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageAlphaPremultiply(ref atlas);
-        var tex = Raylib.LoadTextureFromImage(atlas);
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return tex;
+        return TextureStore.Mipmapped(Raylib.LoadTextureFromImage(atlas));
     }
 
     public void Dispose()

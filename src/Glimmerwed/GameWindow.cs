@@ -46,7 +46,12 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         Raylib.SetTargetFPS(targetFps);
     }
 
-    public static GameWindow Attach(GameHost host) => new(host, new Renderer(host.Log));
+    /// <summary>The window's renderer for this host; the "Font" build setting names a TrueType file to use instead of the system's.</summary>
+    public static GameWindow Attach(GameHost host)
+    {
+        var font = host.Services.Settings.Get("Font");
+        return new(host, new Renderer(host.Log, string.IsNullOrWhiteSpace(font) ? null : font));
+    }
 
     public Renderer Renderer => _renderer;
 

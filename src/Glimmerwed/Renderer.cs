@@ -23,18 +23,19 @@ internal sealed class Renderer : IDisposable
 
     private float _scale, _originX, _originY;
 
-    public Renderer(IDebugLog log)
+    /// <param name="fontFile">A TrueType file to use instead of the system's (the "Font" build setting), or null.</param>
+    public Renderer(IDebugLog log, string? fontFile = null)
     {
-        (_regular, _bold) = LoadFonts(log);
+        (_regular, _bold) = LoadFonts(log, fontFile);
         _text = new TextPainter(_regular, _bold);
     }
 
     public TextureStore Textures => _textures;
     public string FontSource => _regular.Source;
 
-    private static (FontFace Regular, FontFace Bold) LoadFonts(IDebugLog log)
+    private static (FontFace Regular, FontFace Bold) LoadFonts(IDebugLog log, string? fontFile)
     {
-        var regularPath = FontLocator.Regular();
+        var regularPath = fontFile ?? FontLocator.Regular();
         var regular = regularPath != null ? FontFace.LoadTrueType(regularPath) : null;
         if (regular == null)
         {
@@ -44,7 +45,7 @@ internal sealed class Renderer : IDisposable
             regular = FontFace.BuiltIn();
             return (regular, regular);
         }
-        var boldPath = FontLocator.Bold();
+        var boldPath = fontFile ?? FontLocator.Bold();
         var bold = boldPath != null && boldPath != regularPath ? FontFace.LoadTrueType(boldPath) : null;
         log.Info($"Fonts: {regular.Source}, {bold?.Source ?? "(bold as regular)"}");
         return (regular, bold ?? regular);

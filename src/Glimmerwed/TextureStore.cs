@@ -48,12 +48,17 @@ internal sealed class TextureStore : IDisposable
         fixed (byte* p = premultiplied)
         {
             var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var tex = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-            return tex;
+            return Mipmapped(Raylib.LoadTextureFromImage(image));
         }
+    }
+
+    /// <summary>Adds mipmaps and trilinear filtering, clamped at the edges: crisp when shrunk, no bleeding across.</summary>
+    public static Texture2D Mipmapped(Texture2D tex)
+    {
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
     }
 
     /// <summary>Unloads the textures of pictures the game released since the last frame.</summary>

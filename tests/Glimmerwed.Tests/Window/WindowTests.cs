@@ -56,15 +56,35 @@ public class WindowTests : IDisposable
         var gem = At(-630, -240);
         Assert.True(gem.Red > gem.Green + 80 && gem.Red > gem.Blue, $"first gem should be red, was {gem}");
 
-        // The title is drawn in gold over the backdrop: many warm pixels across its box.
+        int gold = GoldTitleSamples(bitmap);
+        Assert.True(gold > 300, $"expected the gold title, found {gold} gold samples");
+    }
+
+    [WindowFact]
+    public void Without_a_usable_TrueType_font_texts_are_drawn_in_the_built_in_font()
+    {
+        var shot = Path.Combine(_dir, "builtin.png");
+        var (code, output) = RunGame("--data-dir", _dir, "--scene", "Demo", "--set", "Font=" + Path.Combine(_dir, "missing.ttf"),
+            "--frames", "5", "--screenshot", shot);
+        Assert.True(code == 0, $"exit {code}: {output}");
+        Assert.Contains("using Raylib's built-in font", output);
+        using var bitmap = SKBitmap.Decode(shot);
+        int gold = GoldTitleSamples(bitmap);
+        Assert.True(gold > 150, $"expected the title in the built-in font, found {gold} gold samples");
+    }
+
+    /// <summary>Samples of the demo's title box that show its gold letters.</summary>
+    private static int GoldTitleSamples(SKBitmap bitmap)
+    {
+        float s = bitmap.Width / Layout.CanvasWidth;
         int gold = 0;
         for (float x = -400; x <= 400; x += 4)
         for (float y = 390; y <= 470; y += 4)
         {
-            var c = At(x, y);
+            var c = bitmap.GetPixel((int)((x + 960) * s), (int)((540 - y) * s));
             if (c.Red > 200 && c.Green > 160 && c.Blue < 170) gold++;
         }
-        Assert.True(gold > 300, $"expected the gold title, found {gold} gold samples");
+        return gold;
     }
 
     [WindowFact]

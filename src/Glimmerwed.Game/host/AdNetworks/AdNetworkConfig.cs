@@ -40,8 +40,9 @@ public sealed class AdNetworkConfig
         config.LoadSeconds = Seconds(host, "AD_LOAD_SECONDS", config.LoadSeconds);
         config.SlowLoadSeconds = Seconds(host, "AD_SLOW_LOAD_SECONDS", config.SlowLoadSeconds);
         config.RewardedVideoSeconds = Seconds(host, "AD_VIDEO_SECONDS", config.RewardedVideoSeconds);
-        float startup = Seconds(host, "AD_STARTUP_SECONDS", -1);
-        if (startup >= 0) config.AdMobStartupSeconds = config.MaxStartupSeconds = startup;
+        // One setting for both start-ups; unset keeps each network's own.
+        if (s.Define("AD_STARTUP_SECONDS", "").Length > 0)
+            config.AdMobStartupSeconds = config.MaxStartupSeconds = Seconds(host, "AD_STARTUP_SECONDS", config.AdMobStartupSeconds);
         return config;
     }
 

@@ -111,7 +111,7 @@ internal static class AdPainter
         Berry(c, width * 0.955f, height * 0.72f, 36);
         Berry(c, width * 0.86f, height * 0.90f, 34);
         Leaf(c, width * 0.93f, height * 0.64f, 60, -30);
-        Leaf(c, width * 0.83f, height * 0.76f, 50, 200);
+        Leaf(c, width * 0.97f, height * 0.86f, 50, 20);
         for (int i = 0; i < 7; i++)
             Sparkle(c, width * (0.52f + 0.07f * i), height * (0.12f + 0.11f * ((i * 5) % 4)), 10 + (i % 3) * 8, new SKColor(0xff, 0xf4, 0xc2));
         // A soft shade behind the words on the left half.
@@ -264,8 +264,9 @@ internal static class AdPainter
             float a = (float)(rnd.NextDouble() * Math.PI);
             c.DrawLine(x, y, x + 14 * MathF.Cos(a), y + 14 * MathF.Sin(a), sp);
         }
-        using (var shade = new SKPaint { Shader = Linear(0, 0, width * 0.5f, 0, new SKColor(40, 10, 60, 150), new SKColor(40, 10, 60, 0)) })
-            c.DrawRect(0, 0, width * 0.5f, height, shade);
+        // The words sit on the left half: a deeper shade there keeps them readable over the bright sky.
+        using (var shade = new SKPaint { Shader = Linear(0, 0, width * 0.55f, 0, new SKColor(40, 10, 60, 205), new SKColor(40, 10, 60, 150), new SKColor(40, 10, 60, 0)) })
+            c.DrawRect(0, 0, width * 0.55f, height, shade);
     });
 
     private static void Cloud(SKCanvas c, float x, float y, float r)

@@ -12,6 +12,9 @@ public sealed class FullScreenAdPlayer : Behaviour
 {
     private const float CardHalfW = AdCreatives.CardWidth / 2f, CardHalfH = AdCreatives.CardHeight / 2f;
 
+    /// <summary>Where the interstitial's twinkles sit: in the sky around the moon, clear of the product.</summary>
+    private static readonly Vector2[] TwinkleSpots = { new(110, 330), new(640, 250), new(90, -330) };
+
     private FullScreenAdShow _show = null!;
     private AdOverlay _overlay = null!;
     private Image? _progress;
@@ -52,7 +55,7 @@ public sealed class FullScreenAdPlayer : Behaviour
         var card = SceneKit.Node("AdCard", screen, 0, 10, AdCreatives.CardWidth, AdCreatives.CardHeight);
         card.AddImage(AdCreatives.MoonberryCard, Color.White, takesHits: true);
         for (int i = 0; i < 3; i++)
-            _twinkles.Add(Decoration(card, "AdTwinkle" + (i + 1), AdCreatives.Twinkle, 160 + i * 210, 300 - i * 150, 70 - i * 12));
+            _twinkles.Add(Decoration(card, "AdTwinkle" + (i + 1), AdCreatives.Twinkle, TwinkleSpots[i].X, TwinkleSpots[i].Y, 70 - i * 12));
         Words(card, creative, "Moonberry Cosmetics · 4.8 ★ · 120k reviews");
     }
 
@@ -69,17 +72,19 @@ public sealed class FullScreenAdPlayer : Behaviour
         Words(card, creative, "Free to play · 4.7 ★ · 2M players");
 
         // The countdown pill, top left of the video.
-        var pill = SceneKit.Node("AdCountdownPill", card, -CardHalfW + 200, CardHalfH - 56, 340, 64);
+        // Right of the "Test Ad" badge.
+        var pill = SceneKit.Node("AdCountdownPill", card, -CardHalfW + 370, CardHalfH - 44, 320, 60);
         pill.AddImage(null, new Color(0.08f, 0.04f, 0.14f, 0.78f), takesHits: false).CornerRadius = 32;
         int seconds = (int)MathF.Ceiling(_show.VideoSeconds);
         _countdownTexts = new string[seconds + 1];
         for (int s = 0; s <= seconds; s++) _countdownTexts[s] = "Reward in " + s + " s";
         _countdown = pill.Label("AdCountdown", _countdownTexts[seconds], 32, Color.White, bold: true);
 
-        _closeHint = SceneKit.Node("AdCloseHint", card, CardHalfW - 330, CardHalfH - 56, 420, 40);
-        _closeHint.AddText("Close now and lose the reward", 26, new Color(1, 1, 1, 0.85f), TextAlign.Right).Outline = new Color(0, 0, 0, 0.6f);
+        _closeHint = SceneKit.Node("AdCloseHint", card, CardHalfW - 320, CardHalfH - 44, 420, 52);
+        _closeHint.AddImage(null, new Color(0.08f, 0.04f, 0.14f, 0.7f), takesHits: false).CornerRadius = 26;
+        _closeHint.Label("AdCloseHintText", "Close now and lose the reward", 26, Color.White);
 
-        _rewardNotice = SceneKit.Node("AdRewardEarned", card, 0, CardHalfH - 56, 560, 72);
+        _rewardNotice = SceneKit.Node("AdRewardEarned", card, 120, CardHalfH - 44, 560, 72);
         _rewardNotice.AddImage(null, Color.FromRgb(0xffc62b), takesHits: false).CornerRadius = 36;
         _rewardNotice.Label("AdRewardEarnedText", "Reward earned! Close to collect", 32, Color.FromRgb(0x3a1600), bold: true);
         _rewardNotice.SetActive(false);

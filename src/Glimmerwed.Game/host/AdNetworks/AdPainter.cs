@@ -183,7 +183,9 @@ internal static class AdPainter
         Bokeh(c, width, height, 5, new SKColor(255, 210, 245));
         GlossWand(c, height * 0.75f, height * 0.5f, height * 0.9f, -35);
         Berry(c, height * 1.35f, height * 0.68f, height * 0.16f);
-        for (int i = 0; i < 5; i++) Sparkle(c, width * (0.25f + 0.16f * i), height * (0.25f + 0.45f * (i % 2)), 5 + (i % 2) * 4, new SKColor(0xff, 0xf4, 0xc2));
+        // Twinkles only where no words go: by the wand and between the words and the button.
+        float[] xs = { 0.17f, 0.21f, 0.71f, 0.74f };
+        for (int i = 0; i < xs.Length; i++) Sparkle(c, width * xs[i], height * (0.22f + 0.56f * (i % 2)), 5 + (i % 2) * 4, new SKColor(0xff, 0xf4, 0xc2));
     });
 
     /// <summary>Five gold stars, the rating line under an advert's words.</summary>

@@ -1,0 +1,17 @@
+namespace Glimmerwed.Tests.Ads;
+
+public class AdFrameTests
+{
+    [Fact]
+    public void Frames_of_a_playing_rewarded_video_allocate_nothing()
+    {
+        using var ads = AdsGame.Start(m => m.MaxSdkKey = "", n => n.RewardedVideoSeconds = 6f);
+        ads.Manager.ShowRewardedVideos();
+        ads.Watch(0.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ads.Game.Advance(2f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated == 0, $"120 frames of the video allocated {allocated} bytes");
+        Assert.NotEqual("Reward in 6 s", ads.Game.TextOf("AdCountdown"));
+    }
+}

@@ -1,0 +1,270 @@
+using System.Collections;
+using Glimmerwed.Ads;
+using Glimmerwed.Host;
+using Glimmerwed.State;
+
+namespace Glimmerwed.FrontEnd;
+
+using Scenes = Glimmerwed.State.Scenes;
+
+/// <summary>
+/// The level selection: normal levels open one after another as they are completed in play; special
+/// levels ("events") open one after another for coins. The chosen level loads behind a progress bar.
+/// </summary>
+public sealed class TKV_LevelSelection : Behaviour
+{
+    public const string NotEnoughCoinsLine = "Not Enough Coins";
+
+    private static readonly Color Picked = new(0, 1, 0, 1);
+
+    public LevelSelection_Sounds soundProps = new();
+    public LevelSelectionUI levelSelectionUI = new();
+    public NormalLevelProperties[] normalLevelProps = Array.Empty<NormalLevelProperties>();
+    public SpecialLevelProperties[] specialLevelProps = Array.Empty<SpecialLevelProperties>();
+    public Scenes PreviousScene = Scenes.MyPlayerSelection;
+    public Scenes NextScene = Scenes.MyGamePlay;
+    public int SequenceID = 2;
+    public bool LoadingSequence;
+    public int LoadingSequenceID = 4;
+    public int lockedLevelIndex;
+    public int selectedLevel;
+
+    private LoadingProgress? _loading;
+
+    protected override void Start()
+    {
+        TemplateScene.Begin();
+        var save = SaveData.Instance;
+        if (levelSelectionUI.totalCoins != null) levelSelectionUI.totalCoins.Value = TemplateScene.CoinsAtStart(save.Coins);
+        LevelSelectionSettings();
+        SetupLevels();
+        CheckLevelStatus();
+        ShowAds(SequenceID, "Level Selection");
+        LogEvents.Instance.Event("level_selection_started", "level_selection_started", "started");
+    }
+
+    private void LevelSelectionSettings()
+    {
+        var save = SaveData.Instance;
+        if (!save.isMusic) TemplateScene.Silence(soundProps.bgMusic);
+        if (save.isSound) return;
+        TemplateScene.Silence(soundProps.defaultBtnSFX);
+        TemplateScene.Silence(soundProps.nextBtnSFX);
+        TemplateScene.Silence(soundProps.backBtnSFX);
+        TemplateScene.Silence(soundProps.selectionBtnSFX);
+        TemplateScene.Silence(soundProps.buyingBtnSFX);
+    }
+
+    private void SetupLevels()
+    {
+        for (int i = 0; i < normalLevelProps.Length; i++)
+        {
+            var button = normalLevelProps[i].gamelLevel;
+            if (button == null) continue;
+            int level = i;
+            button.OnClick.AddListener(() =>
+            {
+                selectedLevel = level;
+                SetColors(level);
+                TemplateScene.Play(soundProps.defaultBtnSFX);
+            });
+        }
+    }
+
+    private void SetColors(int selectedIndex)
+    {
+        for (int i = 0; i < normalLevelProps.Length; i++)
+        {
+            var image = normalLevelProps[i].gamelLevel?.Owner.GetComponent<Image>();
+            if (image != null) image.Color = i == selectedIndex ? Picked : Color.White;
+        }
+    }
+
+    private void CheckLevelStatus()
+    {
+        var save = SaveData.Instance;
+        var ui = levelSelectionUI;
+        for (int i = 0; i < normalLevelProps.Length; i++)
+        {
+            var button = normalLevelProps[i].gamelLevel;
+            if (button == null) continue;
+            bool open = i < save.LevelsUnlocked;
+            var label = FirstChild(button.Owner);
+            var number = label?.GetComponent<Text>();
+            if (number != null) number.Value = TemplateScene.Decimal(i + 1);
+            SetPicture(button, open ? ui.defaultImage : ui.lockedImage);
+            button.Interactable = open;
+            TemplateScene.Show(label, open);
+        }
+
+        // A first special level that the author left open is open on a new game; only its own badge
+        // goes, the locked levels after it keep theirs.
+        if (specialLevelProps.Length > 0 && save.EventsUnlocked == 0 && !specialLevelProps[0].isLocked)
+        {
+            save.EventsUnlocked = 1;
+            TKV_SaveLoad.SaveProgress();
+        }
+
+        for (int i = 0; i < specialLevelProps.Length; i++)
+        {
+            var level = specialLevelProps[i];
+            var button = level.gamelLevel;
+            if (button == null) continue;
+            var badge = FirstChild(button.Owner);
+            if (i < save.EventsUnlocked)
+            {
+                SetPicture(button, ui.defaultImage);
+                button.Interactable = true;
+                level.isLocked = false;
+                TemplateScene.Show(badge, false);
+                continue;
+            }
+            SetPicture(button, ui.lockedImage);
+            button.Interactable = false;
+            if (!level.isLocked) continue;
+            if (level.unlockType == UnlockType.none) TemplateScene.Show(badge, false);
+            else
+            {
+                var price = FirstChild(FirstChild(badge))?.GetComponent<Text>();
+                if (price != null) price.Value = TemplateScene.Decimal(level.unlockCoins);
+            }
+        }
+    }
+
+    public void SpecialEvents()
+    {
+        TemplateScene.Play(soundProps.defaultBtnSFX);
+        var ui = levelSelectionUI;
+        if (ui.totalCoins != null)
+        {
+            TemplateScene.Show(ui.totalCoins.Owner.Parent, true);
+            ui.totalCoins.Value = TemplateScene.Decimal(SaveData.Instance.Coins);
+        }
+        TemplateScene.Show(ui.normalLevelPanel, false);
+        TemplateScene.Show(ui.specialLevelPanel, true);
+        TemplateScene.Show(ui.eventsBtn, false);
+        TemplateScene.Show(ui.levelsBtn, true);
+    }
+
+    public void NormalLevels()
+    {
+        TemplateScene.Play(soundProps.defaultBtnSFX);
+        var ui = levelSelectionUI;
+        TemplateScene.Show(ui.normalLevelPanel, true);
+        TemplateScene.Show(ui.specialLevelPanel, false);
+        TemplateScene.Show(ui.eventsBtn, true);
+        TemplateScene.Show(ui.levelsBtn, false);
+    }
+
+    /// <summary>Opens the unlock panel for the special level whose badge was used.</summary>
+    public void UnlockBtn(int levelIndex)
+    {
+        TemplateScene.Play(soundProps.defaultBtnSFX);
+        if ((uint)levelIndex >= (uint)specialLevelProps.Length)
+        {
+            Debug.LogWarning($"Special level {levelIndex} does not exist (the scene has {specialLevelProps.Length})");
+            return;
+        }
+        var ui = levelSelectionUI;
+        TemplateScene.Show(ui.notEnoughCoins?.Owner, false);
+        lockedLevelIndex = levelIndex;
+        TemplateScene.Show(ui.unlockPanel, true);
+        var option = Child(FirstChild(ui.unlockPanel), 1);
+        var price = FirstChild(option)?.GetComponent<Text>();
+        if (price != null) price.Value = TemplateScene.Decimal(specialLevelProps[levelIndex].unlockCoins);
+    }
+
+    /// <summary>
+    /// Buys the next special level in order for the price of the one whose badge was used. The purchase
+    /// is saved with the next save of any scene.
+    /// </summary>
+    public void PurchaseWithCoins()
+    {
+        var ui = levelSelectionUI;
+        TemplateScene.Show(ui.notEnoughCoins?.Owner, false);
+        TemplateScene.Play(soundProps.buyingBtnSFX);
+        if ((uint)lockedLevelIndex >= (uint)specialLevelProps.Length) return;
+        var save = SaveData.Instance;
+        int price = specialLevelProps[lockedLevelIndex].unlockCoins;
+        if (save.Coins < price)
+        {
+            TemplateScene.Show(ui.notEnoughCoins?.Owner, true);
+            Debug.Log(NotEnoughCoinsLine);
+            return;
+        }
+        TemplateScene.Show(ui.unlockPanel, false);
+        save.EventsUnlocked++;
+        save.Coins -= price;
+        if (ui.totalCoins != null) ui.totalCoins.Value = TemplateScene.Decimal(save.Coins);
+        CheckLevelStatus();
+    }
+
+    public void CancleBtn()
+    {
+        TemplateScene.Play(soundProps.defaultBtnSFX);
+        TemplateScene.Show(levelSelectionUI.unlockPanel, false);
+    }
+
+    public void PlayLevel()
+    {
+        TemplateScene.Play(soundProps.nextBtnSFX);
+        GameManager.Instance.selectedLevel = selectedLevel;
+        BeginLoading();
+    }
+
+    /// <summary>
+    /// Plays an open special level. The gameplay scene keeps the special levels after the normal ones,
+    /// so special level k is gameplay level (number of normal levels + k).
+    /// </summary>
+    public void PlaySpecialLevel(int eventIndex)
+    {
+        if ((uint)eventIndex >= (uint)specialLevelProps.Length || eventIndex >= SaveData.Instance.EventsUnlocked) return;
+        TemplateScene.Play(soundProps.nextBtnSFX);
+        GameManager.Instance.selectedLevel = normalLevelProps.Length + eventIndex;
+        BeginLoading();
+    }
+
+    private void BeginLoading()
+    {
+        TemplateScene.Show(levelSelectionUI.loadingPanel, true);
+        StartRoutine(LoadScene());
+        LogEvents.Instance.Event("level_selection_completed", "level_selection_completed", "completed");
+    }
+
+    private IEnumerator LoadScene()
+    {
+        if (LoadingSequence)
+        {
+            ShowAds(LoadingSequenceID, "Loading Screen");
+            yield return Wait.Seconds(3f);
+        }
+        var op = SceneManager.LoadSceneAsync(NextScene.ToString());
+        if (op == null) yield break;
+        _loading ??= new LoadingProgress(levelSelectionUI.loadProgressText, levelSelectionUI.barFill, barFollowsProgress: false);
+        while (!op.IsDone)
+        {
+            _loading.Show(op.Progress);
+            yield return null;
+        }
+    }
+
+    public void BackBtn()
+    {
+        TemplateScene.Play(soundProps.backBtnSFX);
+        SceneManager.LoadScene(PreviousScene.ToString());
+        LogEvents.Instance.Event("level_selection_to_player_selection", "level_selection_to_player_selection", "completed");
+    }
+
+    private static void ShowAds(int id, string SceneName) => TKV_AdsManager.ShowInterstitial(id, SceneName);
+
+    private static void SetPicture(Button button, Picture? picture)
+    {
+        var image = button.Owner.GetComponent<Image>();
+        if (image != null) image.Sprite = picture;
+    }
+
+    private static SceneObject? FirstChild(SceneObject? o) => Child(o, 0);
+
+    private static SceneObject? Child(SceneObject? o, int index) =>
+        o != null && index < o.Children.Count ? o.Children[index] : null;
+}

@@ -1,0 +1,194 @@
+using Glimmerwed.Ads;
+using Glimmerwed.Host;
+using Glimmerwed.State;
+
+namespace Glimmerwed.FrontEnd;
+
+using Scenes = Glimmerwed.State.Scenes;
+
+/// <summary>
+/// The arcade's menu: play with a loading bar, a profile (avatar and name), the four settings
+/// switches, a reset of the saved game and an exit. Every switch change is saved at once.
+/// </summary>
+public sealed class TKV_MainMenu : Behaviour
+{
+    public const string DefaultProfileName = "Player Name";
+
+    public Picture?[] playerAvatars = Array.Empty<Picture?>();
+    public Settings_Props settingsProps = new();
+    public MainMenu_UI menu_UI = new();
+    public SoundSource? bgMusic;
+    public SoundSource? defaultBtn_SFX;
+    public SoundSource? playBtn_SFX;
+    public Scenes NextScene = Scenes.MyPlayerSelection;
+    /// <summary>Seconds the loading bar takes to fill.</summary>
+    public float loadTime = 4f;
+    public bool loadNow;
+    public string loadScene = "";
+
+    /// <summary>Where the back button leads (the game's own main menu).</summary>
+    public Scenes BackScene = Scenes.MyMainMenu;
+
+    protected override void Start()
+    {
+        Time.timeScale = 1f;
+        AudioListener.pause = false;
+        loadScene = NextScene.ToString();
+        TemplateScene.LoadOnce();
+
+        TemplateScene.Show(menu_UI.HelpScreen, false);
+        TemplateScene.Show(menu_UI.ExitDialogue, false);
+        if (menu_UI.totalCoins != null) menu_UI.totalCoins.Value = TemplateScene.CoinsAtStart(SaveData.Instance.Coins);
+
+        SettingsAdjustment();
+        TKV_AdsManager.ShowInterstitial(0, "Main Menu");
+        LogEvents.Instance.Event("main_menu_started", "main_menu_started", "started");
+    }
+
+    protected internal override void Update()
+    {
+        var bar = menu_UI.fillBar;
+        if (!loadNow || bar == null) return;
+        // A zero or negative duration means "no wait": the bar is full at once.
+        bar.FillAmount += loadTime > 0 ? Time.deltaTime / loadTime : 1f;
+        if (bar.FillAmount < 1f) return;
+        loadNow = false;
+        SceneManager.LoadScene(loadScene);
+    }
+
+    public void PlayBtn()
+    {
+        if (menu_UI.fillBar != null) menu_UI.fillBar.FillAmount = 0f;
+        TemplateScene.Show(menu_UI.loadingPanel, true);
+        loadScene = NextScene.ToString();
+        loadNow = true;
+        LogEvents.Instance.Event("main_menu_completed", "main_menu_completed", "completed");
+    }
+
+    public void AdjustSound()
+    {
+        SaveData.Instance.isSound = !SaveData.Instance.isSound;
+        SettingsAdjustment();
+    }
+
+    public void AdjustMusic()
+    {
+        SaveData.Instance.isMusic = !SaveData.Instance.isMusic;
+        SettingsAdjustment();
+    }
+
+    public void AdjustVibration()
+    {
+        SaveData.Instance.isVibration = !SaveData.Instance.isVibration;
+        SettingsAdjustment();
+    }
+
+    public void RightControls()
+    {
+        SaveData.Instance.isRightControls = true;
+        SettingsAdjustment();
+    }
+
+    public void LeftControls()
+    {
+        SaveData.Instance.isRightControls = false;
+        SettingsAdjustment();
+    }
+
+    public void ShowProfile()
+    {
+        TemplateScene.Play(defaultBtn_SFX);
+        TemplateScene.Show(menu_UI.menuPanel, false);
+        TemplateScene.Show(menu_UI.profilePanel, true);
+    }
+
+    /// <summary>Picks an avatar; it reaches the save file with the next save (the profile's or a switch's).</summary>
+    public void SelectAvatar(int avatarIndex)
+    {
+        TemplateScene.Play(defaultBtn_SFX);
+        if ((uint)avatarIndex >= (uint)playerAvatars.Length)
+        {
+            Debug.LogWarning($"Avatar {avatarIndex} does not exist (the menu has {playerAvatars.Length})");
+            return;
+        }
+        SaveData.Instance.SelectedAvatar = avatarIndex;
+        var picture = playerAvatars[avatarIndex];
+        if (menu_UI.profileImg != null) menu_UI.profileImg.Sprite = picture;
+        if (menu_UI.ReplaceableAvatar != null) menu_UI.ReplaceableAvatar.Sprite = picture;
+    }
+
+    public void CreateProfile()
+    {
+        TemplateScene.Play(defaultBtn_SFX);
+        var save = SaveData.Instance;
+        string typed = TypedName();
+        // Only a brand-new profile gets the stand-in name; once one exists, an empty field means an empty name.
+        save.ProfileName = typed.Length > 0 || save.ProfileCreated ? typed.ToUpperInvariant() : DefaultProfileName;
+        save.ProfileCreated = true;
+        if (menu_UI.profileName != null) menu_UI.profileName.Value = save.ProfileName;
+        TemplateScene.Show(menu_UI.menuPanel, true);
+        TemplateScene.Show(menu_UI.profilePanel, false);
+        TKV_SaveLoad.SaveProgress();
+    }
+
+    /// <summary>
+    /// The name field's text. A field still being edited shows a blinking caret in its text, so the edit
+    /// is ended first and the caret never becomes part of the name.
+    /// </summary>
+    private string TypedName()
+    {
+        var text = menu_UI.inputName;
+        if (text == null) return "";
+        text.Owner.GetComponentInParent<InputField>()?.EndEdit();
+        return text.Value;
+    }
+
+    public void ResetSaveData()
+    {
+        TKV_SaveLoad.DeleteProgress();
+        TKV_SaveLoad.LoadProgress();
+    }
+
+    public void Exit() => Application.Quit();
+
+    /// <summary>Back to the game's own main menu.</summary>
+    public void BackBtn()
+    {
+        TemplateScene.Play(defaultBtn_SFX);
+        SceneManager.LoadScene(BackScene.ToString());
+    }
+
+    /// <summary>Shows each switch's state, applies sound and music to the scene's sources, and saves.</summary>
+    private void SettingsAdjustment()
+    {
+        var save = SaveData.Instance;
+        var s = settingsProps;
+
+        TemplateScene.Show(s.rightControlOn, save.isRightControls);
+        TemplateScene.Show(s.leftControlOff, save.isRightControls);
+        TemplateScene.Show(s.rightControlOff, !save.isRightControls);
+        TemplateScene.Show(s.leftControlOn, !save.isRightControls);
+
+        if (playBtn_SFX != null) playBtn_SFX.enabled = save.isSound;
+        if (defaultBtn_SFX != null) defaultBtn_SFX.enabled = save.isSound;
+        TemplateScene.Show(s.soundOn, save.isSound);
+        TemplateScene.Show(s.soundOff, !save.isSound);
+
+        if (bgMusic != null)
+        {
+            if (save.isMusic && !bgMusic.enabled)
+            {
+                bgMusic.enabled = true;
+                bgMusic.Play();
+            }
+            else if (!save.isMusic) bgMusic.enabled = false;
+        }
+        TemplateScene.Show(s.musicOn, save.isMusic);
+        TemplateScene.Show(s.musicOff, !save.isMusic);
+
+        TemplateScene.Show(s.vibrationOn, save.isVibration);
+        TemplateScene.Show(s.vibrationOff, !save.isVibration);
+
+        TKV_SaveLoad.SaveProgress();
+    }
+}

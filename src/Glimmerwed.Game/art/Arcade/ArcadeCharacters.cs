@@ -126,3 +126,10 @@ public static class ArcadeCharacters
     /// <summary>Every layer of one heroine in her own outfit (for previews).</summary>
     public static Picture[] Preview => [HairBack(0), Body(0, 0), Face(0), HairFront(0)];
 }
+
+/// <summary>The heroines' shared canvas size, for placing them.</summary>
+public static class ArcadeFigurePainterSize
+{
+    public const int Width = ArcadeFigurePainter.Width;
+    public const int Height = ArcadeFigurePainter.Height;
+}

@@ -1,0 +1,298 @@
+using System.Numerics;
+using Glimmerwed.Ads;
+using Glimmerwed.Art.Arcade;
+using Glimmerwed.FrontEnd;
+using Glimmerwed.Host;
+using Glimmerwed.Motion;
+using static Glimmerwed.Scenes.ArcadeKit;
+
+namespace Glimmerwed.Scenes;
+
+using Scenes = Glimmerwed.State.Scenes;
+
+/// <summary>
+/// "MyGamePlay": the balloon garden. Every level of the level table is authored here with its own sky,
+/// spawners and goals; the controller keeps the chosen one and the chosen heroine. Balloons are
+/// "Balloon1", "Balloon2"... and flowers "Flower1"... in the order they appear, so a script or a
+/// monkey player can win a level by clicking them.
+/// </summary>
+public sealed class GamePlayScene : ISceneBuilder
+{
+    public const string SceneName = "MyGamePlay";
+
+    private const float HeroHeight = 300f, HeroY = -340f;
+    private static readonly float[] BalloonLanes = [-560f, 420f, -180f, 700f, 160f, -760f];
+    // Flowers fall away from the heroine's starting spot, so she has to walk (or the player tap) to get them.
+    private static readonly float[] FlowerLanes = [-620f, 560f, -330f, 330f, -760f, 740f];
+
+    public string Name => SceneName;
+
+    public Task PrepareAsync(IProgress<float> progress)
+    {
+        for (int i = 0; i < ArcadeBackdrops.GardenCount; i++) _ = ArcadeBackdrops.Garden(i);
+        progress.Report(0.4f);
+        for (int c = 0; c < ArcadeCharacters.Looks.Length; c++)
+            for (int o = 0; o < ArcadeCharacters.Outfits.Length; o++) _ = ArcadeCharacters.Body(c, o);
+        progress.Report(0.8f);
+        for (int c = 0; c < ArcadeCharacters.Looks.Length; c++) _ = FigureBuilder.Layers(c, c);
+        _ = ArcadeItems.All;
+        progress.Report(1f);
+        return Task.CompletedTask;
+    }
+
+    public void Build(SceneContext scene)
+    {
+        var root = SceneKit.Node("GamePlay", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        Backdrop(root, ArcadeBackdrops.Garden(0));
+        var kit = new ArcadeKit(root);
+        var game = root.AddComponent<TKV_GameController>();
+        game.PreviousScene = Scenes.MyMainMenu;
+        game.NextScene = Scenes.MyGamePlay;
+        game.GameWinDelay = 1.2f;
+        game.GameLooseDelay = 1.2f;
+        var sounds = game.soundProps;
+        sounds.bgMusic = kit.Sound("GameMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.defaultBtnSFX = kit.ClickSound;
+        sounds.winSFX = kit.Sound("WinSound", ArcadeSounds.Win);
+        sounds.loseSFX = kit.Sound("LoseSound", ArcadeSounds.Lose);
+        sounds.gameCompleteSFX = kit.Sound("FinaleSound", ArcadeSounds.Finale);
+        sounds.countDownSFX = kit.Sound("TickSound", ArcadeSounds.Tick);
+        var pop = kit.Sound("PopSound", ArcadeSounds.PopSound);
+        var caught = kit.Sound("CatchSound", ArcadeSounds.Catch);
+
+        var levels = SceneKit.Node("Levels", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var heroes = SceneKit.Node("Heroes", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var controls = BuildControls(kit, root, heroes);
+        BuildHeroes(game, heroes, controls);
+        BuildLevels(game, levels, pop, caught, heroes);
+        BuildHud(kit, game, root);
+        BuildPanels(kit, game, root);
+        AdsSetup.PlaceManager(root);
+    }
+
+    private static void BuildHeroes(TKV_GameController game, SceneObject heroes, SceneObject controls)
+    {
+        int count = ArcadeCharacters.Looks.Length;
+        game.playerProps = new Gameplay_PlayerProps[count];
+        for (int i = 0; i < count; i++)
+        {
+            // Heroine i wears outfit i; the outfit chosen in the player selection replaces her body texture.
+            var hero = FigureBuilder.Figure(ArcadeCharacters.Looks[i].Name, heroes, 0, HeroY, HeroHeight, i, i);
+            hero.AddComponent<HeroWalker>();
+            hero.SetActive(false);
+            var textures = new Picture?[ArcadeCharacters.Outfits.Length];
+            for (int o = 0; o < textures.Length; o++) textures[o] = ArcadeCharacters.Body(i, o);
+            game.playerProps[i] = new Gameplay_PlayerProps { player = hero, playerControls = controls, playerTextures = textures };
+        }
+    }
+
+    /// <summary>On-screen walk buttons for the heroine in play.</summary>
+    private static SceneObject BuildControls(ArcadeKit kit, SceneObject root, SceneObject heroes)
+    {
+        var controls = SceneKit.Node("TouchControls", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var left = kit.Round("WalkLeftButton", controls, -850, -440, 120, ArcadeItems.Arrow, () => Walker(heroes)?.Nudge(-1));
+        left.Owner.LocalScale = new Vector3(-1, 1, 1);
+        kit.Round("WalkRightButton", controls, 850, -440, 120, ArcadeItems.Arrow, () => Walker(heroes)?.Nudge(1));
+        controls.SetActive(false);
+        return controls;
+    }
+
+    private static HeroWalker? Walker(SceneObject heroes) => heroes.GetComponentInChildren<HeroWalker>();
+
+    private static void BuildLevels(TKV_GameController game, SceneObject levels, SoundSource pop, SoundSource caught, SceneObject heroes)
+    {
+        var table = ArcadeLevels.All;
+        game.gameplay_Level_Props = new Gameplay_Level_Props[table.Length];
+        var balloons = new Picture?[ArcadeItems.BalloonCount];
+        for (int b = 0; b < balloons.Length; b++) balloons[b] = ArcadeItems.Balloon(b);
+        var flowers = new Picture?[ArcadeItems.FlowerCount];
+        for (int f = 0; f < flowers.Length; f++) flowers[f] = ArcadeItems.Flower(f);
+
+        for (int i = 0; i < table.Length; i++)
+        {
+            var l = table[i];
+            string id = "Level" + (i + 1);
+            var content = SceneKit.Node(id + "Content", levels, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+            SceneKit.Node(id + "Sky", content, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight)
+                .AddImage(ArcadeBackdrops.Garden(i < ArcadeLevels.NormalCount ? i / 2 : ArcadeBackdrops.GardenCount - 1), takesHits: false);
+            // A tap on the lawn sends the heroine there; balloons and flowers above it take their own taps.
+            var lawn = SceneKit.Node(id + "Lawn", content, 0, -400, Layout.CanvasWidth, 280);
+            lawn.AddImage(null, Color.Clear);
+            lawn.AddButton(() => Walker(heroes)?.WalkTo(GameHost.Current.Input.PointerPosition.X));
+            var arena = SceneKit.Node(id + "Arena", content, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+
+            var level = content.AddComponent<BalloonGardenLevel>();
+            level.controller = game;
+            level.spawnEvery = l.SpawnEvery;
+            level.riseSeconds = l.RiseSeconds;
+            level.missesAllowed = l.MissesAllowed;
+            level.balloonPictures = balloons;
+            level.flowerPictures = flowers;
+            level.popSFX = pop;
+            level.catchSFX = caught;
+
+            var balloonTemplate = SceneKit.Node("Balloon", arena, 0, level.groundY, 130, 195);
+            balloonTemplate.AddImage(balloons[0], fit: ImageFit.Contain);
+            balloonTemplate.AddButton();
+            balloonTemplate.AddComponent<FloatingBalloon>().level = level;
+            balloonTemplate.SetActive(false);
+            var flowerTemplate = SceneKit.Node("Flower", arena, 0, level.skyY, 120, 120);
+            flowerTemplate.AddImage(flowers[0], fit: ImageFit.Contain);
+            flowerTemplate.AddButton();
+            flowerTemplate.AddComponent<FallingFlower>().level = level;
+            flowerTemplate.SetActive(false);
+
+            var balloonSpawner = arena.AddComponent<MyEnemySpawner>();
+            balloonSpawner.robotPrefabs.Add(balloonTemplate);
+            for (int p = 0; p < BalloonLanes.Length; p++)
+                balloonSpawner.spawnPoint.Add(SceneKit.Node(id + "BalloonLane" + (p + 1), arena, BalloonLanes[p], level.groundY));
+            var flowerSpawner = SceneKit.Node(id + "FlowerSpawner", arena).AddComponent<MyEnemySpawner>();
+            flowerSpawner.animalPrefabs.Add(flowerTemplate);
+            for (int p = 0; p < FlowerLanes.Length; p++)
+                flowerSpawner.spawnPoint.Add(SceneKit.Node(id + "FlowerLane" + (p + 1), arena, FlowerLanes[p], level.skyY));
+            level.balloonSpawner = balloonSpawner;
+            level.flowerSpawner = flowerSpawner;
+
+            BuildGoals(content, level, l);
+            var spawn = SceneKit.Node(id + "Spawn", content, 0, HeroY);
+
+            game.gameplay_Level_Props[i] = new Gameplay_Level_Props
+            {
+                gameLevel = content,
+                spawnPoint = spawn,
+                winReward = l.WinReward,
+                loseReward = l.LoseReward,
+                isKillingIncluded = true,
+                targetsToKill = l.Balloons,
+                perKillReward = l.PerPop,
+                isObjecttiveIncluded = true,
+                totalObjectives = l.Flowers,
+                perObjectiveReward = l.PerFlower,
+                isTimeBased = l.Seconds > 0,
+                timeInSeconds = l.Seconds,
+                timeReward = l.TimeReward,
+                failOnTimeUp = l.FailOnTimeUp,
+                showInstruction = l.Instruction.Length > 0,
+                levelInstruction = l.Instruction,
+            };
+            // Levels wait hidden; the controller shows the one being played and removes the rest.
+            content.SetActive(false);
+        }
+    }
+
+    /// <summary>The level's goal chips under the top bar: balloons popped and flowers caught.</summary>
+    private static void BuildGoals(SceneObject content, BalloonGardenLevel level, ArcadeLevels.Level l)
+    {
+        var goals = SceneKit.Node("Goals", content, 0, 330, 900, 90);
+        var b = SceneKit.Node("BalloonGoalChip", goals, -200, 0, 300, 84);
+        b.AddImage(null, ArcadePalette.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
+        SceneKit.Node("BalloonGoalIcon", b, -105, 0, 56, 84).AddImage(ArcadeItems.Balloon(0), fit: ImageFit.Contain, takesHits: false);
+        level.balloonGoal = Label("BalloonGoal", b, 30, 0, 200, 64, "0 / " + ArcadeKitText.Coins(l.Balloons), 44, ArcadePalette.Cream, bold: true);
+        var f = SceneKit.Node("FlowerGoalChip", goals, 200, 0, 300, 84);
+        f.AddImage(null, ArcadePalette.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
+        SceneKit.Node("FlowerGoalIcon", f, -105, 0, 70, 70).AddImage(ArcadeItems.Flower(0), fit: ImageFit.Contain, takesHits: false);
+        level.flowerGoal = Label("FlowerGoal", f, 30, 0, 200, 64, "0 / " + ArcadeKitText.Coins(l.Flowers), 44, ArcadePalette.Cream, bold: true);
+        level.missesText = Label("MissesText", content, 0, 262, 600, 44, "", 32, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
+        Label("LevelTitle", content, 0, 392, 700, 44, l.Title, 34, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
+    }
+
+    private static void BuildHud(ArcadeKit kit, TKV_GameController game, SceneObject root)
+    {
+        var ui = game.gameplay_UI;
+        var hud = SceneKit.Node("Hud", root, 0, 470, Layout.CanvasWidth, 120);
+        var levelChip = SceneKit.Node("LevelChip", hud, -760, 0, 300, 96);
+        levelChip.AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 48;
+        Label("LevelCaption", levelChip, -40, 0, 160, 60, "Level", 40, Color.White, bold: true);
+        ui.gameLevel = Label("GameLevel", levelChip, 80, 0, 100, 70, "1", 52, ArcadePalette.Gold, bold: true, outline: ArcadePalette.BerryDark);
+
+        var timeGroup = SceneKit.Node("TimeDisplay", hud, 0, 0, 300, 96);
+        timeGroup.AddImage(null, ArcadePalette.Ink.WithAlpha(0.6f), takesHits: false).CornerRadius = 48;
+        ui.levelTime = Label("LevelTime", timeGroup, 0, 0, 280, 80, "00 : 00", 54, Color.White, bold: true);
+
+        ui.totalCoins = CoinDisplay(hud, 560, 0);
+        var pause = kit.Pill("PauseButton", hud, 840, 0, 110, 96, "II", ArcadePalette.Plum, game.PauseGame, 44, withClickSound: true);
+        ui.pauseBtn = pause.Owner;
+    }
+
+    private static void BuildPanels(ArcadeKit kit, TKV_GameController game, SceneObject root)
+    {
+        var ui = game.gameplay_UI;
+
+        var instruction = Popup("InstructionPanel", root, 1100, 560, out var icard);
+        Label("InstructionTitle", icard, 0, 200, 900, 80, "How to win", 60, ArcadePalette.BerryDark, bold: true);
+        ui.startInstruction = Label("StartInstruction", icard, 0, 20, 960, 240, "", 40, ArcadePalette.Ink);
+        ui.startInstruction.Wrap = true;
+        kit.Pill("StartButton", icard, 0, -190, 380, 120, "Let's go!", ArcadePalette.Mint, game.StartPlaying, 54, withClickSound: true);
+        instruction.SetActive(false);
+        ui.instructionPanel = instruction;
+
+        var pause = Popup("PausePanel", root, 800, 640, out var pcard);
+        Label("PauseTitle", pcard, 0, 220, 700, 90, "Paused", 72, ArcadePalette.BerryDark, bold: true);
+        kit.Pill("ResumeButton", pcard, 0, 70, 440, 110, "Resume", ArcadePalette.Mint, game.ResumeGame, 50, withClickSound: true);
+        kit.Pill("PauseRetryButton", pcard, 0, -60, 440, 110, "Restart level", ArcadePalette.Sky, game.RetryLevel, 44);
+        kit.Pill("PauseHomeButton", pcard, 0, -190, 440, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44);
+        pause.SetActive(false);
+        ui.pausePanel = pause;
+
+        ui.levelCompletePanel = BuildCompletePanel(kit, game, root);
+
+        var finale = Popup("GameCompletePanel", root, 1000, 640, out var gcard);
+        Label("FinaleTitle", gcard, 0, 230, 900, 90, "Queen of the garden!", 66, ArcadePalette.BerryDark, bold: true);
+        Label("FinaleText", gcard, 0, 150, 900, 50, "You have won every level of the arcade.", 36, ArcadePalette.Ink);
+        ui.gameCompleteCoins = CoinsEarned(gcard, "GameCompleteCoins", 30);
+        kit.Pill("FinaleRetryButton", gcard, -200, -200, 340, 110, "Play again", ArcadePalette.Sky, game.RetryLevel, 42);
+        kit.Pill("FinaleHomeButton", gcard, 200, -200, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 42);
+        finale.SetActive(false);
+        ui.gameCompletePanel = finale;
+
+        var fail = Popup("LevelFailPanel", root, 900, 560, out var fcard);
+        Label("FailTitle", fcard, 0, 190, 800, 90, "So close!", 72, ArcadePalette.BerryDark, bold: true);
+        Label("FailText", fcard, 0, 90, 800, 60, "The garden got away this time.", 38, ArcadePalette.Ink);
+        SceneKit.Node("FailStar", fcard, 0, -10, 110, 110).AddImage(ArcadeItems.Star(false), fit: ImageFit.Contain, takesHits: false);
+        kit.Pill("FailRetryButton", fcard, -190, -170, 340, 110, "Try again", ArcadePalette.Mint, game.RetryLevel, 44);
+        kit.Pill("FailHomeButton", fcard, 190, -170, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44);
+        fail.SetActive(false);
+        ui.levelFailPanel = fail;
+
+        ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Garden(0), out var fill, out var percent, out var caption);
+        caption.Value = "Planting the next garden...";
+        ui.loadingBarFill = fill;
+        ui.loadProgressText = percent;
+    }
+
+    private static SceneObject BuildCompletePanel(ArcadeKit kit, TKV_GameController game, SceneObject root)
+    {
+        var panel = Popup("LevelCompletePanel", root, 1000, 720, out var card);
+        Label("CompleteTitle", card, 0, 270, 900, 90, "Level complete!", 72, ArcadePalette.BerryDark, bold: true);
+        for (int s = 0; s < 3; s++)
+        {
+            var star = SceneKit.Node("CompleteStar" + (s + 1), card, -150 + s * 150, s == 1 ? 170 : 150, s == 1 ? 140 : 110, s == 1 ? 140 : 110);
+            star.AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
+        }
+        game.gameplay_UI.levelCompleteCoins = CoinsEarned(card, "LevelCompleteCoins", 40);
+
+        var doubler = kit.Pill("DoubleRewardButton", card, 0, -80, 560, 110, "Watch video: double coins", ArcadePalette.Gold, null, 38, labelColor: ArcadePalette.Ink);
+        var reward = doubler.Owner.AddComponent<RewardedDoubleReward>();
+        reward.controller = game;
+        reward.videoNotAvalible = Label("VideoNotAvailable", card, 0, -150, 800, 44, "No video right now, try again in a moment.", 30, ArcadePalette.Berry, bold: true).Owner;
+        reward.videoNotAvalible.SetActive(false);
+
+        var next = kit.Pill("NextLevelButton", card, 220, -250, 380, 110, "Next level", ArcadePalette.Mint, game.NextLevel, 46);
+        var gate = next.Owner.AddComponent<NextLevelGate>();
+        gate.normalLevels = ArcadeLevels.NormalCount;
+        gate.lockedHint = Label("NextLevelLocked", card, 220, -320, 420, 36, "Open it in Festivals", 28, ArcadePalette.Plum, bold: true).Owner;
+        kit.Pill("CompleteRetryButton", card, -150, -250, 240, 110, "Replay", ArcadePalette.Sky, game.RetryLevel, 40);
+        kit.Pill("CompleteHomeButton", card, -370, -250, 160, 110, "Menu", ArcadePalette.Plum, game.MainMenu, 36);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The coins a level paid, in a gold pill; returns its number text.</summary>
+    private static Text CoinsEarned(SceneObject card, string name, float y)
+    {
+        var pill = SceneKit.Node(name + "Pill", card, 0, y, 380, 110);
+        pill.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 55;
+        SceneKit.Node(name + "Icon", pill, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+        return Label(name, pill, 40, 0, 240, 90, "0", 64, ArcadePalette.Ink, bold: true);
+    }
+}

@@ -1,0 +1,159 @@
+using Glimmerwed.Ads;
+using Glimmerwed.Art.Arcade;
+using Glimmerwed.FrontEnd;
+using Glimmerwed.Host;
+using static Glimmerwed.Scenes.ArcadeKit;
+
+namespace Glimmerwed.Scenes;
+
+using Scenes = Glimmerwed.State.Scenes;
+
+/// <summary>
+/// "MyLevelSelection": ten garden levels that open as they are won, and five festival levels bought
+/// with coins in order. Play loads the picked level behind a progress bar.
+/// </summary>
+public sealed class LevelSelectionScene : ISceneBuilder
+{
+    public const string SceneName = "MyLevelSelection";
+
+    public string Name => SceneName;
+
+    public Task PrepareAsync(IProgress<float> progress)
+    {
+        _ = ArcadeBackdrops.Garden(1);
+        _ = ArcadeItems.LevelOpen;
+        _ = ArcadeItems.LevelLocked;
+        progress.Report(1f);
+        return Task.CompletedTask;
+    }
+
+    public void Build(SceneContext scene)
+    {
+        var root = SceneKit.Node("LevelSelection", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        Backdrop(root, ArcadeBackdrops.Garden(1));
+        var kit = new ArcadeKit(root);
+        var selection = root.AddComponent<TKV_LevelSelection>();
+        selection.PreviousScene = Scenes.MyPlayerSelection;
+        selection.NextScene = Scenes.MyGamePlay;
+        selection.LoadingSequence = true;
+        var sounds = selection.soundProps;
+        sounds.bgMusic = kit.Sound("LevelsMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.defaultBtnSFX = kit.ClickSound;
+        sounds.nextBtnSFX = kit.Sound("NextSound", ArcadeSounds.Next);
+        sounds.backBtnSFX = kit.Sound("BackSound", ArcadeSounds.Back);
+        sounds.selectionBtnSFX = kit.Sound("SelectSound", ArcadeSounds.Select);
+        sounds.buyingBtnSFX = kit.Sound("BuySound", ArcadeSounds.Purchase);
+        var ui = selection.levelSelectionUI;
+        ui.defaultImage = ArcadeItems.LevelOpen;
+        ui.lockedImage = ArcadeItems.LevelLocked;
+
+        Label("Title", root, 0, 455, 1000, 100, "Choose a level", 76, ArcadePalette.Cream, bold: true, outline: ArcadePalette.BerryDark);
+        ui.totalCoins = CoinDisplay(root, 760, 455);
+
+        ui.normalLevelPanel = BuildNormalLevels(selection, root);
+        ui.specialLevelPanel = BuildSpecialLevels(selection, root);
+        ui.specialLevelPanel.SetActive(false);
+
+        ui.eventsBtn = kit.Pill("EventsButton", root, 560, -440, 380, 110, "Festivals", ArcadePalette.Plum, selection.SpecialEvents, 48).Owner;
+        ui.levelsBtn = kit.Pill("LevelsButton", root, 560, -440, 380, 110, "Garden levels", ArcadePalette.Plum, selection.NormalLevels, 44).Owner;
+        ui.levelsBtn.SetActive(false);
+        kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64)
+            .Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
+        kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40);
+
+        ui.unlockPanel = BuildUnlockPanel(selection, root, out var notEnough);
+        ui.notEnoughCoins = notEnough;
+        ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Garden(1), out var fill, out var percent, out var caption);
+        caption.Value = "Growing the garden...";
+        ui.barFill = fill;
+        ui.loadProgressText = percent;
+
+        AdsSetup.PlaceManager(root);
+    }
+
+    private static SceneObject BuildNormalLevels(TKV_LevelSelection selection, SceneObject root)
+    {
+        var panel = Card("NormalLevelPanel", root, 0, 10, 1500, 700);
+        Label("NormalLevelsTitle", panel, 0, 285, 1000, 70, "Garden levels", 52, ArcadePalette.BerryDark, bold: true);
+        selection.normalLevelProps = new NormalLevelProperties[ArcadeLevels.NormalCount];
+        for (int i = 0; i < ArcadeLevels.NormalCount; i++)
+        {
+            float x = -560 + (i % 5) * 280, y = 120 - (i / 5) * 280;
+            var tile = SceneKit.Node("Level" + (i + 1), panel, x, y, 200, 200);
+            tile.AddImage(ArcadeItems.LevelOpen, fit: ImageFit.Contain);
+            // The number label is the tile's first child.
+            Label("Level" + (i + 1) + "Number", tile, 0, 8, 180, 120, "", 96, Color.White, bold: true, outline: ArcadePalette.BerryDark);
+            Label("Level" + (i + 1) + "Title", tile, 0, -125, 260, 44, ArcadeLevels.All[i].Title, 28, ArcadePalette.Ink, bold: true);
+            selection.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = tile.AddButton() };
+        }
+        return panel.Parent!.Parent!;
+    }
+
+    private static SceneObject BuildSpecialLevels(TKV_LevelSelection selection, SceneObject root)
+    {
+        var panel = Card("SpecialLevelPanel", root, 0, 10, 1500, 700, ArcadePalette.Cream);
+        Label("SpecialLevelsTitle", panel, 0, 285, 1000, 70, "Festival nights", 52, ArcadePalette.Plum, bold: true);
+        Label("SpecialLevelsHint", panel, 0, 225, 1200, 44, "Each festival opens after the one before it.", 32, ArcadePalette.Ink);
+        int count = ArcadeLevels.All.Length - ArcadeLevels.NormalCount;
+        selection.specialLevelProps = new SpecialLevelProperties[count];
+        for (int i = 0; i < count; i++)
+        {
+            var level = ArcadeLevels.All[ArcadeLevels.NormalCount + i];
+            float x = -560 + i * 280;
+            var tile = SceneKit.Node("Event" + (i + 1), panel, x, 0, 220, 220);
+            tile.AddImage(ArcadeItems.LevelOpen, fit: ImageFit.Contain);
+            int index = i;
+            var button = tile.AddButton(() => selection.PlaySpecialLevel(index));
+
+            // The unlock badge is the tile's first child; its first child holds the price text first.
+            var badge = SceneKit.Node("Event" + (i + 1) + "Badge", tile, 0, -80, 190, 70);
+            badge.AddImage(null, ArcadePalette.Gold).CornerRadius = 35;
+            badge.AddButton(() => selection.UnlockBtn(index));
+            var price = SceneKit.Node("Event" + (i + 1) + "Price", badge, 22, 0, 130, 60);
+            price.Label("Event" + (i + 1) + "PriceText", ArcadeKitText.Coins(level.FestivalPrice), 38, ArcadePalette.Ink, bold: true);
+            SceneKit.Node("Event" + (i + 1) + "BadgeCoin", badge, -62, 0, 54, 54).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+
+            SceneKit.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110).AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
+            Label("Event" + (i + 1) + "Title", tile, 0, -150, 270, 44, level.Title, 28, ArcadePalette.Ink, bold: true);
+
+            var props = new SpecialLevelProperties { gamelLevel = button };
+            // The first festival is open from the start; the rest are sold in order.
+            if (i > 0)
+            {
+                props.SwitchLocked(true);
+                props.unlockType = UnlockType.withCoins;
+                props.unlockCoins = level.FestivalPrice;
+            }
+            selection.specialLevelProps[i] = props;
+        }
+        return panel.Parent!.Parent!;
+    }
+
+    /// <summary>The unlock dialog: the panel's first child is the box, whose second child is the coin option with its price text first.</summary>
+    private static SceneObject BuildUnlockPanel(TKV_LevelSelection selection, SceneObject root, out Text notEnough)
+    {
+        var panel = SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        panel.AddImage(null, ArcadePalette.Dim);
+        var box = SceneKit.Node("UnlockBox", panel, 0, 0, 900, 520);
+        box.AddImage(null, ArcadePalette.Panel).CornerRadius = 48;
+        Label("UnlockTitle", box, 0, 170, 800, 80, "Open the next festival?", 54, ArcadePalette.Plum, bold: true);
+        var option = SceneKit.Node("UnlockCoinOption", box, 0, 30, 380, 120);
+        option.AddImage(null, ArcadePalette.Gold).CornerRadius = 60;
+        option.AddButton(selection.PurchaseWithCoins);
+        Label("UnlockPrice", option, 36, 0, 200, 90, "0", 58, ArcadePalette.Ink, bold: true);
+        SceneKit.Node("UnlockCoinIcon", option, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+        notEnough = Label("NotEnoughCoins", box, 0, -80, 800, 60, "Not enough coins! Win levels to earn more.", 36, ArcadePalette.Berry, bold: true);
+        notEnough.Owner.SetActive(false);
+        var cancel = SceneKit.Node("CancelUnlockButton", box, 0, -180, 300, 100);
+        cancel.AddImage(null, ArcadePalette.Plum).CornerRadius = 50;
+        cancel.Label("CancelUnlockLabel", "Not now", 44, Color.White, bold: true);
+        cancel.AddButton(selection.CancleBtn);
+        panel.SetActive(false);
+        return panel;
+    }
+}
+
+internal static class ArcadeKitText
+{
+    public static string Coins(int amount) => amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

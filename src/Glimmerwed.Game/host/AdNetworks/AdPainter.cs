@@ -8,24 +8,9 @@ namespace Glimmerwed.Host.AdNetworks;
 /// </summary>
 internal static class AdPainter
 {
-    public static Picture Render(string name, int width, int height, Action<SKCanvas> draw)
-    {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"Cannot make a {width}x{height} drawing surface for '{name}'");
-        surface.Canvas.Clear(SKColors.Transparent);
-        draw(surface.Canvas);
-        surface.Canvas.Flush();
-        // Pictures hold straight alpha; Skia converts while reading back.
-        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        byte[] rgba = new byte[width * height * 4];
-        unsafe
-        {
-            fixed (byte* p = rgba)
-                if (!surface.ReadPixels(straight, (IntPtr)p, width * 4, 0, 0))
-                    throw new InvalidOperationException($"Reading back the pixels of '{name}' failed");
-        }
-        return new Picture(name, width, height, rgba);
-    }
+    /// <summary>Draws a whole picture with the art's renderer (straight-alpha pixels read back from Skia).</summary>
+    public static Picture Render(string name, int width, int height, Action<SKCanvas> draw) =>
+        Glimmerwed.Art.LayerRenderer.Whole(name, width, height, draw);
 
     private static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Fill };
 

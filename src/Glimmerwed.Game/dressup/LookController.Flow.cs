@@ -1,0 +1,157 @@
+using System.Collections;
+using System.Numerics;
+using Glimmerwed.Host;
+using Glimmerwed.State;
+
+namespace Glimmerwed.DressUp;
+
+// The scene's flow: the start button, submit, the ready sequence, leaving through the loading bar,
+// the store links and the pacing of interstitials.
+public abstract partial class LookController<TCategory, TUi, TOpp>
+{
+    /// <summary>Seconds between interstitials offered while dressing.</summary>
+    public const float InterstitialPause = 45f;
+    /// <summary>Seconds the loading bar takes to fill.</summary>
+    public const float LoadingSeconds = 6f;
+
+    /// <summary>The versus panel's start button: the panel goes, the versus animation plays, the dressing screen comes.</summary>
+    public void LetsGo()
+    {
+        StartRoutine(EnableOrDisable(0.1f, oppElements.comparePanel, false));
+        StartRoutine(EnableAnim(0.2f, VsAnim));
+        StartRoutine(EnableOrDisable(2.05f, oppElements.GamePanel, true));
+    }
+
+    public IEnumerator EnableOrDisable(float _Delay, SceneObject? activateObject, bool isTrue)
+    {
+        yield return Wait.RealSeconds(_Delay);
+        activateObject?.SetActive(isTrue);
+    }
+
+    public IEnumerator EnableAnim(float _Delay, Animator? activateObject)
+    {
+        yield return Wait.RealSeconds(_Delay);
+        if (activateObject != null) activateObject.enabled = true;
+    }
+
+    /// <summary>Submits the finished look: the opponent is dressed and the judging starts.</summary>
+    public void Submit()
+    {
+        ShowInterStitial();
+        if (uIElements.BgImage != null) uIElements.BgImage.Sprite = SubmitBGSprites;
+        uIElements.CoinSlot?.SetActive(false);
+        uIElements.VideoSlot?.SetActive(false);
+        uIElements.aLLScrollers?.SetActive(false);
+        uIElements.sheIsReady?.SetActive(false);
+        uIElements.unEquip?.SetActive(false);
+        if (oppElements.BotInJudge != null) oppElements.BotInJudge.Sprite = oppElements.botImagevspanel?.Sprite;
+        oppElements.JudgementPanel?.SetActive(true);
+        OpponentMover?.Owner.SetActive(true);
+        if (CharactorMover != null)
+        {
+            CharactorMover.Move(new Vector3(-250, -150, 0), SlideSeconds, true, false);
+            // Facing the opponent.
+            CharactorMover.Owner.LocalScale = new Vector3(-1, 1, 1);
+        }
+        DressUpOpponent();
+        // Written by the next save, at the latest the payout's.
+        SaveData.Instance.LevelsUnlocked += 1;
+        StartRoutine(StartComparing());
+    }
+
+    /// <summary>The ready button's other path: the figure twirls on stage and is paid, with no judging.</summary>
+    public void SheIsReady() => StartRoutine(sheIsReadywithDelay());
+
+    public IEnumerator sheIsReadywithDelay()
+    {
+        uIElements.VideoSlot?.SetActive(false);
+        uIElements.aLLScrollers?.SetActive(false);
+        uIElements.sheIsReady?.SetActive(false);
+        uIElements.unEquip?.SetActive(false);
+        MoveFigure(Vector3.Zero, 0.5f);
+        yield return Wait.Seconds(1f);
+        MoveFigure(new Vector3(0, -300, -800), 0.7f);
+        yield return Wait.Seconds(0.71f);
+        MoveFigure(new Vector3(0, 200, -800), 0.7f);
+        yield return Wait.Seconds(0.71f);
+        MoveFigure(Vector3.Zero, 0.5f);
+        yield return Wait.Seconds(0.5f);
+        Confetti?.SetActive(true);
+        yield return Wait.Seconds(1f);
+        StartRoutine(AddCoins(2f, WinCoins));
+        yield return Wait.Seconds(5f);
+        uIElements.LevelComplete?.SetActive(true);
+        uIElements.CoinSlot?.SetActive(false);
+    }
+
+    private void MoveFigure(Vector3 target, float seconds)
+    {
+        if (CharactorMover != null) CharactorMover.Move(target, seconds, true, false);
+    }
+
+    /// <summary>Leaves for scene <paramref name="str"/> through the loading bar.</summary>
+    public void Play(string str)
+    {
+        ShowInterStitial();
+        LoadingPanel?.SetActive(true);
+        StartRoutine(LoadingScene(str));
+    }
+
+    public IEnumerator LoadingScene(string str)
+    {
+        // The bar's own value is the progress, so a stopped clock (time scale 0) holds it where it is.
+        float fill = 0f;
+        if (fillBar != null) fillBar.FillAmount = 0f;
+        while (fill < 1f)
+        {
+            fill += Time.deltaTime / LoadingSeconds;
+            if (fillBar != null) fillBar.FillAmount = fill;
+            yield return null;
+        }
+        SceneManager.LoadScene(str);
+    }
+
+    public void MoreGames() => Application.OpenURL(StoreLinks.DeveloperPage);
+
+    public void RateUs() => Application.OpenURL(StoreLinks.AppPage);
+
+    /// <summary>Asks for an interstitial at once, whatever the gate says (submit and leaving).</summary>
+    public void ShowInterStitial()
+    {
+        var ads = LookAds.RecordedManager;
+        if (ads != null) LookAds.ShowInterstitial(ads);
+    }
+
+    /// <summary>After each wear: offers an interstitial when the gate is open and one is loaded, then closes the gate for a while.</summary>
+    public void CheckInterstitialAD()
+    {
+        var ads = LookAds.Manager;
+        if (ads == null) return;
+        Debug.Log("ffff");
+        if (LookAds.IsInterstitialAvailable(ads) && canShowInterstitial)
+        {
+            canShowInterstitial = false;
+            StartRoutine(AdDelay(InterstitialPause));
+            StartRoutine(ShowInterstitialAD());
+        }
+    }
+
+    public IEnumerator ShowInterstitialAD()
+    {
+        var notice = uIElements.AdPenl;
+        if (notice != null)
+        {
+            notice.SetActive(true);
+            yield return Wait.Seconds(2f);
+            notice.SetActive(false);
+        }
+        LookAds.ShowTemplateInterstitial();
+    }
+
+    /// <summary>Flips the interstitial gate after a pause; started only while the gate is closed, so the flip opens it.</summary>
+    public IEnumerator AdDelay(float _Delay)
+    {
+        yield return Wait.Seconds(_Delay);
+        canShowInterstitial = !canShowInterstitial;
+    }
+}

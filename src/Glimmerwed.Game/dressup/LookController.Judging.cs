@@ -1,0 +1,173 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.DressUp;
+
+// The opponent: the mock search, dressing at random, and the three-round judging with its payout.
+public abstract partial class LookController<TCategory, TUi, TOpp>
+{
+    public const int WinCoins = 2000;
+    public const int LossCoins = 500;
+
+    private static readonly string[] RoundNames = { "DressUp", "MakeUp", "Jewellery" };
+
+    /// <summary>The judging's running rank sums: the decision compares these, not the votes.</summary>
+    public int playerTotal { get; private set; }
+    public int opTotal { get; private set; }
+
+    /// <summary>The mock opponent search on the versus panel: random portraits and player numbers, then the start button.</summary>
+    public IEnumerator FindOponent()
+    {
+        yield return Wait.Seconds(1f);
+        var random = GameRandom.Current;
+        for (int i = 0; i < random.RangeInclusive(10, 24); i++)
+        {
+            int k = random.RangeInclusive(0, botSprites.Length - 1);
+            if (oppElements.botImagevspanel != null && k < botSprites.Length) oppElements.botImagevspanel.Sprite = botSprites[k];
+            if (oppElements.IdTextvspanel != null)
+                oppElements.IdTextvspanel.text = random.RangeInclusive(100000, 999998).ToString(CultureInfo.InvariantCulture);
+            yield return Wait.Seconds(0.1f);
+        }
+        yield return Wait.Seconds(0.8f);
+        oppElements.LetsStartBtn?.SetActive(true);
+        if (oppElements.botImageInAnim != null) oppElements.botImageInAnim.Sprite = oppElements.botImagevspanel?.Sprite;
+        if (oppElements.BotIdTextAnim != null) oppElements.BotIdTextAnim.text = oppElements.IdTextvspanel?.text ?? "";
+    }
+
+    /// <summary>Dresses the opponent at random in every category the player has a rank in, and sets each round's total.</summary>
+    public void DressUpOpponent()
+    {
+        var random = GameRandom.Current;
+        var rows = Categories;
+        for (int c = 0; c < rows.Count; c++)
+        {
+            var row = rows[c];
+            if (row.Opponent == null || row.Rank == null || row.Rank() < 0) continue;
+            int count = row.Items().Count;
+            // Locked items can be drawn: the opponent owns the whole wardrobe.
+            int index = random.RangeInclusive(0, count - 1);
+            var pictures = row.Pictures();
+            var image = row.Opponent();
+            if (pictures != null && index < pictures.Length && pictures[index] is { } picture && image != null)
+            {
+                image.Owner.SetActive(true);
+                image.Sprite = picture;
+            }
+            int rank = Ranks.GetRank(index, count);
+            switch (row.OpponentRound)
+            {
+                case JudgingRound.DressUp: dressingTotalRank += 10; opDressingRank += rank; break;
+                case JudgingRound.MakeUp: makeupTotalRank += 10; opMakeupRank += rank; break;
+                case JudgingRound.Jewellery: jewelleryTotalRank += 10; opJewelleryRank += rank; break;
+            }
+        }
+    }
+
+    /// <summary>The player's rank sum in a round: the worn categories of that round, -1 counting as 0.</summary>
+    public int PlayerSum(JudgingRound round)
+    {
+        int sum = 0;
+        var rows = Categories;
+        for (int i = 0; i < rows.Count; i++)
+            if (rows[i].PlayerRound == round && rows[i].Rank is { } rank) sum += Ranks.GetRankValue(rank());
+        return sum;
+    }
+
+    private int OpponentSum(JudgingRound round) => round switch
+    {
+        JudgingRound.DressUp => opDressingRank,
+        JudgingRound.MakeUp => opMakeupRank,
+        _ => opJewelleryRank,
+    };
+
+    private int RoundTotal(JudgingRound round) => round switch
+    {
+        JudgingRound.DressUp => dressingTotalRank,
+        JudgingRound.MakeUp => makeupTotalRank,
+        _ => jewelleryTotalRank,
+    };
+
+    /// <summary>The judging: three rounds announced and voted, then the winner stays on stage and is paid.</summary>
+    public IEnumerator StartComparing()
+    {
+        playerTotal = 0;
+        opTotal = 0;
+        yield return Wait.Seconds(2f);
+        Announce(JudgingRound.DressUp);
+        yield return Wait.Seconds(2f);
+        ShowVotes(JudgingRound.DressUp);
+        yield return Wait.Seconds(2f);
+        Announce(JudgingRound.MakeUp);
+        yield return Wait.Seconds(1f);
+        ShowVotes(JudgingRound.MakeUp);
+        yield return Wait.Seconds(2f);
+        Announce(JudgingRound.Jewellery);
+        yield return Wait.Seconds(1f);
+        ShowVotes(JudgingRound.Jewellery);
+        opTotal = opDressingRank + opMakeupRank + opJewelleryRank;
+        yield return Wait.Seconds(3f);
+
+        uIElements.CoinSlot?.SetActive(true);
+        // A tie goes to the player.
+        bool won = playerTotal >= opTotal;
+        var sound = won ? winSFX : LoseSFX;
+        if (sound != null) sound.Play();
+        yield return Wait.Seconds(1f);
+
+        var stays = won ? CharactorMover : OpponentMover;
+        var leaves = won ? OpponentMover : CharactorMover;
+        stays?.Owner.SetSiblingIndex(-1);
+        oppElements.JudgementPanel?.SetActive(false);
+        yield return Wait.Seconds(1f);
+        if (leaves != null) leaves.Move(new Vector3(won ? 1500 : -1500, -150, 0), SlideSeconds, true, false);
+        yield return Wait.Seconds(0.3f);
+        if (stays != null) stays.Move(new Vector3(0, -150, 0), SlideSeconds, true, false);
+        yield return Wait.Seconds(1f);
+        Payout(won ? WinCoins : LossCoins);
+        yield return Wait.Seconds(3f);
+        uIElements.LevelComplete?.SetActive(true);
+        uIElements.CoinSlot?.SetActive(false);
+    }
+
+    private void Announce(JudgingRound round)
+    {
+        if (oppElements.Comparetext != null) oppElements.Comparetext.text = RoundNames[(int)round];
+        if (VoteCatSFX != null) VoteCatSFX.Play();
+        if (CompareButton != null) CompareButton.Play();
+    }
+
+    private void ShowVotes(JudgingRound round)
+    {
+        int sum = PlayerSum(round);
+        playerTotal += sum;
+        int total = RoundTotal(round);
+        if (oppElements.playerVoteText != null) oppElements.playerVoteText.text = Ranks.GetRank(sum, total).ToString(CultureInfo.InvariantCulture);
+        if (oppElements.oppoVoteText != null) oppElements.oppoVoteText.text = Ranks.GetRank(OpponentSum(round), total).ToString(CultureInfo.InvariantCulture);
+        if (VoteGivenSFX != null) VoteGivenSFX.Play();
+        if (VoteScore != null)
+        {
+            VoteScore.Owner.SetActive(true);
+            VoteScore.Play();
+        }
+    }
+
+    private void Payout(int amount)
+    {
+        uIElements.CoinSlot?.SetActive(true);
+        Confetti?.SetActive(true);
+        StartRoutine(AddCoins(0.1f, amount));
+    }
+
+    /// <summary>Hands a payout, times the look multiplier, to the coin counter after a delay.</summary>
+    public IEnumerator AddCoins(float delay, int Coins)
+    {
+        yield return Wait.Seconds(delay);
+        if (coinsAdder != null)
+        {
+            coinsAdder.addCoins = Coins * LookMultiplier;
+            coinsAdder.addNow = true;
+        }
+    }
+}

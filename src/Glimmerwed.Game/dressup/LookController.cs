@@ -1,0 +1,184 @@
+using System.Runtime.CompilerServices;
+using Glimmerwed.Host;
+using Glimmerwed.Motion;
+using Glimmerwed.State;
+
+namespace Glimmerwed.DressUp;
+
+/// <summary>
+/// The behaviour every dress-up look shares: wardrobe binding and unlocks, category switching and
+/// wearing, the opponent search and judging, the scene flow and the payout. A look is a subclass
+/// that declares its categories as a table (<see cref="DefineCategories"/>) and its few switches;
+/// it adds no behaviour of its own. Public fields are set by the scene author.
+/// </summary>
+public abstract partial class LookController<TCategory, TUi, TOpp> : Behaviour
+    where TCategory : struct, Enum
+    where TUi : LookUiElements, new()
+    where TOpp : LookOpponent, new()
+{
+    public TUi uIElements = new();
+    public TCategory selectedItem;
+    public TOpp oppElements = new();
+    public SceneObject? LoadingPanel;
+    public Image? fillBar;
+    public MRS_Manager? CharactorMover;
+    public MRS_Manager? OpponentMover;
+    public CoinsAdder? coinsAdder;
+    public Animator? VsAnim;
+    public AnimationPlayer? CompareButton;
+    public AnimationPlayer? VoteScore;
+    public Text? TotalCoins;
+
+    public Picture?[] CatagoryDefaultSprites = Array.Empty<Picture?>();
+    public Picture?[] CatagorySelectedSprites = Array.Empty<Picture?>();
+    public Image?[] CatagoryImage = Array.Empty<Image?>();
+    public Picture?[] botSprites = Array.Empty<Picture?>();
+    public Picture? SubmitBGSprites;
+
+    public ItemInfo? tempItem;
+    public SoundSource? itemSelectSFX;
+    public SoundSource? purchaseSFX;
+    public SoundSource? CategorySFX;
+    public SoundSource? winSFX;
+    public SoundSource? LoseSFX;
+    public SoundSource? VoteCatSFX;
+    public SoundSource? VoteGivenSFX;
+    public SceneObject? Confetti;
+    public Picture? selectionSelectedSprite;
+    public Picture? selectionDefaultSprite;
+    public int selectedIndex;
+    public bool IsDressTrue;
+    public bool IsHairTrue;
+    public bool IsBangleTrue;
+    public bool IsNecklacetrue;
+    public bool canShowInterstitial;
+
+    public int opDressingRank;
+    public int opJewelleryRank;
+    public int opMakeupRank;
+    public int dressingTotalRank;
+    public int jewelleryTotalRank;
+    public int makeupTotalRank;
+    public RewardType rewardType;
+
+    private LookCategory[]? _categories;
+
+    /// <summary>The look's category table, one row per enumeration value in value order.</summary>
+    protected abstract LookCategory[] DefineCategories();
+
+    /// <summary>The category the accessories tab opens.</summary>
+    protected virtual int AccessoriesCategory => 2;
+
+    /// <summary>False for a look whose scene decides itself whether the dress row shows first.</summary>
+    protected virtual bool ShowsDressScrollerAtStart => true;
+
+    /// <summary>The dress category: the first category in every look.</summary>
+    protected const int DressCategory = 0;
+
+    /// <summary>The category table, checked once: rows must match the enumeration values in order.</summary>
+    public IReadOnlyList<LookCategory> Categories => _categories ??= CheckTable(DefineCategories());
+
+    private LookCategory[] CheckTable(LookCategory[] rows)
+    {
+        var values = Enum.GetValues<TCategory>();
+        if (rows.Length != values.Length)
+            throw new InvalidOperationException($"{GetType().Name} declares {rows.Length} categories but {typeof(TCategory).Name} has {values.Length}");
+        for (int i = 0; i < rows.Length; i++)
+        {
+            if (rows[i].Value != i)
+                throw new InvalidOperationException($"{GetType().Name}: category row {i} ('{rows[i].Name}') has value {rows[i].Value}; rows must be in value order");
+            if (rows[i].CountsAs >= rows.Length)
+                throw new InvalidOperationException($"{GetType().Name}: '{rows[i].Name}' counts as unknown category {rows[i].CountsAs}");
+        }
+        return rows;
+    }
+
+    /// <summary>The look multiplier of payouts: 1 for the first look, growing with the look's index.</summary>
+    public int LookMultiplier => GameManager.Instance.selectedLevel + 1;
+
+    protected static int ToValue(TCategory c) => Unsafe.As<TCategory, int>(ref c);
+    protected static TCategory FromValue(int v) => Unsafe.As<int, TCategory>(ref v);
+
+    /// <summary>The row of the current category, or null when <see cref="selectedItem"/> is not one of the look's values.</summary>
+    protected LookCategory? Current => RowOf(ToValue(selectedItem));
+
+    protected LookCategory? RowOf(int value)
+    {
+        var rows = Categories;
+        return value >= 0 && value < rows.Count ? rows[value] : null;
+    }
+
+    /// <summary>The rank field of a category (or of the one it counts as); null when it records none.</summary>
+    private RankField? RankOf(LookCategory row) => row.CountsAs >= 0 ? Categories[row.CountsAs].Rank : row.Rank;
+
+    /// <summary>The player's rank in a category, -1 when nothing was worn or it records none.</summary>
+    public int RankIn(TCategory category)
+    {
+        var row = RowOf(ToValue(category));
+        var field = row == null ? null : RankOf(row);
+        return field == null ? -1 : field();
+    }
+
+    // ----- the scene starts -----
+
+    protected override void Start()
+    {
+        if (!GameManager.Instance.Initialized)
+        {
+            GameManager.Instance.Initialized = true;
+            TKV_SaveLoad.LoadProgress();
+        }
+        selectedItem = FromValue(DressCategory);
+        if (ShowsDressScrollerAtStart) Categories[DressCategory].Scroller()?.SetActive(true);
+        WriteBalance();
+        oppElements.comparePanel?.SetActive(true);
+
+        var rows = Categories;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            var items = row.Items();
+            var scroller = row.Scroller();
+            if (scroller != null) CollectItems(scroller, items, isScroller: true);
+            SetupItemData(row.Locks(), items);
+            SetItemIcon(items, row.Pictures());
+        }
+        TKV_SaveLoad.SaveProgress();
+
+        GetItemsInfo();
+        StartRoutine(AdDelay(45));
+        StartRoutine(FindOponent());
+        for (int i = 0; i < rows.Count; i++)
+            if (rows[i].Rank is { } rank) rank() = rows[i].StartRank;
+    }
+
+    /// <summary>
+    /// The item buttons of a row: every item under the scroller whose own objects are shown, depth
+    /// first in sibling order. The scroller itself may be hidden (only one row shows at a time).
+    /// </summary>
+    private static void CollectItems(SceneObject o, List<ItemInfo> into, bool isScroller)
+    {
+        if (!isScroller && !o.ActiveSelf) return;
+        var info = o.GetComponent<ItemInfo>();
+        if (info != null) into.Add(info);
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) CollectItems(children[i], into, false);
+    }
+
+    protected override void OnEnable()
+    {
+        var ads = LookAds.Manager;
+        if (ads != null) LookAds.Subscribe(ads, OnRewardedVideoComplete);
+    }
+
+    protected override void OnDisable()
+    {
+        var ads = LookAds.Manager;
+        if (ads != null) LookAds.Unsubscribe(ads, OnRewardedVideoComplete);
+    }
+
+    private void WriteBalance()
+    {
+        if (TotalCoins != null) TotalCoins.text = SaveData.Instance.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -34,6 +34,9 @@ public enum ReadyPart
 /// <summary>A category's rank field on its look controller, reached by reference so the table can read and write it.</summary>
 public delegate ref int RankField();
 
+/// <summary>A controller field reached by reference: the behaviour reads it, the scene author's builder sets it.</summary>
+public delegate ref T FieldRef<T>();
+
 /// <summary>
 /// One row of a look's category table: everything the shared look behaviour needs to know about a
 /// category. The looks differ only in these rows; the accessors are read when used, because the
@@ -48,12 +51,12 @@ public sealed class LookCategory
     public required int Value { get; init; }
     public required string Name { get; init; }
 
-    public required Func<SceneObject?> Scroller { get; init; }
+    public required FieldRef<SceneObject?> Scroller { get; init; }
     public required Func<List<ItemInfo>> Items { get; init; }
-    public required Func<Picture?[]?> Pictures { get; init; }
-    public required Func<Image?> Worn { get; init; }
+    public required FieldRef<Picture?[]> Pictures { get; init; }
+    public required FieldRef<Image?> Worn { get; init; }
     /// <summary>The opponent's image of this category; null when the opponent never wears it.</summary>
-    public Func<Image?>? Opponent { get; init; }
+    public FieldRef<Image?>? Opponent { get; init; }
     /// <summary>The category's lock list in the save record; it outlives the scene.</summary>
     public required Func<List<bool>> Locks { get; init; }
 

@@ -4,7 +4,7 @@ using Glimmerwed.Host;
 namespace Glimmerwed.DressUp;
 
 // Categories and tabs, wearing an item, the ready condition and taking items off.
-public abstract partial class LookController<TCategory, TUi, TOpp>
+public abstract partial class LookController
 {
     /// <summary>Seconds the figure takes to slide to a category's position.</summary>
     public const float SlideSeconds = 0.5f;
@@ -31,7 +31,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         var row = RowOf(index);
         if (row != null)
         {
-            selectedItem = FromValue(index);
+            SelectedCategory = index;
             row.Scroller()?.SetActive(true);
             Slide(row.FigureTarget);
         }
@@ -46,10 +46,10 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         {
             int category = index == 1 ? DressCategory : AccessoriesCategory;
             Slide(LookCategory.FullFigurePosition);
-            selectedItem = FromValue(category);
+            SelectedCategory = category;
             RowOf(category)?.Scroller()?.SetActive(true);
-            uIElements.MakeUpScrolleers?.SetActive(index == 0);
-            uIElements.DressUpScroller?.SetActive(index == 1);
+            Ui.MakeUpScrolleers?.SetActive(index == 0);
+            Ui.DressUpScroller?.SetActive(index == 1);
         }
         GetItemsInfo();
     }
@@ -70,7 +70,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
             && itemSprites[selectedIndex] is { } picture && itemImage != null)
         {
             RecordWear(row);
-            if (IsDressTrue && IsNecklacetrue && IsHairTrue && IsBangleTrue) uIElements.sheIsReady?.SetActive(true);
+            if (IsDressTrue && IsNecklacetrue && IsHairTrue && IsBangleTrue) Ui.sheIsReady?.SetActive(true);
             var worn = itemImage.Owner;
             worn.SetActive(false);
             worn.SetActive(true);
@@ -98,7 +98,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
     /// <summary>The take-off button: removes the current category's picture where it can be taken off. Its rank still counts.</summary>
     public void UneuipItem()
     {
-        uIElements.unEquip?.SetActive(false);
+        Ui.unEquip?.SetActive(false);
         var row = Current;
         if (row != null && row.TakeOff) row.Worn()?.Owner.SetActive(false);
     }

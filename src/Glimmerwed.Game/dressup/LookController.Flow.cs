@@ -7,7 +7,7 @@ namespace Glimmerwed.DressUp;
 
 // The scene's flow: the start button, submit, the ready sequence, leaving through the loading bar,
 // the store links and the pacing of interstitials.
-public abstract partial class LookController<TCategory, TUi, TOpp>
+public abstract partial class LookController
 {
     /// <summary>Seconds between interstitials offered while dressing.</summary>
     public const float InterstitialPause = 45f;
@@ -17,9 +17,9 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
     /// <summary>The versus panel's start button: the panel goes, the versus animation plays, the dressing screen comes.</summary>
     public void LetsGo()
     {
-        StartRoutine(EnableOrDisable(0.1f, oppElements.comparePanel, false));
+        StartRoutine(EnableOrDisable(0.1f, Opp.comparePanel, false));
         StartRoutine(EnableAnim(0.2f, VsAnim));
-        StartRoutine(EnableOrDisable(2.05f, oppElements.GamePanel, true));
+        StartRoutine(EnableOrDisable(2.05f, Opp.GamePanel, true));
     }
 
     public IEnumerator EnableOrDisable(float _Delay, SceneObject? activateObject, bool isTrue)
@@ -38,14 +38,14 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
     public void Submit()
     {
         ShowInterStitial();
-        if (uIElements.BgImage != null) uIElements.BgImage.Sprite = SubmitBGSprites;
-        uIElements.CoinSlot?.SetActive(false);
-        uIElements.VideoSlot?.SetActive(false);
-        uIElements.aLLScrollers?.SetActive(false);
-        uIElements.sheIsReady?.SetActive(false);
-        uIElements.unEquip?.SetActive(false);
-        if (oppElements.BotInJudge != null) oppElements.BotInJudge.Sprite = oppElements.botImagevspanel?.Sprite;
-        oppElements.JudgementPanel?.SetActive(true);
+        if (Ui.BgImage != null) Ui.BgImage.Sprite = SubmitBGSprites;
+        Ui.CoinSlot?.SetActive(false);
+        Ui.VideoSlot?.SetActive(false);
+        Ui.aLLScrollers?.SetActive(false);
+        Ui.sheIsReady?.SetActive(false);
+        Ui.unEquip?.SetActive(false);
+        if (Opp.BotInJudge != null) Opp.BotInJudge.Sprite = Opp.botImagevspanel?.Sprite;
+        Opp.JudgementPanel?.SetActive(true);
         OpponentMover?.Owner.SetActive(true);
         if (CharactorMover != null)
         {
@@ -64,10 +64,10 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
 
     public IEnumerator sheIsReadywithDelay()
     {
-        uIElements.VideoSlot?.SetActive(false);
-        uIElements.aLLScrollers?.SetActive(false);
-        uIElements.sheIsReady?.SetActive(false);
-        uIElements.unEquip?.SetActive(false);
+        Ui.VideoSlot?.SetActive(false);
+        Ui.aLLScrollers?.SetActive(false);
+        Ui.sheIsReady?.SetActive(false);
+        Ui.unEquip?.SetActive(false);
         MoveFigure(Vector3.Zero, 0.5f);
         yield return Wait.Seconds(1f);
         MoveFigure(new Vector3(0, -300, -800), 0.7f);
@@ -80,8 +80,8 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         yield return Wait.Seconds(1f);
         StartRoutine(AddCoins(2f, WinCoins));
         yield return Wait.Seconds(5f);
-        uIElements.LevelComplete?.SetActive(true);
-        uIElements.CoinSlot?.SetActive(false);
+        Ui.LevelComplete?.SetActive(true);
+        Ui.CoinSlot?.SetActive(false);
     }
 
     private void MoveFigure(Vector3 target, float seconds)
@@ -138,7 +138,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
 
     public IEnumerator ShowInterstitialAD()
     {
-        var notice = uIElements.AdPenl;
+        var notice = Ui.AdPenl;
         if (notice != null)
         {
             notice.SetActive(true);

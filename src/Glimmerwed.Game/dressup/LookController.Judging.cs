@@ -6,7 +6,7 @@ using Glimmerwed.Host;
 namespace Glimmerwed.DressUp;
 
 // The opponent: the mock search, dressing at random, and the three-round judging with its payout.
-public abstract partial class LookController<TCategory, TUi, TOpp>
+public abstract partial class LookController
 {
     public const int WinCoins = 2000;
     public const int LossCoins = 500;
@@ -25,15 +25,15 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         for (int i = 0; i < random.RangeInclusive(10, 24); i++)
         {
             int k = random.RangeInclusive(0, botSprites.Length - 1);
-            if (oppElements.botImagevspanel != null && k < botSprites.Length) oppElements.botImagevspanel.Sprite = botSprites[k];
-            if (oppElements.IdTextvspanel != null)
-                oppElements.IdTextvspanel.text = random.RangeInclusive(100000, 999998).ToString(CultureInfo.InvariantCulture);
+            if (Opp.botImagevspanel != null && k < botSprites.Length) Opp.botImagevspanel.Sprite = botSprites[k];
+            if (Opp.IdTextvspanel != null)
+                Opp.IdTextvspanel.text = random.RangeInclusive(100000, 999998).ToString(CultureInfo.InvariantCulture);
             yield return Wait.Seconds(0.1f);
         }
         yield return Wait.Seconds(0.8f);
-        oppElements.LetsStartBtn?.SetActive(true);
-        if (oppElements.botImageInAnim != null) oppElements.botImageInAnim.Sprite = oppElements.botImagevspanel?.Sprite;
-        if (oppElements.BotIdTextAnim != null) oppElements.BotIdTextAnim.text = oppElements.IdTextvspanel?.text ?? "";
+        Opp.LetsStartBtn?.SetActive(true);
+        if (Opp.botImageInAnim != null) Opp.botImageInAnim.Sprite = Opp.botImagevspanel?.Sprite;
+        if (Opp.BotIdTextAnim != null) Opp.BotIdTextAnim.text = Opp.IdTextvspanel?.text ?? "";
     }
 
     /// <summary>Dresses the opponent at random in every category the player has a rank in, and sets each round's total.</summary>
@@ -109,7 +109,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         opTotal = opDressingRank + opMakeupRank + opJewelleryRank;
         yield return Wait.Seconds(3f);
 
-        uIElements.CoinSlot?.SetActive(true);
+        Ui.CoinSlot?.SetActive(true);
         // A tie goes to the player.
         bool won = playerTotal >= opTotal;
         var sound = won ? winSFX : LoseSFX;
@@ -119,7 +119,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         var stays = won ? CharactorMover : OpponentMover;
         var leaves = won ? OpponentMover : CharactorMover;
         stays?.Owner.SetSiblingIndex(-1);
-        oppElements.JudgementPanel?.SetActive(false);
+        Opp.JudgementPanel?.SetActive(false);
         yield return Wait.Seconds(1f);
         if (leaves != null) leaves.Move(new Vector3(won ? 1500 : -1500, -150, 0), SlideSeconds, true, false);
         yield return Wait.Seconds(0.3f);
@@ -127,13 +127,13 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         yield return Wait.Seconds(1f);
         Payout(won ? WinCoins : LossCoins);
         yield return Wait.Seconds(3f);
-        uIElements.LevelComplete?.SetActive(true);
-        uIElements.CoinSlot?.SetActive(false);
+        Ui.LevelComplete?.SetActive(true);
+        Ui.CoinSlot?.SetActive(false);
     }
 
     private void Announce(JudgingRound round)
     {
-        if (oppElements.Comparetext != null) oppElements.Comparetext.text = RoundNames[(int)round];
+        if (Opp.Comparetext != null) Opp.Comparetext.text = RoundNames[(int)round];
         if (VoteCatSFX != null) VoteCatSFX.Play();
         if (CompareButton != null) CompareButton.Play();
     }
@@ -143,8 +143,8 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         int sum = PlayerSum(round);
         playerTotal += sum;
         int total = RoundTotal(round);
-        if (oppElements.playerVoteText != null) oppElements.playerVoteText.text = Ranks.GetRank(sum, total).ToString(CultureInfo.InvariantCulture);
-        if (oppElements.oppoVoteText != null) oppElements.oppoVoteText.text = Ranks.GetRank(OpponentSum(round), total).ToString(CultureInfo.InvariantCulture);
+        if (Opp.playerVoteText != null) Opp.playerVoteText.text = Ranks.GetRank(sum, total).ToString(CultureInfo.InvariantCulture);
+        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = Ranks.GetRank(OpponentSum(round), total).ToString(CultureInfo.InvariantCulture);
         if (VoteGivenSFX != null) VoteGivenSFX.Play();
         if (VoteScore != null)
         {
@@ -155,7 +155,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
 
     private void Payout(int amount)
     {
-        uIElements.CoinSlot?.SetActive(true);
+        Ui.CoinSlot?.SetActive(true);
         Confetti?.SetActive(true);
         StartRoutine(AddCoins(0.1f, amount));
     }

@@ -5,7 +5,7 @@ using Glimmerwed.State;
 namespace Glimmerwed.DressUp;
 
 // Wardrobe items: binding rows to their lock lists, badges and frames, taps, coin and video unlocks.
-public abstract partial class LookController<TCategory, TUi, TOpp>
+public abstract partial class LookController
 {
     /// <summary>
     /// Binds a row to its saved lock list. A list shorter than the row (a first start, or a row that
@@ -119,7 +119,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
         }
         else
         {
-            uIElements.notEnoughPanel?.SetActive(true);
+            Ui.notEnoughPanel?.SetActive(true);
         }
     }
 
@@ -140,7 +140,7 @@ public abstract partial class LookController<TCategory, TUi, TOpp>
     {
         var ads = LookAds.Manager;
         if (ads != null && LookAds.IsRewardedAvailable(ads)) LookAds.ShowRewarded(ads);
-        else uIElements.videoNotAvalible?.SetActive(true);
+        else Ui.videoNotAvalible?.SetActive(true);
     }
 
     /// <summary>The 2000-coin video button.</summary>

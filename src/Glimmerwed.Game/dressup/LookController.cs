@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Glimmerwed.Host;
 using Glimmerwed.Motion;
 using Glimmerwed.State;
@@ -11,14 +10,16 @@ namespace Glimmerwed.DressUp;
 /// that declares its categories as a table (<see cref="DefineCategories"/>) and its few switches;
 /// it adds no behaviour of its own. Public fields are set by the scene author.
 /// </summary>
-public abstract partial class LookController<TCategory, TUi, TOpp> : Behaviour
-    where TCategory : struct, Enum
-    where TUi : LookUiElements, new()
-    where TOpp : LookOpponent, new()
+public abstract partial class LookController : Behaviour
 {
-    public TUi uIElements = new();
-    public TCategory selectedItem;
-    public TOpp oppElements = new();
+    /// <summary>The look's elements record (<c>uIElements</c>), seen through the fields every look has.</summary>
+    public abstract LookUiElements Ui { get; }
+    /// <summary>The look's opponent record (<c>oppElements</c>).</summary>
+    public abstract LookOpponent Opp { get; }
+    /// <summary>The current category's value (<c>selectedItem</c>).</summary>
+    public abstract int SelectedCategory { get; set; }
+    /// <summary>The number of values of the look's category enumeration.</summary>
+    protected abstract int CategoryCount { get; }
     public SceneObject? LoadingPanel;
     public Image? fillBar;
     public MRS_Manager? CharactorMover;
@@ -80,9 +81,8 @@ public abstract partial class LookController<TCategory, TUi, TOpp> : Behaviour
 
     private LookCategory[] CheckTable(LookCategory[] rows)
     {
-        var values = Enum.GetValues<TCategory>();
-        if (rows.Length != values.Length)
-            throw new InvalidOperationException($"{GetType().Name} declares {rows.Length} categories but {typeof(TCategory).Name} has {values.Length}");
+        if (rows.Length != CategoryCount)
+            throw new InvalidOperationException($"{GetType().Name} declares {rows.Length} categories but its enumeration has {CategoryCount}");
         for (int i = 0; i < rows.Length; i++)
         {
             if (rows[i].Value != i)
@@ -96,13 +96,10 @@ public abstract partial class LookController<TCategory, TUi, TOpp> : Behaviour
     /// <summary>The look multiplier of payouts: 1 for the first look, growing with the look's index.</summary>
     public int LookMultiplier => GameManager.Instance.selectedLevel + 1;
 
-    protected static int ToValue(TCategory c) => Unsafe.As<TCategory, int>(ref c);
-    protected static TCategory FromValue(int v) => Unsafe.As<int, TCategory>(ref v);
+    /// <summary>The row of the current category, or null when <see cref="SelectedCategory"/> is not one of the look's values.</summary>
+    protected LookCategory? Current => RowOf(SelectedCategory);
 
-    /// <summary>The row of the current category, or null when <see cref="selectedItem"/> is not one of the look's values.</summary>
-    protected LookCategory? Current => RowOf(ToValue(selectedItem));
-
-    protected LookCategory? RowOf(int value)
+    public LookCategory? RowOf(int value)
     {
         var rows = Categories;
         return value >= 0 && value < rows.Count ? rows[value] : null;
@@ -112,9 +109,9 @@ public abstract partial class LookController<TCategory, TUi, TOpp> : Behaviour
     private RankField? RankOf(LookCategory row) => row.CountsAs >= 0 ? Categories[row.CountsAs].Rank : row.Rank;
 
     /// <summary>The player's rank in a category, -1 when nothing was worn or it records none.</summary>
-    public int RankIn(TCategory category)
+    public int RankIn(int category)
     {
-        var row = RowOf(ToValue(category));
+        var row = RowOf(category);
         var field = row == null ? null : RankOf(row);
         return field == null ? -1 : field();
     }
@@ -128,10 +125,10 @@ public abstract partial class LookController<TCategory, TUi, TOpp> : Behaviour
             GameManager.Instance.Initialized = true;
             TKV_SaveLoad.LoadProgress();
         }
-        selectedItem = FromValue(DressCategory);
+        SelectedCategory = DressCategory;
         if (ShowsDressScrollerAtStart) Categories[DressCategory].Scroller()?.SetActive(true);
         WriteBalance();
-        oppElements.comparePanel?.SetActive(true);
+        Opp.comparePanel?.SetActive(true);
 
         var rows = Categories;
         for (int i = 0; i < rows.Count; i++)

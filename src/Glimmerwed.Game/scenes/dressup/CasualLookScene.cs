@@ -1,0 +1,29 @@
+using Glimmerwed.Art;
+using Glimmerwed.DressUp;
+
+namespace Glimmerwed.Scenes.DressUp;
+
+/// <summary>The scene "CasualLook": a sunny day out in the park.</summary>
+public sealed class CasualLookScene : DressUpSceneBuilder<CasualLook>
+{
+    public static readonly LookSceneData Scene = new()
+    {
+        SceneName = "CasualLook",
+        Look = LookKind.Casual,
+        Title = "Casual Look",
+        Wardrobe = CasualWardrobe.Table,
+        ClothesTab =
+        [
+            (int)CasualLookSelectedItem.Dress, (int)CasualLookSelectedItem.Hair, (int)CasualLookSelectedItem.Shoes,
+            (int)CasualLookSelectedItem.Bouquet, (int)CasualLookSelectedItem.BackGround,
+        ],
+        AccessoriesTab =
+        [
+            (int)CasualLookSelectedItem.Bangels, (int)CasualLookSelectedItem.Glasses, (int)CasualLookSelectedItem.EarRings,
+            (int)CasualLookSelectedItem.NeckLace, (int)CasualLookSelectedItem.EyeShades, (int)CasualLookSelectedItem.Lipstick,
+        ],
+        WornAtStart = [(int)CasualLookSelectedItem.Dress, (int)CasualLookSelectedItem.Hair, (int)CasualLookSelectedItem.Lipstick],
+    };
+
+    protected override LookSceneData Data => Scene;
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Glimmerwed.Art;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Scenes.DressUp;
+
+/// <summary>
+/// The pictures and sounds a dress-up scene is built from: the look's figures and wardrobe, and the
+/// interface skin. Made off the main thread while the loading bar runs; the look's own pictures are
+/// released with the scene, the shared skin stays.
+/// </summary>
+public sealed class DressUpArt : IDisposable
+{
+    private readonly LookArt _look;
+
+    public DressUpArt(LookArt look) => _look = look;
+
+    public static DressUpArt Load(LookKind look, IProgress<float>? progress = null) =>
+        new(ArtCatalog.LoadLookAsync(look, progress).GetAwaiter().GetResult());
+
+    public LookKind Look => _look.Look;
+    public Picture Body(FigureKind who) => _look.Body(who);
+    public bool HasCategory(string category) => _look.HasCategory(category);
+    public IReadOnlyList<Picture> Items(string category) => _look.Items(category);
+    /// <summary>Worn layers back to front, over the body.</summary>
+    public IReadOnlyList<string> DrawOrder => _look.DrawOrder;
+
+    public static Vector2 FigureCanvasSize => new(FigureCanvas.Width, FigureCanvas.Height);
+    public static FigureFraming Framing => FigureFraming.For(FigureCanvasSize, FigureCanvas.CloseUpTop.Y, FigureCanvas.CloseUpBottom.Y);
+
+    public void Dispose() => _look.Dispose();
+}

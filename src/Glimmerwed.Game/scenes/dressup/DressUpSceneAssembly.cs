@@ -1,0 +1,91 @@
+using Glimmerwed.DressUp;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Scenes.DressUp;
+
+/// <summary>
+/// Builds one dress-up scene: stage, dressing screen, judging, panels, and sets every field of the
+/// look controller. Everything a look does differently comes from its <see cref="LookSceneData"/>
+/// and its controller's category table; this class knows no look by name.
+/// </summary>
+internal sealed partial class DressUpSceneAssembly
+{
+    private readonly LookSceneData _data;
+    private readonly DressUpArt _art;
+    private readonly DressUpSkin _skin;
+    private readonly LookController _look;
+    private readonly SceneObject _root;
+    private readonly IReadOnlyList<LookCategory> _rows;
+
+    public DressUpSceneAssembly(LookSceneData data, DressUpArt art, LookController look, SceneObject root)
+    {
+        _data = data;
+        _art = art;
+        _skin = DressUpSkin.Current;
+        _look = look;
+        _root = root;
+        _rows = look.Categories;
+    }
+
+    public void Build()
+    {
+        // Children are drawn in the order made: background, figures, then the screens over them.
+        BuildBackground();
+        BuildStage();
+        BuildDressingScreen();
+        BuildJudging();
+        BuildConfetti();
+        BuildResult();
+        BuildVersus();
+        BuildNotices();
+        BuildLoading();
+        BuildSounds();
+        BuildCoinCounter();
+        LookAds.PlaceManager(_root);
+    }
+
+    /// <summary>The pictures of a category, cut to the wardrobe row's length.</summary>
+    private Picture?[] PicturesOf(LookCategory row)
+    {
+        var pictures = _art.Items(row.Name);
+        int count = Math.Min(pictures.Count, _data.Wardrobe.Row(row.Name).Count);
+        if (pictures.Count != _data.Wardrobe.Row(row.Name).Count)
+            Debug.LogWarning($"{_data.SceneName}: category '{row.Name}' has {pictures.Count} pictures and {_data.Wardrobe.Row(row.Name).Count} wardrobe items; {count} are offered");
+        var result = new Picture?[count];
+        for (int i = 0; i < count; i++) result[i] = pictures[i];
+        return result;
+    }
+
+    private void BuildSounds()
+    {
+        var sounds = SceneKit.Node("Sounds", _root);
+        _look.itemSelectSFX = Sound(sounds, "ItemSelectSound", _skin.ItemSelect);
+        _look.purchaseSFX = Sound(sounds, "PurchaseSound", _skin.Purchase);
+        _look.CategorySFX = Sound(sounds, "CategorySound", _skin.Category);
+        _look.winSFX = Sound(sounds, "WinSound", _skin.Win);
+        _look.LoseSFX = Sound(sounds, "LoseSound", _skin.Lose);
+        _look.VoteCatSFX = Sound(sounds, "VoteCategorySound", _skin.VoteCategory);
+        _look.VoteGivenSFX = Sound(sounds, "VoteGivenSound", _skin.VoteGiven);
+        var music = Sound(sounds, "Music", _skin.Music);
+        music.Loop = true;
+        music.Volume = 0.5f;
+        music.PlayOnEnable = true;
+    }
+
+    private static SoundSource Sound(SceneObject parent, string name, SoundClip? clip)
+    {
+        var source = SceneKit.Node(name, parent).AddComponent<SoundSource>();
+        source.Clip = clip;
+        return source;
+    }
+
+    private void BuildCoinCounter()
+    {
+        var adder = SceneKit.Node("CoinsAdder", _root).AddComponent<CoinsAdder>();
+        adder.coins = _look.TotalCoins;
+        adder.coinsAnim = _coinBurst;
+        adder.coinSound = Sound(adder.Owner, "CoinSound", _skin.CoinTick);
+        adder.coinSound.Loop = true;
+        _look.coinsAdder = adder;
+    }
+}

@@ -1,0 +1,96 @@
+using Glimmerwed.DressUp;
+using Glimmerwed.Host;
+using Glimmerwed.Scenes.DressUp;
+using Glimmerwed.State;
+
+namespace Glimmerwed.Tests.DressUp;
+
+/// <summary>Plays the casual look the way a player does: by clicking named buttons in the built scene.</summary>
+internal sealed class CasualPlay
+{
+    public HeadlessGame Game { get; }
+    public CasualLook Look { get; }
+
+    private CasualPlay(HeadlessGame game)
+    {
+        Game = game;
+        Look = game.Host.FindFirst<CasualLook>() ?? throw new InvalidOperationException("The casual look has no controller");
+    }
+
+    /// <summary>Loads the scene; the versus panel's search is running.</summary>
+    public static CasualPlay Open(HeadlessGame game)
+    {
+        game.Load("CasualLook");
+        return new CasualPlay(game);
+    }
+
+    /// <summary>Loads the scene and goes through the versus panel to the dressing screen.</summary>
+    public static CasualPlay Dressing(HeadlessGame game)
+    {
+        var play = Open(game);
+        play.StartDressing();
+        return play;
+    }
+
+    public void StartDressing()
+    {
+        Assert.True(Game.AdvanceUntil(() => Game.IsLive("LetsStartButton"), 5), "the search never offered the start button");
+        Game.Click("LetsStartButton");
+        Assert.True(Game.AdvanceUntil(() => Game.IsLive("GamePanel"), 3), "the dressing screen never came");
+    }
+
+    public static string ItemName(CasualLookSelectedItem category, int index) => $"{category}Item{index:00}";
+
+    /// <summary>Opens a category through its tab and button, as a player would.</summary>
+    public void OpenCategory(CasualLookSelectedItem category)
+    {
+        bool accessories = Array.IndexOf(CasualLookScene.Scene.AccessoriesTab, (int)category) >= 0;
+        Game.Click(accessories ? "AccessoriesTab" : "ClothesTab");
+        Game.Click(category + "Category");
+        Assert.Equal(category, Look.selectedItem);
+    }
+
+    /// <summary>Taps an item of the open category, scrolling its row so the item is in view first.</summary>
+    public void Tap(CasualLookSelectedItem category, int index)
+    {
+        var row = Game.Get<ScrollView>(category + "Row");
+        int count = row.Content!.Children.Count;
+        row.NormalizedPosition = count > 1 ? index / (float)(count - 1) : 0;
+        Game.Click(ItemName(category, index));
+    }
+
+    public void Wear(CasualLookSelectedItem category, int index)
+    {
+        OpenCategory(category);
+        Tap(category, index);
+    }
+
+    public ItemInfo Item(CasualLookSelectedItem category, int index) => Game.Get<ItemInfo>(ItemName(category, index));
+
+    /// <summary>The wardrobe's authored offer of an item.</summary>
+    public static WardrobeItem Offer(CasualLookSelectedItem category, int index) => CasualWardrobe.Table.Row(category.ToString())[index];
+
+    /// <summary>The first item of a row with the given kind of offer.</summary>
+    public static int FirstIndex(CasualLookSelectedItem category, Func<WardrobeItem, bool> match)
+    {
+        var row = CasualWardrobe.Table.Row(category.ToString());
+        for (int i = 0; i < row.Count; i++)
+            if (match(row[i])) return i;
+        throw new InvalidOperationException($"No such item in {category}");
+    }
+
+    public static SaveData Save => SaveData.Instance;
+
+    /// <summary>The coin balance written in the save file.</summary>
+    public int SavedCoins()
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Game.DataDirectory, "SavedGame.json")));
+        return doc.RootElement.GetProperty("Coins").GetInt32();
+    }
+
+    public System.Text.Json.JsonElement SavedRecord()
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Game.DataDirectory, "SavedGame.json")));
+        return doc.RootElement.Clone();
+    }
+}

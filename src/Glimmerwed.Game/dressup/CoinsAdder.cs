@@ -39,8 +39,9 @@ public sealed class CoinsAdder : Behaviour
         {
             totalCoins = SaveData.Instance.Coins;
             addNow = false;
-            StartRoutine(Count());
+            // Shown before the count starts, so a count that ends at once (nothing to pay) hides it again.
             coinsAnim?.SetActive(true);
+            StartRoutine(Count());
         }
         if (resetNow)
         {

@@ -45,7 +45,7 @@ public class CoinsAdderTests
         adder.addCoins = amount;
         adder.addNow = true;
         game.Step();
-        Assert.True(game.IsLive("CounterAnim"));
+        Assert.Equal(amount > 0, game.IsLive("CounterAnim"));
 
         var seen = new List<int> { start };
         if (SaveData.Instance.Coins != start) seen.Add(SaveData.Instance.Coins);

@@ -73,6 +73,7 @@ public class FlowTests
         using var game = new HeadlessGame();
         var play = CasualPlay.Dressing(game);
         Time.timeScale = 0;
+        game.Step();
         play.Look.Play("LookSelection");
         game.Advance(10);
         Assert.Equal(0, play.Look.fillBar!.FillAmount);

@@ -146,23 +146,23 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void After_the_coin_button_found_no_video_a_tap_turns_the_next_video_into_an_item_unlock()
+    public void After_the_coin_button_found_no_video_a_tap_turns_the_next_video_into_a_wear_instead_of_coins()
     {
         using var game = new HeadlessGame();
         var play = CasualPlay.Dressing(game);
         game.Click("VideoCoinsButton");
         Assert.True(game.IsLive("VideoNotAvailablePanel"));
         game.Click("VideoNotAvailablePanelClose");
-        int coins = SaveData.Instance.Coins;
-        play.Wear(Bangels, 0);
+        play.Wear(Bangels, 1);
         Assert.Equal(RewardType.SelectionItem, play.Look.rewardType);
+        play.Look.uIElements.BangelsImage!.Owner.SetActive(false);
 
-        int locked = CasualPlay.FirstIndex(Bangels, o => o.IsLocked);
-        play.Look.selectedIndex = locked;
+        int coins = SaveData.Instance.Coins;
         play.Look.OnRewardedVideoComplete();
         Assert.Equal(coins, SaveData.Instance.Coins);
-        Assert.False(SaveData.Instance.casualElements.bangelsLocked[locked]);
-        Assert.Same(play.Look.BangelsSprites[locked], play.Look.uIElements.BangelsImage!.Sprite);
+        Assert.False(SaveData.Instance.casualElements.bangelsLocked[1]);
+        Assert.True(play.Look.uIElements.BangelsImage!.Owner.IsLive);
+        Assert.Same(play.Look.BangelsSprites[1], play.Look.uIElements.BangelsImage!.Sprite);
     }
 
     [Fact]

@@ -77,6 +77,7 @@ public abstract partial class LookController
         MoveFigure(Vector3.Zero, 0.5f);
         yield return Wait.Seconds(0.5f);
         Confetti?.SetActive(true);
+        PlayerWon = true;
         yield return Wait.Seconds(1f);
         StartRoutine(AddCoins(2f, WinCoins));
         yield return Wait.Seconds(5f);

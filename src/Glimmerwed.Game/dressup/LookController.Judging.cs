@@ -17,6 +17,11 @@ public abstract partial class LookController
     public int playerTotal { get; private set; }
     public int opTotal { get; private set; }
 
+    /// <summary>How the scene's play ended: null while it goes on, true for a win (or the ready sequence), false for a loss.</summary>
+    public bool? PlayerWon { get; private set; }
+    /// <summary>The coins the last payout added, multiplier included.</summary>
+    public int LastPayout { get; private set; }
+
     /// <summary>The mock opponent search on the versus panel: random portraits and player numbers, then the start button.</summary>
     public IEnumerator FindOponent()
     {
@@ -112,6 +117,7 @@ public abstract partial class LookController
         Ui.CoinSlot?.SetActive(true);
         // A tie goes to the player.
         bool won = playerTotal >= opTotal;
+        PlayerWon = won;
         var sound = won ? winSFX : LoseSFX;
         if (sound != null) sound.Play();
         yield return Wait.Seconds(1f);
@@ -166,7 +172,8 @@ public abstract partial class LookController
         yield return Wait.Seconds(delay);
         if (coinsAdder != null)
         {
-            coinsAdder.addCoins = Coins * LookMultiplier;
+            LastPayout = Coins * LookMultiplier;
+            coinsAdder.addCoins = LastPayout;
             coinsAdder.addNow = true;
         }
     }

@@ -26,24 +26,22 @@ internal sealed partial class DressUpSceneAssembly
             Name = "votes", Duration = 0.5f,
             Scale = [(0f, new Vector3(0.85f)), (0.3f, new Vector3(1.05f)), (0.5f, Vector3.One)],
         };
-        _look.Opp.playerVoteText = VoteCard(votes, "PlayerVote", -700, "You", UiKit.Plum, null);
-        var opponentCard = VoteCard(votes, "OpponentVote", 700, "Rival", UiKit.Rose, null);
-        _look.Opp.oppoVoteText = opponentCard;
-        var portrait = UiKit.Decoration("OpponentPortrait", opponentCard.Owner.Parent!, 0, 120, 150, 150, null);
+        _look.Opp.playerVoteText = VoteCard(votes, "PlayerVote", -700, "You", UiKit.Plum, _art.Body(Glimmerwed.Art.FigureKind.Player), out _);
+        _look.Opp.oppoVoteText = VoteCard(votes, "OpponentVote", 700, "Rival", UiKit.Rose, null, out var portrait);
         _look.Opp.BotInJudge = portrait;
         votes.SetActive(false);
         panel.SetActive(false);
     }
 
-    private static Text VoteCard(SceneObject parent, string name, float x, string who, Color color, Picture? portrait)
+    /// <summary>A side's card: portrait, name and the vote of the current round.</summary>
+    private static Text VoteCard(SceneObject parent, string name, float x, string who, Color color, Picture? figure, out Image portrait)
     {
-        var card = SceneKit.Node(name + "Card", parent, x, -60, 330, 480);
-        UiKit.Panel(card, UiKit.Paper.WithAlpha(0.94f), 40, takesHits: false);
-        var ribbon = SceneKit.Node(name + "Ribbon", card, 0, -10, 330, 70);
-        UiKit.Panel(ribbon, color, 0, takesHits: false);
-        UiKit.Label(name + "Who", ribbon, 0, 0, 300, 64, who, 40, Color.White, bold: true);
-        UiKit.Label(name + "Caption", card, 0, -80, 300, 40, "Vote", 30, UiKit.SoftInk);
-        var vote = UiKit.Label(name, card, 0, -160, 300, 120, "", 110, color, bold: true);
-        return vote;
+        var card = SceneKit.Node(name + "Card", parent, x, -60, 340, 560);
+        UiKit.Panel(card, UiKit.Paper.WithAlpha(0.95f), 40, takesHits: false);
+        portrait = VersusCard(card, name + "Portrait", 0, who, color, figure);
+        portrait.Owner.Parent!.Parent!.LocalScale = new Vector3(0.7f);
+        portrait.Owner.Parent!.Parent!.LocalPosition = new Vector3(0, 90, 0);
+        UiKit.Label(name + "Caption", card, 0, -150, 300, 40, "Vote", 30, UiKit.SoftInk);
+        return UiKit.Label(name, card, 0, -220, 300, 110, "", 100, color, bold: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
@@ -48,8 +49,11 @@ internal sealed partial class DressUpSceneAssembly
         var ribbon = SceneKit.Node("ResultRibbon", card, 0, 270, 700, 120);
         UiKit.Panel(ribbon, UiKit.Rose, 60, takesHits: false);
         UiKit.Label("ResultTitle", ribbon, 0, 0, 660, 110, "Look Complete!", 62, Color.White, bold: true).Outline = Color.FromRgb(0, 0.25f);
-        UiKit.Label("ResultText", card, 0, 120, 800, 60, "Your coins are in your purse.", 38, UiKit.Ink);
-        UiKit.Decoration("ResultCoin", card, 0, 10, 130, 130, _skin.CoinIcon, _skin.CoinIcon == null ? UiKit.Gold : null);
+        var summary = result.AddComponent<LookResultText>();
+        summary.look = _look;
+        summary.headline = UiKit.Label("ResultText", card, 0, 140, 800, 64, "", 46, UiKit.Ink, bold: true);
+        UiKit.Decoration("ResultCoin", card, -170, 40, 100, 100, _skin.CoinIcon, _skin.CoinIcon == null ? UiKit.Gold : null);
+        summary.payout = UiKit.Label("ResultPayout", card, 60, 40, 300, 80, "", 56, UiKit.Gold, bold: true, TextAlign.Left);
 
         UiKit.TextButton("HomeButton", card, -220, -130, 380, 110, "Looks", UiKit.Plum, () => _look.Play(_data.HomeScene), 44);
         UiKit.TextButton("ReplayButton", card, 220, -130, 380, 110, "Play Again", UiKit.Mint, () => _look.Play(_data.SceneName), 44);
@@ -104,7 +108,7 @@ internal sealed partial class DressUpSceneAssembly
     /// A portrait card. Given a figure, it shows the figure's head and shoulders through a clipping
     /// window; otherwise its picture (an opponent portrait) is fitted into the window.
     /// </summary>
-    private static Image VersusCard(SceneObject parent, string name, float x, string who, Color color, Picture? figure)
+    internal static Image VersusCard(SceneObject parent, string name, float x, string who, Color color, Picture? figure)
     {
         var card = SceneKit.Node(name, parent, x, 40, 420, 500);
         UiKit.Panel(card, UiKit.Paper, 44, takesHits: false);
@@ -119,8 +123,8 @@ internal sealed partial class DressUpSceneAssembly
         var holder = SceneKit.Node(name + "Portrait", window, 0, 0, size.X, size.Y);
         clip.Content = holder;
         var portrait = holder.AddImage(figure, Color.White, figure == null ? ImageFit.Contain : ImageFit.Canvas, takesHits: false);
-        var ribbon = SceneKit.Node(name + "Ribbon", card, 0, -205, 420, 80);
-        UiKit.Panel(ribbon, color, 0, takesHits: false);
+        var ribbon = SceneKit.Node(name + "Ribbon", card, 0, -205, 380, 70);
+        UiKit.Panel(ribbon, color, 35, takesHits: false);
         UiKit.Label(name + "Who", ribbon, 0, 0, 380, 70, who, 44, Color.White, bold: true);
         return portrait;
     }

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 using Glimmerwed.Scenes.DressUp;
@@ -15,6 +16,19 @@ internal sealed class CasualPlay
     {
         Game = game;
         Look = game.Host.FindFirst<CasualLook>() ?? throw new InvalidOperationException("The casual look has no controller");
+    }
+
+    private static readonly Lazy<LookArt> CasualArt = new(() => ArtCatalog.LoadLook(LookKind.Casual));
+
+    /// <summary>
+    /// A headless game whose casual look is built by the game's own builder, with the look's pictures
+    /// drawn once for all tests instead of once per load.
+    /// </summary>
+    public static HeadlessGame NewGame(int seed = 1)
+    {
+        var scenes = SceneRegistry.Discover();
+        scenes.Register("CasualLook", () => new CasualLookScene(() => new DressUpArt(CasualArt.Value, owned: false)));
+        return new HeadlessGame(seed: seed, scenes: scenes);
     }
 
     /// <summary>Loads the scene; the versus panel's search is running.</summary>

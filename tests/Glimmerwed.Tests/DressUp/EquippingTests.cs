@@ -19,7 +19,7 @@ public class EquippingTests
     [MemberData(nameof(ReadyOrders))]
     public void The_ready_button_shows_on_the_fourth_of_dress_necklace_hair_and_bangles(CasualLookSelectedItem[] order)
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         for (int k = 0; k < order.Length; k++)
         {
@@ -35,7 +35,7 @@ public class EquippingTests
     [Fact]
     public void Wearing_records_the_position_rank_and_shows_the_picture_again_on_a_second_wear()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         play.Wear(Glasses, 2);
         Assert.Equal(3, play.Look.glassesRank);
@@ -51,7 +51,7 @@ public class EquippingTests
     [Fact]
     public void Taking_off_bangles_hides_them_but_keeps_their_rank_and_the_ready_condition()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         play.Wear(Bangels, 2);
         play.Wear(Dress, 0);
@@ -73,7 +73,7 @@ public class EquippingTests
     [InlineData(Dress)]
     public void Categories_that_cannot_be_taken_off_stay_on(CasualLookSelectedItem category)
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         play.Wear(category, 1);
         play.Look.UneuipItem();
@@ -83,7 +83,7 @@ public class EquippingTests
     [Fact]
     public void An_unknown_tab_hides_every_row_and_changes_neither_the_category_nor_the_tabs()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         play.OpenCategory(Shoes);
         play.Look.MakeUp(2);
@@ -96,7 +96,7 @@ public class EquippingTests
     [Fact]
     public void The_tabs_open_the_dress_and_the_bangles_with_the_whole_figure()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         game.Click("AccessoriesTab");
         Assert.Equal(Bangels, play.Look.selectedItem);
@@ -118,7 +118,7 @@ public class EquippingTests
     [InlineData(Bouquet, -230, -150, 200)]
     public void A_category_slides_the_figure_to_its_position_in_half_a_second(CasualLookSelectedItem category, float x, float y, float z)
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         play.OpenCategory(category);
         game.Advance(0.6f);

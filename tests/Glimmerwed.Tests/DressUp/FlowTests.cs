@@ -10,7 +10,7 @@ public class FlowTests
     [Fact]
     public void The_start_button_hides_the_versus_panel_plays_the_versus_animation_and_opens_the_dressing_screen()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Open(game);
         Assert.True(game.IsLive("ComparePanel"));
         Assert.False(game.IsLive("GamePanel"));
@@ -32,7 +32,7 @@ public class FlowTests
     [Fact]
     public void The_ready_sequence_pays_2000_and_never_shows_the_opponent_or_the_judging()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int coins = SaveData.Instance.Coins;
         play.Look.SheIsReady();
@@ -52,7 +52,7 @@ public class FlowTests
     [Fact]
     public void Leaving_fills_the_loading_bar_in_six_seconds_then_loads_the_named_scene()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         play.Look.Play("CasualLook");
         var bar = play.Look.fillBar!;
@@ -70,7 +70,7 @@ public class FlowTests
     [Fact]
     public void With_the_clock_stopped_the_loading_bar_never_fills()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         Time.timeScale = 0;
         game.Step();
@@ -83,7 +83,7 @@ public class FlowTests
     [Fact]
     public void The_interstitial_gate_opens_after_45_seconds_and_a_video_closes_it_for_2()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Open(game);
         var look = play.Look;
         double opened = game.Clock.Time;
@@ -102,7 +102,7 @@ public class FlowTests
     [Fact]
     public void The_store_links_open_web_pages()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Open(game);
         play.Look.RateUs();
         play.Look.MoreGames();

@@ -24,7 +24,7 @@ public class JudgingTests
     [Fact]
     public void The_opponent_wears_what_the_player_wore_and_lipstick_though_the_player_wore_none()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = ReadyToSubmit(game);
         game.Click("ReadyButton");
         var opp = play.Look.oppElements;
@@ -42,7 +42,7 @@ public class JudgingTests
     [Fact]
     public void The_dress_up_vote_counts_dress_bouquet_and_shoes_against_the_opponents_dress_hair_and_shoes()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         var look = play.Look;
         look.DressRank = 6;
@@ -60,7 +60,7 @@ public class JudgingTests
     [Fact]
     public void Glasses_put_the_opponent_in_glasses_that_count_in_jewellery()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = ReadyToSubmit(game);
         play.Wear(Glasses, 2);
         play.Look.Submit();
@@ -74,7 +74,7 @@ public class JudgingTests
     [InlineData(-1, true)]
     public void The_larger_rank_sum_wins_and_a_tie_goes_to_the_player(int opponentLead, bool playerWins)
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = ReadyToSubmit(game);
         var look = play.Look;
         int coins = SaveData.Instance.Coins;
@@ -96,7 +96,7 @@ public class JudgingTests
     [Fact]
     public void The_judging_lasts_19_point_3_seconds_of_game_time_and_shows_every_round()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         ReadyToSubmit(game);
         double start = game.Clock.Time;
         game.Click("ReadyButton");
@@ -119,7 +119,7 @@ public class JudgingTests
     [Fact]
     public void Submit_raises_the_open_levels_by_exactly_one()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = ReadyToSubmit(game);
         int levels = SaveData.Instance.LevelsUnlocked;
         game.Click("ReadyButton");
@@ -132,7 +132,7 @@ public class JudgingTests
     [Fact]
     public void The_search_flashes_ten_to_twenty_four_rivals_then_offers_the_start_button()
     {
-        using var game = new HeadlessGame(seed: 5);
+        using var game = CasualPlay.NewGame(seed: 5);
         game.Load("CasualLook");
         int changes = 0;
         string last = game.TextOf("SearchOpponentId");

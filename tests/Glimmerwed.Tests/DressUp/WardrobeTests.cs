@@ -10,7 +10,7 @@ public class WardrobeTests
     [Fact]
     public void First_start_fills_every_lock_list_from_the_authored_locks_and_saves_them()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Open(game);
         var saved = play.SavedRecord().GetProperty("casualElements");
         foreach (var row in play.Look.Categories)
@@ -35,7 +35,7 @@ public class WardrobeTests
     [Fact]
     public void Saved_unlocks_win_over_authored_locks_and_extra_entries_are_kept()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         GameManager.Instance.Initialized = true;
         var dress = SaveData.Instance.casualElements.dressLocked;
         dress.AddRange(Enumerable.Repeat(false, 25));
@@ -48,7 +48,7 @@ public class WardrobeTests
     [Fact]
     public void An_equal_balance_unlocks_the_item_wears_it_and_leaves_nothing()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int index = CasualPlay.FirstIndex(Hair, o => o.CoinsUnlock && !o.VideoUnlock);
         SaveData.Instance.Coins = CasualPlay.Offer(Hair, index).Price;
@@ -68,7 +68,7 @@ public class WardrobeTests
     [Fact]
     public void A_balance_below_the_price_shows_the_panel_and_changes_nothing()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int index = CasualPlay.FirstIndex(Shoes, o => o.CoinsUnlock && !o.VideoUnlock);
         int price = CasualPlay.Offer(Shoes, index).Price;
@@ -87,7 +87,7 @@ public class WardrobeTests
     [Fact]
     public void An_item_with_both_flags_shows_only_the_video_badge_and_never_takes_coins()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int index = CasualPlay.FirstIndex(Dress, o => o.VideoUnlock && o.CoinsUnlock);
         int coins = SaveData.Instance.Coins = 100_000;
@@ -114,7 +114,7 @@ public class WardrobeTests
     [Fact]
     public void A_locked_item_with_neither_flag_cannot_be_opened_here()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int index = CasualPlay.FirstIndex(Glasses, o => o.CoinsUnlock && !o.VideoUnlock);
         var item = play.Item(Glasses, index);
@@ -131,7 +131,7 @@ public class WardrobeTests
     [Fact]
     public void The_coin_video_button_pays_2000_once_the_video_is_watched()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int before = SaveData.Instance.Coins;
         game.Click("VideoCoinsButton");
@@ -148,7 +148,7 @@ public class WardrobeTests
     [Fact]
     public void After_the_coin_button_found_no_video_a_tap_turns_the_next_video_into_a_wear_instead_of_coins()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         game.Click("VideoCoinsButton");
         Assert.True(game.IsLive("VideoNotAvailablePanel"));
@@ -168,7 +168,7 @@ public class WardrobeTests
     [Fact]
     public void A_video_with_nothing_pending_only_refreshes_and_chimes()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int coins = SaveData.Instance.Coins;
         var locks = SaveData.Instance.casualElements.dressLocked.ToList();
@@ -182,7 +182,7 @@ public class WardrobeTests
     [Fact]
     public void The_item_with_the_last_tapped_index_carries_the_selected_frame_in_every_row()
     {
-        using var game = new HeadlessGame();
+        using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         play.Wear(Dress, 2);
         play.OpenCategory(Shoes);

@@ -25,5 +25,10 @@ public sealed class CasualLookScene : DressUpSceneBuilder<CasualLook>
         WornAtStart = [(int)CasualLookSelectedItem.Dress, (int)CasualLookSelectedItem.Hair, (int)CasualLookSelectedItem.Lipstick],
     };
 
+    public CasualLookScene() { }
+
+    /// <summary>The scene with pictures from <paramref name="artSource"/> instead of drawing them anew.</summary>
+    public CasualLookScene(Func<DressUpArt> artSource) : base(artSource) { }
+
     protected override LookSceneData Data => Scene;
 }

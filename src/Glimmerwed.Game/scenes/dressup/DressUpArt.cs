@@ -12,8 +12,14 @@ namespace Glimmerwed.Scenes.DressUp;
 public sealed class DressUpArt : IDisposable
 {
     private readonly LookArt _look;
+    private readonly bool _owned;
 
-    public DressUpArt(LookArt look) => _look = look;
+    /// <summary>Wraps a look's pictures; an owned set is released with the scene, a borrowed one (shared by many loads) is not.</summary>
+    public DressUpArt(LookArt look, bool owned = true)
+    {
+        _look = look;
+        _owned = owned;
+    }
 
     public static DressUpArt Load(LookKind look, IProgress<float>? progress = null) =>
         new(ArtCatalog.LoadLookAsync(look, progress).GetAwaiter().GetResult());
@@ -28,5 +34,8 @@ public sealed class DressUpArt : IDisposable
     public static Vector2 FigureCanvasSize => new(FigureCanvas.Width, FigureCanvas.Height);
     public static FigureFraming Framing => FigureFraming.For(FigureCanvasSize, FigureCanvas.CloseUpTop.Y, FigureCanvas.CloseUpBottom.Y);
 
-    public void Dispose() => _look.Dispose();
+    public void Dispose()
+    {
+        if (_owned) _look.Dispose();
+    }
 }

@@ -10,7 +10,14 @@ namespace Glimmerwed.Scenes.DressUp;
 /// </summary>
 public abstract class DressUpSceneBuilder<TController> : ISceneBuilder where TController : LookController, new()
 {
+    private readonly Func<DressUpArt>? _artSource;
     private DressUpArt? _art;
+
+    /// <summary>A builder that draws the look's pictures for each load.</summary>
+    protected DressUpSceneBuilder() { }
+
+    /// <summary>A builder that takes its pictures from <paramref name="artSource"/> (tools and tests that load the scene many times).</summary>
+    protected DressUpSceneBuilder(Func<DressUpArt> artSource) => _artSource = artSource;
 
     protected abstract LookSceneData Data { get; }
 
@@ -18,13 +25,18 @@ public abstract class DressUpSceneBuilder<TController> : ISceneBuilder where TCo
 
     public async Task PrepareAsync(IProgress<float> progress)
     {
+        if (_artSource != null)
+        {
+            _art = _artSource();
+            return;
+        }
         var look = await Glimmerwed.Art.ArtCatalog.LoadLookAsync(Data.Look, progress).ConfigureAwait(false);
         _art = new DressUpArt(look);
     }
 
     public void Build(SceneContext scene)
     {
-        var art = _art ?? DressUpArt.Load(Data.Look);
+        var art = _art ?? _artSource?.Invoke() ?? DressUpArt.Load(Data.Look);
         _art = null;
         scene.OnUnload(art.Dispose);
         var root = SceneKit.Node(Data.SceneName + "Scene", null, 0, 0, 1920, 1080);

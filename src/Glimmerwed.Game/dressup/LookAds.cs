@@ -11,8 +11,8 @@ public static class LookAds
     /// <summary>The manager as recorded by its own start-up, without a search.</summary>
     internal static MyAdsManager? RecordedManager => MyAdsManager.instance;
 
-    internal static void Subscribe(MyAdsManager ads, Action handler) => ads.onRewardedVideoAdCompletedEvent += handler;
-    internal static void Unsubscribe(MyAdsManager ads, Action handler) => ads.onRewardedVideoAdCompletedEvent -= handler;
+    internal static void Subscribe(MyAdsManager ads, actionRewardedCompleted handler) => ads.onRewardedVideoAdCompletedEvent += handler;
+    internal static void Unsubscribe(MyAdsManager ads, actionRewardedCompleted handler) => ads.onRewardedVideoAdCompletedEvent -= handler;
 
     internal static bool IsRewardedAvailable(MyAdsManager ads) => ads.IsRewardedAvailable();
     internal static void ShowRewarded(MyAdsManager ads) => ads.ShowRewardedVideos();

@@ -1,6 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
+using Glimmerwed.Host.AdNetworks;
 using Glimmerwed.Scenes.DressUp;
 using Glimmerwed.State;
 
@@ -23,12 +24,30 @@ internal sealed class CasualPlay
     /// <summary>
     /// A headless game whose casual look is built by the game's own builder, with the look's pictures
     /// drawn once for all tests instead of once per load.
+    /// Its ad networks are quick (loads 0.2 s, videos 1 s) and, unless <paramref name="adsFill"/>, have no adverts to show.
     /// </summary>
-    public static HeadlessGame NewGame(int seed = 1)
+    public static HeadlessGame NewGame(int seed = 1, bool adsFill = false)
     {
         var scenes = SceneRegistry.Discover();
         scenes.Register("CasualLook", () => new CasualLookScene(() => new DressUpArt(CasualArt.Value, owned: false)));
-        return new HeadlessGame(seed: seed, scenes: scenes);
+        var game = new HeadlessGame(seed: seed, scenes: scenes);
+        var ads = AdNetworkConfig.Current;
+        ads.AdMobFill = ads.MaxFill = adsFill ? AdFillMode.Fill : AdFillMode.NoFill;
+        ads.LoadSeconds = 0.2f;
+        ads.AdMobStartupSeconds = ads.MaxStartupSeconds = 0.1f;
+        ads.RewardedVideoSeconds = VideoSeconds;
+        return game;
+    }
+
+    public const float VideoSeconds = 1f;
+
+    /// <summary>Watches the rewarded video that is showing to its end, waits for the reward, and closes it.</summary>
+    public void WatchVideo()
+    {
+        Assert.True(Game.IsLive("AdCloseButton") || Game.IsLive("AdOverlay"), "no advert is showing");
+        Game.Advance(VideoSeconds + 0.8f);
+        Game.Click("AdCloseButton");
+        Game.Advance(0.2f);
     }
 
     /// <summary>Loads the scene; the versus panel's search is running.</summary>

@@ -27,9 +27,9 @@ internal sealed partial class DressUpSceneAssembly
         BuildCategoryPanel(wardrobe);
         BuildShelf(wardrobe);
 
-        var takeOff = UiKit.TextButton("TakeOffButton", game, PanelX - 190, -250, 340, 96, "Take Off", UiKit.Plum, _look.UneuipItem, 38);
+        var takeOff = UiKit.TextButton("TakeOffButton", game, PanelX - 190, -265, 330, 100, "Take Off", _skin.VioletButton, _look.UneuipItem, 38);
         _look.Ui.unEquip = takeOff.Owner;
-        var ready = UiKit.TextButton("ReadyButton", game, PanelX + 190, -250, 340, 96, "Ready!", UiKit.Mint, _look.Submit, 42);
+        var ready = UiKit.TextButton("ReadyButton", game, PanelX + 190, -265, 330, 100, "Ready!", _skin.GreenButton, _look.Submit, 44);
         ready.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse();
         ready.Owner.SetActive(false);
         _look.Ui.sheIsReady = ready.Owner;
@@ -39,37 +39,34 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildTopBar(SceneObject game)
     {
-        var title = SceneKit.Node("LookTitleBar", game, -620, 480, 560, 90);
-        UiKit.Panel(title, UiKit.Paper.WithAlpha(0.9f), 45, takesHits: false);
-        UiKit.Label("LookTitle", title, 0, 0, 520, 80, _data.Title, 46, UiKit.Rose, bold: true);
+        var title = SceneKit.Node("LookTitleBar", game, -640, 478, 520, 96);
+        UiKit.Panel(title, _skin.Panel(520, 96), takesHits: false);
+        UiKit.Label("LookTitle", title, 0, 2, 480, 80, _data.Title, 46, UiKit.Rose, bold: true);
 
-        var coins = SceneKit.Node("CoinSlot", game, 740, 480, 340, 90);
-        UiKit.Panel(coins, UiKit.Paper.WithAlpha(0.92f), 45, takesHits: false);
-        UiKit.Decoration("CoinIcon", coins, -125, 0, 70, 70, _skin.CoinIcon, _skin.CoinIcon == null ? UiKit.Gold : null);
-        _look.TotalCoins = UiKit.Label("CoinBalance", coins, 30, 0, 240, 80, "0", 48, UiKit.Ink, bold: true);
+        var coins = SceneKit.Node("CoinSlot", game, 760, 478, 340, 100);
+        UiKit.Panel(coins, _skin.CoinSlot, takesHits: false);
+        _look.TotalCoins = UiKit.Label("CoinBalance", coins, 30, 0, 240, 70, "0", 46, Color.White, bold: true);
         _look.Ui.CoinSlot = coins;
-        // Shown while a payout is counted.
-        _coinBurst = SceneKit.Node("CoinBurst", coins, -125, 0, 70, 70);
-        _coinBurst.AddImage(_skin.CoinIcon, _skin.CoinIcon == null ? UiKit.Gold : Color.White, ImageFit.Contain, takesHits: false);
+        // Over the slot's own coin while a payout is counted.
+        _coinBurst = SceneKit.Node("CoinBurst", coins, -120, 0, 92, 92);
+        _coinBurst.AddImage(_skin.CoinIcon, Color.White, ImageFit.Contain, takesHits: false);
         _coinBurst.AddComponent<Animator>().Clip = AnimationClip.Pulse(0.3f, 0.25f);
         _coinBurst.SetActive(false);
 
-        var video = SceneKit.Node("VideoSlot", game, 360, 480, 380, 90);
+        var video = SceneKit.Node("VideoSlot", game, 390, 478, 360, 100);
         _look.Ui.VideoSlot = video;
-        var videoButton = UiKit.TextButton("VideoCoinsButton", video, 0, 0, 380, 90, "  +2000", UiKit.Rose, _look.GetRewardedCoins, 40);
-        UiKit.Decoration("VideoCoinsIcon", videoButton.Owner, -140, 0, 64, 64, _skin.VideoBadge, _skin.VideoBadge == null ? UiKit.Gold : null);
+        var videoButton = UiKit.TextButton("VideoCoinsButton", video, 0, 0, 360, 100, "+2000", _skin.RoseButton, _look.GetRewardedCoins, 44);
+        videoButton.Owner.FindChild("VideoCoinsButtonLabel")!.LocalPosition = new Vector3(30, 3, 0);
+        UiKit.Decoration("VideoCoinsIcon", videoButton.Owner, -118, 2, 74, 74, _skin.VideoBadge);
     }
 
     private void BuildCategoryPanel(SceneObject wardrobe)
     {
-        var panel = SceneKit.Node("WardrobePanel", wardrobe, PanelX, 110, PanelWidth, 560);
-        UiKit.Panel(panel, UiKit.Paper.WithAlpha(0.9f), 36, _skin.PanelPicture);
+        var panel = SceneKit.Node("WardrobePanel", wardrobe, PanelX, 110, PanelWidth, PanelHeight);
+        UiKit.Panel(panel, _skin.Panel(PanelWidth, PanelHeight));
 
-        var clothes = Tab(panel, "ClothesTab", -185, "Clothes", () => _look.MakeUp(1));
-        var accessories = Tab(panel, "AccessoriesTab", 185, "Accessories", () => _look.MakeUp(0));
-        // Tabs show which group is open by the group itself; the tab pictures stay as authored.
-        clothes.Sprite = _skin.TabSelected;
-        accessories.Sprite = _skin.TabDefault;
+        Tab(panel, "ClothesTab", -TabX, "Clothes", _skin.ClothesTabOff, () => _look.MakeUp(1));
+        Tab(panel, "AccessoriesTab", TabX, "Accessories", _skin.AccessoriesTabOff, () => _look.MakeUp(0));
 
         var images = new Image?[_rows.Count];
         var defaults = new Picture?[_rows.Count];
@@ -81,9 +78,9 @@ internal sealed partial class DressUpSceneAssembly
         }
         var clothesGroup = CategoryGroup(panel, "ClothesCategories", _data.ClothesTab, images, defaults);
         var accessoriesGroup = CategoryGroup(panel, "AccessoriesCategories", _data.AccessoriesTab, images, defaults);
-        // Each group carries the underline of its own tab, so the open tab shows without extra code.
-        TabMarker(clothesGroup, "ClothesTabMarker", -185);
-        TabMarker(accessoriesGroup, "AccessoriesTabMarker", 185);
+        // Each group carries its own tab's lit picture, so the open tab shows lit with no code of its own.
+        UiKit.Decoration("ClothesTabLit", clothesGroup, -TabX, TabY, TabWidth, TabHeight, _skin.ClothesTabOn, ImageFit.Stretch);
+        UiKit.Decoration("AccessoriesTabLit", accessoriesGroup, TabX, TabY, TabWidth, TabHeight, _skin.AccessoriesTabOn, ImageFit.Stretch);
         accessoriesGroup.SetActive(false);
         _look.Ui.DressUpScroller = clothesGroup;
         _look.Ui.MakeUpScrolleers = accessoriesGroup;
@@ -95,34 +92,32 @@ internal sealed partial class DressUpSceneAssembly
         if (images.Length > 0 && images[0] != null) images[0]!.Sprite = selected[0];
     }
 
-    private static void TabMarker(SceneObject group, string name, float x)
-    {
-        var marker = SceneKit.Node(name, group, x, 172, 300, 10);
-        UiKit.Panel(marker, UiKit.Gold, 5, takesHits: false);
-    }
+    private const float PanelHeight = 600f;
+    private const float TabX = 170f, TabY = 222f, TabWidth = 250f, TabHeight = 114f;
 
-    private Image Tab(SceneObject panel, string name, float x, string label, Action onClick)
+    private static void Tab(SceneObject panel, string name, float x, string label, Picture picture, Action onClick)
     {
-        var button = UiKit.TextButton(name, panel, x, 225, 340, 84, label, UiKit.Rose, onClick, 38, _skin.TabDefault);
-        return button.Owner.GetComponent<Image>()!;
+        var node = SceneKit.Node(name, panel, x, TabY, TabWidth, TabHeight);
+        UiKit.Panel(node, picture);
+        node.AddButton(onClick);
+        UiKit.Label(name + "Label", panel, x, TabY - 82, TabWidth, 40, label, 32, UiKit.Ink, bold: true);
     }
 
     /// <summary>A tab's category buttons in a grid; each selects its category by value.</summary>
     private SceneObject CategoryGroup(SceneObject panel, string name, int[] categories, Image?[] images, Picture?[] defaults)
     {
-        var group = SceneKit.Node(name, panel, 0, -40, PanelWidth, 420);
+        var group = SceneKit.Node(name, panel, 0, 0, PanelWidth, PanelHeight);
         const int columns = 4;
         for (int k = 0; k < categories.Length; k++)
         {
             int value = categories[k];
-            var row = _look.RowOf(value) ?? throw new ArgumentException($"{_data.SceneName}: tab lists unknown category {value}");
-            float x = (k % columns - (columns - 1) / 2f) * 180f;
-            float y = 95 - (k / columns) * 200f;
+            var row = _look.RowOf(value) ?? throw new ArgumentException($"{_data.SceneName}: a tab lists unknown category {value}");
+            float x = (k % columns - (columns - 1) / 2f) * 178f;
+            float y = 30 - (k / columns) * 190f;
             var node = SceneKit.Node(row.Name + "Category", group, x, y, CategorySize, CategorySize);
-            var image = node.AddImage(defaults[value], UiKit.Plum.WithAlpha(defaults[value] == null ? 0.18f : 1f), ImageFit.Contain);
-            if (defaults[value] == null) image.CornerRadius = 30;
+            var image = node.AddImage(defaults[value], Color.White, ImageFit.Contain);
             node.AddButton(() => _look.SelectedCatagory(value));
-            UiKit.Label(row.Name + "CategoryLabel", node, 0, -92, 190, 36, CategoryLabels.For(row.Name), 27, UiKit.Ink, bold: true);
+            UiKit.Label(row.Name + "CategoryLabel", node, 0, -88, 178, 34, CategoryLabels.For(row.Name), 26, UiKit.Ink, bold: true);
             images[value] = image;
         }
         return group;
@@ -131,7 +126,7 @@ internal sealed partial class DressUpSceneAssembly
     private void BuildShelf(SceneObject wardrobe)
     {
         var shelf = SceneKit.Node("ItemShelf", wardrobe, 0, ShelfY, 1900, ShelfHeight + 20);
-        UiKit.Panel(shelf, UiKit.Paper.WithAlpha(0.88f), 34, takesHits: false);
+        UiKit.Panel(shelf, _skin.Panel(1900, ShelfHeight + 20), takesHits: false);
         _look.selectionDefaultSprite = _skin.FrameDefault;
         _look.selectionSelectedSprite = _skin.FrameSelected;
         for (int i = 0; i < _rows.Count; i++)
@@ -166,19 +161,17 @@ internal sealed partial class DressUpSceneAssembly
     {
         string name = category + "Item" + index.ToString("00", CultureInfo.InvariantCulture);
         var node = SceneKit.Node(name, content, x, 0, ItemSize, ItemSize);
-        var frame = node.AddImage(_skin.FrameDefault, _skin.FrameDefault == null ? Color.White : Color.White);
-        if (_skin.FrameDefault == null) frame.CornerRadius = 26;
+        var frame = node.AddImage(_skin.FrameDefault, Color.White);
         var button = node.AddButton();
-        var icon = UiKit.Decoration(name + "Icon", node, 0, 0, ItemSize - 30, ItemSize - 30, picture);
+        var icon = UiKit.Decoration(name + "Icon", node, 0, 6, ItemSize - 34, ItemSize - 34, picture);
 
-        var price = SceneKit.Node(name + "Price", node, 0, -ItemSize / 2 + 14, 136, 46);
-        UiKit.Panel(price, UiKit.Ink.WithAlpha(0.85f), 23, _skin.PriceBadge, takesHits: false);
-        UiKit.Decoration(name + "PriceCoin", price, -44, 0, 34, 34, _skin.CoinIcon, _skin.CoinIcon == null ? UiKit.Gold : null);
-        var priceText = UiKit.Label(name + "PriceText", price, 16, 0, 96, 40, offer.Price.ToString(CultureInfo.InvariantCulture), 30, Color.White, bold: true);
+        // The badge picture has its coin on the left; the price sits on the right part.
+        var price = SceneKit.Node(name + "Price", node, 0, -ItemSize / 2 + 16, 134, 48);
+        UiKit.Panel(price, _skin.PriceBadge, takesHits: false);
+        var priceText = UiKit.Label(name + "PriceText", price, 19, 1, 92, 40, offer.Price.ToString(CultureInfo.InvariantCulture), 29, Color.White, bold: true);
         price.SetActive(false);
 
-        var video = SceneKit.Node(name + "Video", node, ItemSize / 2 - 26, ItemSize / 2 - 26, 58, 58);
-        video.AddImage(_skin.VideoBadge, _skin.VideoBadge == null ? UiKit.Rose : Color.White, ImageFit.Contain, takesHits: false);
+        var video = UiKit.Decoration(name + "Video", node, ItemSize / 2 - 30, ItemSize / 2 - 30, 64, 64, _skin.VideoBadge).Owner;
         video.SetActive(false);
 
         var info = node.AddComponent<ItemInfo>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
@@ -7,34 +8,29 @@ namespace Glimmerwed.Scenes.DressUp;
 // Confetti, the result panel, the versus panel and its animation, the notices and the loading panel.
 internal sealed partial class DressUpSceneAssembly
 {
-    private static readonly Color[] ConfettiColours =
-    [
-        Color.FromRgb(0xE8547E), Color.FromRgb(0xF4B942), Color.FromRgb(0x7B4FD6), Color.FromRgb(0x3CBF8F), Color.FromRgb(0x4DA3F0),
-    ];
-
     private void BuildConfetti()
     {
         var confetti = SceneKit.Node("Confetti", _root, 0, 0, 1920, 1080);
-        // A fixed pattern so every run looks the same; each piece falls on its own loop.
+        var pieces = _skin.ConfettiPieces;
+        // A fixed pattern so every run looks the same; each piece falls on its own loop from its own height.
         var pattern = new Random(7);
-        for (int i = 0; i < 48; i++)
+        for (int i = 0; i < 56; i++)
         {
-            float x = -920 + pattern.NextSingle() * 1840;
-            float size = 22 + pattern.NextSingle() * 18;
-            float fall = 3.2f + pattern.NextSingle() * 2.2f;
+            float x = -930 + pattern.NextSingle() * 1860;
+            float size = 26 + pattern.NextSingle() * 22;
+            float period = 3.2f + pattern.NextSingle() * 2.4f;
             float spin = (pattern.NextSingle() - 0.5f) * 900;
-            var piece = SceneKit.Node("ConfettiPiece" + i, confetti, x, 620, size, size * 0.6f);
-            var picture = _skin.ConfettiPieces.Count > 0 ? _skin.ConfettiPieces[i % _skin.ConfettiPieces.Count] : null;
-            var image = piece.AddImage(picture, picture != null ? Color.White : ConfettiColours[i % ConfettiColours.Length], ImageFit.Contain, takesHits: false);
-            if (picture == null) image.CornerRadius = 4;
-            float startY = pattern.NextSingle() * 1300;
-            piece.LocalPosition = new Vector3(x, 620 - startY, 0);
+            float drop = pattern.NextSingle() * 1300;
+            var piece = SceneKit.Node("ConfettiPiece" + i, confetti, x, 620 - drop, size, size);
+            piece.AddImage(pieces.Count > 0 ? pieces[i % pieces.Count] : null, Color.White, ImageFit.Contain, takesHits: false);
+            // Falls to the bottom, jumps back to the top out of sight, and falls to where it began.
+            float toBottom = period * (1300 - drop) / 1300;
             piece.AddComponent<Animator>().Clip = new AnimationClip
             {
-                Name = "fall", Duration = fall, Loop = true,
-                Offset = [(0f, Vector3.Zero), (fall * (1300 - startY) / 1300, new Vector3(40, -(1300 - startY), 0)),
-                    (fall * (1300 - startY) / 1300 + 0.0001f, new Vector3(0, startY, 0)), (fall, Vector3.Zero)],
-                RotationZ = [(0f, 0f), (fall, spin)],
+                Name = "fall", Duration = period, Loop = true,
+                Offset = [(0f, Vector3.Zero), (toBottom, new Vector3(40, -(1300 - drop), 0)),
+                    (toBottom + 0.0001f, new Vector3(-20, drop, 0)), (period, Vector3.Zero)],
+                RotationZ = [(0f, 0f), (period, spin)],
             };
         }
         confetti.SetActive(false);
@@ -44,21 +40,23 @@ internal sealed partial class DressUpSceneAssembly
     private void BuildResult()
     {
         var result = UiKit.Modal("LevelComplete", _root);
-        var card = SceneKit.Node("ResultCard", result, 0, 0, 900, 640);
-        UiKit.Panel(card, UiKit.Paper, 48, _skin.PanelPicture);
-        var ribbon = SceneKit.Node("ResultRibbon", card, 0, 270, 700, 120);
-        UiKit.Panel(ribbon, UiKit.Rose, 60, takesHits: false);
-        UiKit.Label("ResultTitle", ribbon, 0, 0, 660, 110, "Look Complete!", 62, Color.White, bold: true).Outline = Color.FromRgb(0, 0.25f);
+        var card = SceneKit.Node("ResultCard", result, 0, -20, 900, 660);
+        UiKit.Panel(card, _skin.Panel(900, 660));
+        var ribbon = SceneKit.Node("ResultRibbon", card, 0, 330, 680, 140);
+        UiKit.Panel(ribbon, _skin.RoseButton, takesHits: false);
+        UiKit.Label("ResultTitle", ribbon, 0, 4, 640, 120, "Look Complete!", 62, Color.White, bold: true).Outline = UiKit.TextShadow;
+
         var summary = result.AddComponent<LookResultText>();
         summary.look = _look;
-        summary.headline = UiKit.Label("ResultText", card, 0, 140, 800, 64, "", 46, UiKit.Ink, bold: true);
-        UiKit.Decoration("ResultCoin", card, -170, 40, 100, 100, _skin.CoinIcon, _skin.CoinIcon == null ? UiKit.Gold : null);
-        summary.payout = UiKit.Label("ResultPayout", card, 60, 40, 300, 80, "", 56, UiKit.Gold, bold: true, TextAlign.Left);
+        summary.headline = UiKit.Label("ResultText", card, 0, 170, 820, 64, "", 48, UiKit.Ink, bold: true);
+        UiKit.Decoration("ResultCoin", card, -150, 60, 110, 110, _skin.CoinIcon);
+        summary.payout = UiKit.Label("ResultPayout", card, 70, 60, 320, 90, "", 60, UiKit.Gold, bold: true, TextAlign.Left);
+        summary.payout.Outline = Color.FromRgb(0x7A4A00, 0.5f);
 
-        UiKit.TextButton("HomeButton", card, -220, -130, 380, 110, "Looks", UiKit.Plum, () => _look.Play(_data.HomeScene), 44);
-        UiKit.TextButton("ReplayButton", card, 220, -130, 380, 110, "Play Again", UiKit.Mint, () => _look.Play(_data.SceneName), 44);
-        UiKit.TextButton("RateUsButton", card, -160, -250, 290, 76, "Rate Us", UiKit.Gold, _look.RateUs, 34);
-        UiKit.TextButton("MoreGamesButton", card, 160, -250, 290, 76, "More Games", UiKit.Gold, _look.MoreGames, 34);
+        UiKit.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);
+        UiKit.TextButton("ReplayButton", card, 200, -100, 360, 120, "Play Again", _skin.GreenButton, () => _look.Play(_data.SceneName), 46);
+        UiKit.TextButton("RateUsButton", card, -150, -240, 270, 90, "Rate Us", _skin.GoldButton, _look.RateUs, 34);
+        UiKit.TextButton("MoreGamesButton", card, 150, -240, 270, 90, "More Games", _skin.GoldButton, _look.MoreGames, 34);
         result.SetActive(false);
         _look.Ui.LevelComplete = result;
     }
@@ -69,16 +67,16 @@ internal sealed partial class DressUpSceneAssembly
         var bots = new Picture?[portraits.Count];
         for (int i = 0; i < bots.Length; i++) bots[i] = portraits[i];
         _look.botSprites = bots;
+        var player = _art.Body(FigureKind.Player);
 
-        // The animation between the versus panel and the dressing screen: it flies in, holds, and leaves,
-        // and rests off screen before and after.
+        // The animation between the versus panel and the dressing screen flies in, holds and leaves;
+        // it rests off screen before and after, so nothing of it shows while it is not playing.
         var banner = SceneKit.Node("VersusBanner", _root, 0, 1400, 1920, 1080);
-        UiKit.Panel(banner, UiKit.Shade, 0, takesHits: false);
-        var player = _art.Body(Glimmerwed.Art.FigureKind.Player);
-        VersusCard(banner, "VersusPlayerCard", -420, "You", UiKit.Plum, player);
-        _look.Opp.botImageInAnim = VersusCard(banner, "VersusOpponentCard", 420, "Rival", UiKit.Rose, null);
-        _look.Opp.BotIdTextAnim = UiKit.Label("VersusOpponentId", banner, 420, -260, 400, 60, "", 40, Color.White, bold: true);
-        UiKit.Label("VersusText", banner, 0, 0, 300, 200, "VS", 150, UiKit.Gold, bold: true).Outline = Color.FromRgb(0, 0.35f);
+        banner.AddImage(null, UiKit.Shade, takesHits: false);
+        VersusCard(banner, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
+        _look.Opp.botImageInAnim = VersusCard(banner, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
+        _look.Opp.BotIdTextAnim = IdTag(banner, "VersusOpponentId", 440);
+        UiKit.Decoration("VersusBadge", banner, 0, 40, 300, 300, _skin.VersusBadge);
         var anim = banner.AddComponent<Animator>();
         anim.Clip = new AnimationClip
         {
@@ -91,56 +89,49 @@ internal sealed partial class DressUpSceneAssembly
 
         var panel = UiKit.Modal("ComparePanel", _root);
         _look.Opp.comparePanel = panel;
-        UiKit.Label("SearchTitle", panel, 0, 420, 1400, 100, "Finding a rival...", 72, Color.White, bold: true).Outline = Color.FromRgb(0, 0.35f);
-        VersusCard(panel, "SearchPlayerCard", -420, "You", UiKit.Plum, player);
-        var searchOpponent = VersusCard(panel, "SearchOpponentCard", 420, "Rival", UiKit.Rose, null);
+        UiKit.Label("SearchTitle", panel, 0, 430, 1400, 100, "Finding a rival...", 72, Color.White, bold: true).Outline = UiKit.TextShadow;
+        VersusCard(panel, "SearchPlayerCard", -440, "You", _skin.VioletButton, player);
+        var searchOpponent = VersusCard(panel, "SearchOpponentCard", 440, "Rival", _skin.RoseButton, null);
         if (bots.Length > 0) searchOpponent.Sprite = bots[0];
         _look.Opp.botImagevspanel = searchOpponent;
-        _look.Opp.IdTextvspanel = UiKit.Label("SearchOpponentId", panel, 420, -260, 400, 60, "------", 40, Color.White, bold: true);
-        UiKit.Label("SearchVs", panel, 0, 0, 300, 200, "VS", 150, UiKit.Gold, bold: true).Outline = Color.FromRgb(0, 0.35f);
-        var start = UiKit.TextButton("LetsStartButton", panel, 0, -400, 520, 130, "Let's Start!", UiKit.Mint, _look.LetsGo, 56);
+        _look.Opp.IdTextvspanel = IdTag(panel, "SearchOpponentId", 440);
+        UiKit.Decoration("SearchVersusBadge", panel, 0, 40, 300, 300, _skin.VersusBadge);
+        var start = UiKit.TextButton("LetsStartButton", panel, 0, -420, 540, 150, "Let's Start!", _skin.GreenButton, _look.LetsGo, 60);
         start.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse();
         start.Owner.SetActive(false);
         _look.Opp.LetsStartBtn = start.Owner;
     }
 
-    /// <summary>
-    /// A portrait card. Given a figure, it shows the figure's head and shoulders through a clipping
-    /// window; otherwise its picture (an opponent portrait) is fitted into the window.
-    /// </summary>
-    internal static Image VersusCard(SceneObject parent, string name, float x, string who, Color color, Picture? figure)
+    private Image VersusCard(SceneObject parent, string name, float x, string who, Picture ribbon, Picture? figure)
     {
-        var card = SceneKit.Node(name, parent, x, 40, 420, 500);
-        UiKit.Panel(card, UiKit.Paper, 44, takesHits: false);
-        var window = SceneKit.Node(name + "Window", card, 0, 30, 360, 380);
-        UiKit.Panel(window, color.WithAlpha(0.25f), 30, takesHits: false);
-        // The window clips the portrait to the card (a scroll view that never scrolls).
-        var clip = window.AddComponent<ScrollView>();
-        clip.Horizontal = false;
-        // The figure is framed from its crown to below the collarbones; the window shows the canvas from its top.
-        float unitsPerPixel = 380f / (Glimmerwed.Art.FigureCanvas.CloseUpBottom.Y - 10);
-        var size = figure == null ? new Vector2(360, 380) : DressUpArt.FigureCanvasSize * unitsPerPixel;
-        var holder = SceneKit.Node(name + "Portrait", window, 0, 0, size.X, size.Y);
-        clip.Content = holder;
-        var portrait = holder.AddImage(figure, Color.White, figure == null ? ImageFit.Contain : ImageFit.Canvas, takesHits: false);
-        var ribbon = SceneKit.Node(name + "Ribbon", card, 0, -205, 380, 70);
-        UiKit.Panel(ribbon, color, 35, takesHits: false);
-        UiKit.Label(name + "Who", ribbon, 0, 0, 380, 70, who, 44, Color.White, bold: true);
+        var card = SceneKit.Node(name, parent, x, 50, 440, 540);
+        UiKit.Panel(card, _skin.Panel(440, 540), takesHits: false);
+        var portrait = Portrait(card, name + "Portrait", 0, 40, 370, 400, figure);
+        var tag = SceneKit.Node(name + "Ribbon", card, 0, -220, 340, 96);
+        UiKit.Panel(tag, ribbon, takesHits: false);
+        UiKit.Label(name + "Who", tag, 0, 3, 320, 80, who, 46, Color.White, bold: true).Outline = UiKit.TextShadow;
         return portrait;
+    }
+
+    /// <summary>The rival's player number under their card.</summary>
+    private static Text IdTag(SceneObject parent, string name, float x)
+    {
+        var text = UiKit.Label(name, parent, x, -275, 420, 60, "", 40, Color.White, bold: true);
+        text.Outline = UiKit.TextShadow;
+        return text;
     }
 
     private void BuildNotices()
     {
         _look.Ui.notEnoughPanel = Notice("NotEnoughPanel", "Not Enough Coins",
-            "Win looks or watch a video\nfor 2000 coins.", withVideo: true);
+            "Win a look, or watch a video for 2000 coins.", withVideo: true);
         _look.Ui.videoNotAvalible = Notice("VideoNotAvailablePanel", "No Video Yet",
-            "There is no video to watch right now.\nPlease try again in a moment.", withVideo: false);
+            "There is no video to watch right now. Please try again in a moment.", withVideo: false);
 
-        var ad = SceneKit.Node("AdNotice", _root, 0, 0, 1920, 1080);
-        ad.AddImage(null, UiKit.Shade);
-        var card = SceneKit.Node("AdNoticeCard", ad, 0, 0, 720, 220);
-        UiKit.Panel(card, UiKit.Paper, 40, takesHits: false);
-        UiKit.Label("AdNoticeText", card, 0, 0, 660, 120, "An advert is coming up...", 46, UiKit.Ink, bold: true);
+        var ad = UiKit.Modal("AdNotice", _root);
+        var card = SceneKit.Node("AdNoticeCard", ad, 0, 0, 760, 240);
+        UiKit.Panel(card, _skin.Panel(760, 240), takesHits: false);
+        UiKit.Label("AdNoticeText", card, 0, 0, 680, 120, "An advert is coming up...", 46, UiKit.Ink, bold: true);
         ad.SetActive(false);
         _look.Ui.AdPenl = ad;
     }
@@ -148,26 +139,28 @@ internal sealed partial class DressUpSceneAssembly
     private SceneObject Notice(string name, string title, string message, bool withVideo)
     {
         var panel = UiKit.Modal(name, _root);
-        var card = SceneKit.Node(name + "Card", panel, 0, 0, 820, 520);
-        UiKit.Panel(card, UiKit.Paper, 44, _skin.PanelPicture);
-        var ribbon = SceneKit.Node(name + "Ribbon", card, 0, 200, 640, 100);
-        UiKit.Panel(ribbon, UiKit.Rose, 50, takesHits: false);
-        UiKit.Label(name + "Title", ribbon, 0, 0, 600, 90, title, 52, Color.White, bold: true);
-        var text = UiKit.Label(name + "Text", card, 0, 40, 740, 160, message, 38, UiKit.Ink);
+        var card = SceneKit.Node(name + "Card", panel, 0, -10, 840, 540);
+        UiKit.Panel(card, _skin.Panel(840, 540));
+        var ribbon = SceneKit.Node(name + "Ribbon", card, 0, 270, 640, 130);
+        UiKit.Panel(ribbon, _skin.RoseButton, takesHits: false);
+        UiKit.Label(name + "Title", ribbon, 0, 4, 600, 110, title, 54, Color.White, bold: true).Outline = UiKit.TextShadow;
+        var text = UiKit.Label(name + "Text", card, 0, 60, 720, 180, message, 40, UiKit.Ink);
         text.Wrap = true;
         Action close = () => panel.SetActive(false);
         if (withVideo)
         {
-            UiKit.TextButton(name + "Close", card, -180, -160, 300, 100, "OK", UiKit.Plum, close, 44);
-            UiKit.TextButton(name + "Video", card, 180, -160, 300, 100, "+2000", UiKit.Rose, () =>
+            UiKit.TextButton(name + "Close", card, -180, -150, 320, 110, "OK", _skin.VioletButton, close, 46);
+            var video = UiKit.TextButton(name + "Video", card, 180, -150, 320, 110, "+2000", _skin.RoseButton, () =>
             {
                 panel.SetActive(false);
                 _look.GetRewardedCoins();
-            }, 44);
+            }, 46);
+            video.Owner.FindChild(name + "VideoLabel")!.LocalPosition = new Vector3(30, 3, 0);
+            UiKit.Decoration(name + "VideoIcon", video.Owner, -100, 2, 72, 72, _skin.VideoBadge);
         }
         else
         {
-            UiKit.TextButton(name + "Close", card, 0, -160, 340, 100, "OK", UiKit.Plum, close, 44);
+            UiKit.TextButton(name + "Close", card, 0, -150, 360, 110, "OK", _skin.VioletButton, close, 46);
         }
         panel.SetActive(false);
         return panel;
@@ -176,16 +169,17 @@ internal sealed partial class DressUpSceneAssembly
     private void BuildLoading()
     {
         var panel = SceneKit.Node("LoadingPanel", _root, 0, 0, 1920, 1080);
-        panel.AddImage(null, Color.FromRgb(0x2A1838));
-        UiKit.Label("LoadingTitle", panel, 0, 120, 1200, 120, _data.Title, 84, Color.White, bold: true);
-        var back = SceneKit.Node("LoadingBarBack", panel, 0, -80, 1000, 56);
-        UiKit.Panel(back, Color.White.WithAlpha(0.2f), 28, _skin.LoadingBarBack, takesHits: false);
-        var fill = SceneKit.Node("LoadingBar", back, 0, 0, 980, 40);
-        var bar = UiKit.Panel(fill, UiKit.Rose, 20, _skin.LoadingBarFill, takesHits: false);
+        panel.AddImage(_look.Ui.BgImage?.Sprite, Color.White);
+        SceneKit.Node("LoadingShade", panel, 0, 0, 1920, 1080).AddImage(null, UiKit.Shade, takesHits: false);
+        UiKit.Label("LoadingTitle", panel, 0, 120, 1200, 120, _data.Title, 90, Color.White, bold: true).Outline = UiKit.TextShadow;
+        var back = SceneKit.Node("LoadingBarBack", panel, 0, -80, 1000, 72);
+        UiKit.Panel(back, _skin.LoadingBarBack, takesHits: false);
+        var fill = SceneKit.Node("LoadingBar", back, 0, 0, 978, 48);
+        var bar = UiKit.Panel(fill, _skin.LoadingBarFill, takesHits: false);
         bar.Filled = true;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        UiKit.Label("LoadingText", panel, 0, -170, 800, 60, "Loading...", 40, Color.White.WithAlpha(0.8f));
+        UiKit.Label("LoadingText", panel, 0, -180, 800, 60, "Loading...", 42, Color.White);
         panel.SetActive(false);
         _look.LoadingPanel = panel;
         _look.fillBar = bar;

@@ -24,7 +24,7 @@ internal sealed partial class DressUpSceneAssembly
             if (pictures.Length > 0) image.Sprite = pictures[0];
         }
         _look.Ui.BgImage = image;
-        _look.SubmitBGSprites = _skin.SubmitBackground ?? image.Sprite;
+        _look.SubmitBGSprites = _skin.SubmitBackground;
     }
 
     private void BuildStage()

@@ -1,44 +1,85 @@
+using Glimmerwed.Art;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
 
 /// <summary>
-/// The interface pictures and sounds of the dress-up scenes, shared by all looks and kept for the
-/// process. Anything missing falls back to the palette's rounded panels.
+/// The interface pictures and sounds of the dress-up scenes, shared by all looks and made once for
+/// the process (safe to first touch from the loading thread).
 /// </summary>
 public sealed class DressUpSkin
 {
-    public Picture? FrameDefault { get; init; }
-    public Picture? FrameSelected { get; init; }
-    public Picture? TabDefault { get; init; }
-    public Picture? TabSelected { get; init; }
-    public Picture? PriceBadge { get; init; }
-    public Picture? VideoBadge { get; init; }
-    public Picture? CoinIcon { get; init; }
-    public Picture? CloseIcon { get; init; }
-    public Picture? LoadingBarBack { get; init; }
-    public Picture? LoadingBarFill { get; init; }
-    public Picture? SubmitBackground { get; init; }
-    public Picture? PanelPicture { get; init; }
-    public Picture? ButtonPicture { get; init; }
-    public IReadOnlyList<Picture> ConfettiPieces { get; init; } = Array.Empty<Picture>();
-    public IReadOnlyList<Picture> OpponentPortraits { get; init; } = Array.Empty<Picture>();
-    public Func<string, bool, Picture?> CategoryIcon { get; init; } = (_, _) => null;
+    public required Picture FrameDefault { get; init; }
+    public required Picture FrameSelected { get; init; }
+    public required Picture ClothesTabOff { get; init; }
+    public required Picture ClothesTabOn { get; init; }
+    public required Picture AccessoriesTabOff { get; init; }
+    public required Picture AccessoriesTabOn { get; init; }
+    public required Picture PriceBadge { get; init; }
+    public required Picture VideoBadge { get; init; }
+    public required Picture CoinIcon { get; init; }
+    public required Picture CoinSlot { get; init; }
+    public required Picture LoadingBarBack { get; init; }
+    public required Picture LoadingBarFill { get; init; }
+    public required Picture SubmitBackground { get; init; }
+    public required Picture VersusBadge { get; init; }
+    public required Picture RoseButton { get; init; }
+    public required Picture VioletButton { get; init; }
+    public required Picture GoldButton { get; init; }
+    public required Picture GreenButton { get; init; }
+    public required IReadOnlyList<Picture> ConfettiPieces { get; init; }
+    public required IReadOnlyList<Picture> OpponentPortraits { get; init; }
 
-    public SoundClip? ItemSelect { get; init; }
-    public SoundClip? Category { get; init; }
-    public SoundClip? Purchase { get; init; }
-    public SoundClip? CoinTick { get; init; }
-    public SoundClip? VoteCategory { get; init; }
-    public SoundClip? VoteGiven { get; init; }
-    public SoundClip? Win { get; init; }
-    public SoundClip? Lose { get; init; }
-    public SoundClip? Music { get; init; }
+    public required SoundClip ItemSelect { get; init; }
+    public required SoundClip Category { get; init; }
+    public required SoundClip Purchase { get; init; }
+    public required SoundClip CoinTick { get; init; }
+    public required SoundClip VoteCategory { get; init; }
+    public required SoundClip VoteGiven { get; init; }
+    public required SoundClip Win { get; init; }
+    public required SoundClip Lose { get; init; }
+    public required SoundClip Music { get; init; }
+
+    /// <summary>A category button's picture, plain or glowing for the current category.</summary>
+    public Picture CategoryIcon(string category, bool selected) => UiArt.CategoryIcon(category, selected);
+
+    /// <summary>A rounded panel drawn at the size it is shown, so its corners stay round.</summary>
+    public Picture Panel(float width, float height) => UiArt.Panel((int)width, (int)height);
 
     private static readonly Lazy<DressUpSkin> Shared = new(Make, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>The skin, made once on first use (safe from the loading thread).</summary>
     public static DressUpSkin Current => Shared.Value;
 
-    private static DressUpSkin Make() => new();
+    private static DressUpSkin Make() => new()
+    {
+        FrameDefault = UiArt.ItemFrame(false),
+        FrameSelected = UiArt.ItemFrame(true),
+        ClothesTabOff = UiArt.TabDressUp(false),
+        ClothesTabOn = UiArt.TabDressUp(true),
+        AccessoriesTabOff = UiArt.TabMakeUp(false),
+        AccessoriesTabOn = UiArt.TabMakeUp(true),
+        PriceBadge = UiArt.PriceBadge,
+        VideoBadge = UiArt.VideoBadge,
+        CoinIcon = UiArt.Coin,
+        CoinSlot = UiArt.CoinSlot,
+        LoadingBarBack = UiArt.LoadingBarBack,
+        LoadingBarFill = UiArt.LoadingBarFill,
+        SubmitBackground = UiArt.SubmitBackground,
+        VersusBadge = UiArt.VersusBadge,
+        RoseButton = UiArt.ButtonPrimary,
+        VioletButton = UiArt.ButtonSecondary,
+        GoldButton = UiArt.ButtonGold,
+        GreenButton = UiArt.ButtonGreen,
+        ConfettiPieces = UiArt.ConfettiPieces,
+        OpponentPortraits = UiArt.OpponentPortraits,
+        ItemSelect = SoundArt.ItemSelect,
+        Category = SoundArt.Category,
+        Purchase = SoundArt.Purchase,
+        CoinTick = SoundArt.CoinTick,
+        VoteCategory = SoundArt.VoteCategory,
+        VoteGiven = SoundArt.VoteGiven,
+        Win = SoundArt.Win,
+        Lose = SoundArt.Lose,
+        Music = SoundArt.Music,
+    };
 }

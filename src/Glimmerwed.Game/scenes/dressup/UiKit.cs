@@ -2,34 +2,29 @@ using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
 
-/// <summary>The dress-up scenes' palette and the small pieces their panels are made of.</summary>
+/// <summary>The dress-up scenes' palette and the small pieces their screens are made of.</summary>
 public static class UiKit
 {
     public static readonly Color Ink = Color.FromRgb(0x3B2346);
     public static readonly Color SoftInk = Color.FromRgb(0x7A5A86);
-    public static readonly Color Paper = Color.FromRgb(0xFFF8FB);
     public static readonly Color Rose = Color.FromRgb(0xE8547E);
     public static readonly Color Plum = Color.FromRgb(0x7B4FD6);
     public static readonly Color Gold = Color.FromRgb(0xF4B942);
-    public static readonly Color Mint = Color.FromRgb(0x3CBF8F);
     public static readonly Color Shade = Color.FromRgb(0x1A0F24, 0.62f);
+    public static readonly Color TextShadow = Color.FromRgb(0x000000, 0.3f);
 
-    /// <summary>A rounded panel, or the given picture stretched over the element.</summary>
-    public static Image Panel(SceneObject o, Color color, float radius = 28, Picture? picture = null, bool takesHits = true)
-    {
-        var image = o.AddImage(picture, picture != null ? Color.White : color, ImageFit.Stretch, takesHits);
-        if (picture == null) image.CornerRadius = radius;
-        return image;
-    }
+    /// <summary>A picture stretched over the element (panels, pills, buttons drawn at their shown size).</summary>
+    public static Image Panel(SceneObject o, Picture picture, bool takesHits = true) =>
+        o.AddImage(picture, Color.White, ImageFit.Stretch, takesHits);
 
-    /// <summary>A rounded button with a label that runs <paramref name="onClick"/>.</summary>
+    /// <summary>A button on a button picture, with a label, that runs <paramref name="onClick"/>.</summary>
     public static Button TextButton(string name, SceneObject parent, float x, float y, float w, float h, string label,
-        Color color, Action onClick, float fontSize = 40, Picture? picture = null)
+        Picture picture, Action onClick, float fontSize = 40)
     {
         var node = SceneKit.Node(name, parent, x, y, w, h);
-        Panel(node, color, h / 2, picture);
-        var text = SceneKit.Node(name + "Label", node, 0, 0, w - 20, h).AddText(label, fontSize, Color.White, bold: true);
-        text.Outline = Color.FromRgb(0x000000, 0.25f);
+        Panel(node, picture);
+        var text = SceneKit.Node(name + "Label", node, 0, 3, w - 20, h).AddText(label, fontSize, Color.White, bold: true);
+        text.Outline = TextShadow;
         return node.AddButton(onClick);
     }
 
@@ -38,10 +33,10 @@ public static class UiKit
         float fontSize, Color color, bool bold = false, TextAlign align = TextAlign.Center)
         => SceneKit.Node(name, parent, x, y, w, h).AddText(value, fontSize, color, align, bold);
 
-    /// <summary>A decoration that never blocks clicks.</summary>
+    /// <summary>A picture that never blocks clicks.</summary>
     public static Image Decoration(string name, SceneObject parent, float x, float y, float w, float h, Picture? picture,
-        Color? color = null, ImageFit fit = ImageFit.Contain)
-        => SceneKit.Node(name, parent, x, y, w, h).AddImage(picture, color ?? Color.White, fit, takesHits: false);
+        ImageFit fit = ImageFit.Contain)
+        => SceneKit.Node(name, parent, x, y, w, h).AddImage(picture, Color.White, fit, takesHits: false);
 
     /// <summary>A full-screen dimmer that also keeps clicks from reaching what lies under a modal panel.</summary>
     public static SceneObject Modal(string name, SceneObject parent)

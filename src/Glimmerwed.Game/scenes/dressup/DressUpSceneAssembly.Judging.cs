@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glimmerwed.Art;
+using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
@@ -12,7 +13,8 @@ internal sealed partial class DressUpSceneAssembly
         var panel = SceneKit.Node("JudgementPanel", _root, 0, 0, 1920, 1080);
         _look.Opp.JudgementPanel = panel;
 
-        var banner = SceneKit.Node("RoundBanner", panel, 0, 462, 600, 130);
+        // Under the figures' feet, where it hides no face.
+        var banner = SceneKit.Node("RoundBanner", panel, 0, -452, 600, 130);
         UiKit.Panel(banner, _skin.RoseButton, takesHits: false);
         var round = UiKit.Label("RoundName", banner, 0, 4, 560, 110, "", 60, Color.White, bold: true);
         round.Outline = UiKit.TextShadow;
@@ -27,7 +29,7 @@ internal sealed partial class DressUpSceneAssembly
             Name = "votes", Duration = 0.5f,
             Scale = [(0f, new Vector3(0.85f)), (0.3f, new Vector3(1.05f)), (0.5f, Vector3.One)],
         };
-        _look.Opp.playerVoteText = VoteCard(votes, "PlayerVote", -715, "You", _skin.VioletButton, UiKit.Plum, _art.Body(FigureKind.Player), out _);
+        _look.Opp.playerVoteText = VoteCard(votes, "PlayerVote", -715, "You", _skin.VioletButton, UiKit.Plum, _look.CharactorMover!.Owner, out _);
         _look.Opp.oppoVoteText = VoteCard(votes, "OpponentVote", 715, "Rival", _skin.RoseButton, UiKit.Rose, null, out var portrait);
         _look.Opp.BotInJudge = portrait;
         votes.SetActive(false);
@@ -35,7 +37,7 @@ internal sealed partial class DressUpSceneAssembly
     }
 
     /// <summary>A side's card: portrait, name and the vote of the current round.</summary>
-    private Text VoteCard(SceneObject parent, string name, float x, string who, Picture ribbon, Color color, Picture? figure, out Image portrait)
+    private Text VoteCard(SceneObject parent, string name, float x, string who, Picture ribbon, Color color, SceneObject? figure, out Image portrait)
     {
         var card = SceneKit.Node(name + "Card", parent, x, -40, 360, 600);
         UiKit.Panel(card, _skin.Panel(360, 600), takesHits: false);
@@ -48,10 +50,11 @@ internal sealed partial class DressUpSceneAssembly
     }
 
     /// <summary>
-    /// A portrait window. Given a figure, it shows the figure's head and shoulders, clipped to the
-    /// window; otherwise its picture (an opponent portrait, set later) is fitted into it.
+    /// A portrait window. Given a figure, it shows the figure's head and shoulders as dressed when the
+    /// window is shown, clipped to the window; otherwise its picture (an opponent portrait, set later)
+    /// is fitted into it.
     /// </summary>
-    private static Image Portrait(SceneObject parent, string name, float x, float y, float w, float h, Picture? figure)
+    private static Image Portrait(SceneObject parent, string name, float x, float y, float w, float h, SceneObject? figure)
     {
         var window = SceneKit.Node(name, parent, x, y, w, h);
         window.AddImage(null, UiKit.Rose.WithAlpha(0.12f), ImageFit.Stretch, takesHits: false).CornerRadius = 28;
@@ -63,6 +66,9 @@ internal sealed partial class DressUpSceneAssembly
         var size = figure == null ? new Vector2(w, h) : DressUpArt.FigureCanvasSize * unitsPerPixel;
         var holder = SceneKit.Node(name + "Picture", window, 0, 0, size.X, size.Y);
         clip.Content = holder;
-        return holder.AddImage(figure, Color.White, figure == null ? ImageFit.Contain : ImageFit.Canvas, takesHits: false);
+        var image = holder.AddImage(null, Color.Clear, ImageFit.Contain, takesHits: false);
+        if (figure != null) holder.AddComponent<FigureSnapshot>().figure = figure;
+        else image.Color = Color.White;
+        return image;
     }
 }

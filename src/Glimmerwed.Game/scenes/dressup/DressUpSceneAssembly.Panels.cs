@@ -67,7 +67,7 @@ internal sealed partial class DressUpSceneAssembly
         var bots = new Picture?[portraits.Count];
         for (int i = 0; i < bots.Length; i++) bots[i] = portraits[i];
         _look.botSprites = bots;
-        var player = _art.Body(FigureKind.Player);
+        var player = _look.CharactorMover!.Owner;
 
         // The animation between the versus panel and the dressing screen flies in, holds and leaves;
         // it rests off screen before and after, so nothing of it shows while it is not playing.
@@ -102,7 +102,7 @@ internal sealed partial class DressUpSceneAssembly
         _look.Opp.LetsStartBtn = start.Owner;
     }
 
-    private Image VersusCard(SceneObject parent, string name, float x, string who, Picture ribbon, Picture? figure)
+    private Image VersusCard(SceneObject parent, string name, float x, string who, Picture ribbon, SceneObject? figure)
     {
         var card = SceneKit.Node(name, parent, x, 50, 440, 540);
         UiKit.Panel(card, _skin.Panel(440, 540), takesHits: false);

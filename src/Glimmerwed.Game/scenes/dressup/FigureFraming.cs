@@ -12,9 +12,9 @@ namespace Glimmerwed.Scenes.DressUp;
 public readonly record struct FigureFraming(Vector2 Size, Vector2 LayerOffset)
 {
     /// <summary>Screen height the close-up region (crown to collarbones) should fill.</summary>
-    public const float CloseUpScreenHeight = 860f;
+    public const float CloseUpScreenHeight = 800f;
     /// <summary>Screen height of the close-up region's centre, above the item shelf.</summary>
-    public const float CloseUpScreenCentreY = 95f;
+    public const float CloseUpScreenCentreY = 80f;
 
     /// <summary>
     /// Frames a figure canvas of <paramref name="canvas"/> pixels whose close-up runs from

@@ -65,10 +65,10 @@ internal static class Anatomy
         var p = new SKPath();
         p.MoveTo(412, 716);
         p.CubicTo(416, 800, 402, 950, 389, 1080);
-        p.CubicTo(385, 1120, 394, 1180, 390, 1240);
-        p.CubicTo(384, 1330, 366, 1400, 360, AnkleY);
+        p.CubicTo(387, 1120, 399, 1180, 394, 1250);
+        p.CubicTo(386, 1330, 367, 1400, 361, AnkleY);
         p.LineTo(334, AnkleY);
-        p.CubicTo(334, 1380, 341, 1280, 339, 1220);
+        p.CubicTo(333, 1380, 336, 1290, 335, 1220);
         p.CubicTo(337, 1170, 331, 1120, 333, 1085);
         p.CubicTo(335, 1000, 327, 860, 321, 786);
         p.Close();
@@ -90,14 +90,14 @@ internal static class Anatomy
     public static SKPath ArmRight()
     {
         var p = new SKPath();
-        p.MoveTo(418, 316);
-        p.CubicTo(440, 320, 449, 345, 447, 372);
-        p.CubicTo(451, 432, 458, 500, 463, 568);
-        p.CubicTo(469, 640, 482, 720, 491, 786);
-        p.LineTo(468, 793);
-        p.CubicTo(458, 722, 445, 652, 440, 576);
-        p.CubicTo(436, 502, 424, 442, 412, 394);
-        p.CubicTo(407, 372, 405, 340, 418, 316);
+        p.MoveTo(418, 314);
+        p.CubicTo(444, 318, 453, 345, 451, 374);
+        p.CubicTo(455, 434, 462, 500, 467, 566);
+        p.CubicTo(474, 640, 485, 720, 493, 786);
+        p.LineTo(466, 794);
+        p.CubicTo(455, 722, 441, 652, 436, 578);
+        p.CubicTo(432, 504, 420, 444, 408, 396);
+        p.CubicTo(403, 372, 402, 338, 418, 314);
         p.Close();
         return p;
     }
@@ -159,8 +159,8 @@ internal static class Anatomy
 
     /// <summary>Half the arm's width at a height.</summary>
     public static float ArmHalfWidth(float y) => y < ElbowRight.Y
-        ? 17 - 4 * Math.Clamp((y - 340) / (ElbowRight.Y - 340), 0, 1)
-        : 12.5f - 1.5f * Math.Clamp((y - ElbowRight.Y) / (WristRight.Y - ElbowRight.Y), 0, 1);
+        ? 21 - 6 * Math.Clamp((y - 340) / (ElbowRight.Y - 340), 0, 1)
+        : 15f - 2.5f * Math.Clamp((y - ElbowRight.Y) / (WristRight.Y - ElbowRight.Y), 0, 1);
 
     /// <summary>Half the body's width at a height, from the torso outline (hips and legs below).</summary>
     public static float BodyHalfWidth(float y)

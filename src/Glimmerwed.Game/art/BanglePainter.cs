@@ -40,7 +40,7 @@ internal static class BanglePainter
             bool kadas = rich > 0.35f;
             if (kadas) list.Add((gold, 9, Kind.Kada));
             for (int k = 0; k < count; k++)
-                list.Add((k % 3 == 2 && rich > 0.2f ? gold : Ink.Rgb(pal[k % pal.Length]), 4.2f, k % 3 == 2 && rich > 0.2f ? Kind.Gold : Kind.Glass));
+                list.Add((k % 3 == 2 && rich > 0.2f ? gold : Ink.Rgb(pal[k % pal.Length]), 5f, k % 3 == 2 && rich > 0.2f ? Kind.Gold : Kind.Glass));
             if (kadas) list.Add((gold, 9, Kind.Kada));
             return list;
         }
@@ -67,7 +67,7 @@ internal static class BanglePainter
     {
         float cx = Anatomy.ArmCenterX(y);
         float half = Anatomy.ArmHalfWidth(y) + 4 + (kind is Kind.Kada or Kind.Cuff ? 2 : 0);
-        var rect = new SKRect(cx - half, y - 5, cx + half, y + 5);
+        var rect = new SKRect(cx - half, y - 6, cx + half, y + 6);
         using var arc = new SKPath();
         arc.AddArc(rect, 10, 160);
         c.Save();

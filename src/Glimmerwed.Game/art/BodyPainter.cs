@@ -119,6 +119,8 @@ internal static class BodyPainter
         cap.CubicTo(CX - 78, 152, CX - 76, 140, CX - 70, 128);
         cap.CubicTo(CX - 52, 104, CX - 26, 96, CX, 98);
         cap.Close();
+        // Kept a little narrower than any hair style's crown so no style lets it peek out at the temples.
+        cap.Transform(SKMatrix.CreateScale(0.93f, 1, CX, 110));
         Ink.Volume(c, cap, hair, depth: 8, light: 0.25f);
         HairStrands(c, cap, hair, 9, 52, 160);
         Ink.Sheen(c, cap, new SKPoint(CX - 30, 70), 22, 8, 0.3f);

@@ -64,21 +64,27 @@ internal static class HairPainter
     {
         Ink.Volume(c, shape, hair, depth, 0.22f, 1.5f);
         var b = shape.Bounds;
+        var local = rng;
         Ink.Within(c, shape, () =>
         {
-            using var dark = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.55f), 0.55f), 1.4f);
-            using var light = Ink.Stroke(Ink.Alpha(Ink.Tint(hair, 0.4f), 0.4f), 1.1f);
-            int n = (int)(b.Width / 9) + 4;
+            // Strands follow the fall of the hair: they start near the parting and fan out, with uneven spacing,
+            // length and tone so they read as hair rather than stripes.
+            using var dark = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.5f), 0.5f), 1.6f);
+            using var light = Ink.Stroke(Ink.Alpha(Ink.Tint(hair, 0.45f), 0.45f), 1.2f);
+            int n = (int)(b.Width / 14) + 3;
             for (int i = 0; i < n; i++)
             {
-                float x = b.Left + b.Width * (i + 0.5f) / n;
-                float sway = (x - CX) * 0.12f;
+                float x = b.Left + b.Width * (i + local.Range(0.2f, 0.8f)) / n;
+                float sway = (x - CX) * 0.18f;
+                float y0 = b.Top + local.Range(0, b.Height * 0.15f);
+                float y1 = b.Bottom - local.Range(0, b.Height * 0.25f);
                 using var path = new SKPath();
-                path.MoveTo(x - sway, b.Top);
-                path.CubicTo(x + sway, b.Top + b.Height * 0.35f, x - sway, b.Top + b.Height * 0.7f, x + sway * 0.5f, b.Bottom);
-                c.DrawPath(path, (i % 3) == 0 ? light : dark);
+                path.MoveTo(CX + (x - CX) * 0.55f, y0);
+                path.CubicTo(x + sway, y0 + (y1 - y0) * 0.3f, x - sway * 0.4f, y0 + (y1 - y0) * 0.65f, x + sway * 0.3f, y1);
+                c.DrawPath(path, local.Next() < 0.35f ? light : dark);
             }
         });
+        rng = local;
     }
 
     private static SKPath BodySilhouette()
@@ -126,34 +132,67 @@ internal static class HairPainter
 
     private static SKPath BackMass(Style style)
     {
-        var p = new SKPath();
         switch (style)
         {
             case Style.LongStraight: case Style.SideSwept: case Style.HalfUp:
-                p.MoveTo(CX - 92, 120); p.CubicTo(CX - 120, 260, CX - 122, 480, CX - 112, 620);
-                p.LineTo(CX + 112, 620); p.CubicTo(CX + 122, 480, CX + 120, 260, CX + 92, 120); p.Close(); break;
+                return Curtain(120, 600, 118, 4, 0);
             case Style.Waves:
-                p.MoveTo(CX - 96, 120);
-                for (int i = 0; i < 6; i++) p.QuadTo(CX - 140 + (i % 2) * 24, 180 + i * 70, CX - 118, 215 + i * 70);
-                p.LineTo(CX + 118, 635);
-                for (int i = 5; i >= 0; i--) p.QuadTo(CX + 140 - (i % 2) * 24, 180 + i * 70, CX + 96, 145 + i * 70);
-                p.Close(); break;
+                return Curtain(120, 620, 130, 5, 14);
             case Style.Curls:
-                p.AddOval(new SKRect(CX - 150, 60, CX + 150, 420));
-                break;
+            {
+                var p = new SKPath();
+                for (int k = 0; k < 16; k++)
+                {
+                    float a = MathF.PI * (0.9f + k / 15f * 1.2f);
+                    p.AddCircle(CX + MathF.Cos(a) * 128, 200 - MathF.Sin(a) * 150, 34);
+                }
+                p.AddOval(new SKRect(CX - 140, 70, CX + 140, 400));
+                return p.Simplify() ?? p;
+            }
             case Style.Bob:
-                p.MoveTo(CX - 96, 110); p.CubicTo(CX - 112, 180, CX - 110, 250, CX - 96, 268);
-                p.LineTo(CX + 96, 268); p.CubicTo(CX + 110, 250, CX + 112, 180, CX + 96, 110); p.Close(); break;
+                return Curtain(110, 270, 104, 6, 0);
             case Style.Ponytail:
-                p.MoveTo(CX + 60, 60); p.CubicTo(CX + 150, 40, CX + 170, 200, CX + 140, 420);
-                p.CubicTo(CX + 128, 470, CX + 110, 470, CX + 112, 420); p.CubicTo(CX + 130, 260, CX + 110, 140, CX + 50, 90); p.Close(); break;
+            {
+                // The tail swings out from the crown behind the right shoulder, ending in a point.
+                var p = new SKPath();
+                p.MoveTo(CX + 56, 62);
+                p.CubicTo(CX + 150, 40, CX + 176, 210, CX + 150, 410);
+                p.QuadTo(CX + 138, 470, CX + 118, 492);
+                p.QuadTo(CX + 124, 440, CX + 116, 410);
+                p.CubicTo(CX + 128, 260, CX + 110, 140, CX + 46, 92);
+                p.Close();
+                return p;
+            }
             case Style.LongBraid:
-                p.MoveTo(CX - 90, 120); p.CubicTo(CX - 108, 200, CX - 104, 260, CX - 96, 300);
-                p.LineTo(CX + 96, 300); p.CubicTo(CX + 104, 260, CX + 108, 200, CX + 90, 120); p.Close(); break;
-            case Style.TwinBraids: case Style.SideBraid: case Style.Bun: case Style.Updo: case Style.SpaceBuns: case Style.Pixie:
-                p.MoveTo(CX - 88, 130); p.CubicTo(CX - 98, 180, CX - 94, 220, CX - 84, 236);
-                p.LineTo(CX + 84, 236); p.CubicTo(CX + 94, 220, CX + 98, 180, CX + 88, 130); p.Close(); break;
+                return Curtain(120, 250, 100, 5, 0);
+            default:
+                // Hair drawn up: only a little shows behind the ears, hugging the head.
+                var h = new SKPath();
+                h.MoveTo(CX - 86, 120);
+                h.CubicTo(CX - 96, 160, CX - 92, 200, CX - 66, 226);
+                h.LineTo(CX + 66, 226);
+                h.CubicTo(CX + 92, 200, CX + 96, 160, CX + 86, 120);
+                h.Close();
+                return h;
         }
+    }
+
+    /// <summary>Hair hanging behind the shoulders to <paramref name="bottom"/>, ending in a few soft points.</summary>
+    private static SKPath Curtain(float top, float bottom, float half, int tips, float wave)
+    {
+        var p = new SKPath();
+        p.MoveTo(CX - 90, top);
+        p.CubicTo(CX - half - 4, top + 80, CX - half - wave, (top + bottom) / 2, CX - half + 6, bottom - 30);
+        float step = 2 * (half - 6) / tips;
+        for (int k = 0; k < tips; k++)
+        {
+            float x0 = CX - half + 6 + k * step;
+            float depth = 34 * (1 - MathF.Abs((k + 0.5f) / tips - 0.5f) * 1.2f);
+            p.QuadTo(x0 + step * 0.3f, bottom + depth * 0.4f, x0 + step * 0.5f, bottom - 30 + depth);
+            p.QuadTo(x0 + step * 0.7f, bottom + depth * 0.4f, x0 + step, bottom - 30);
+        }
+        p.CubicTo(CX + half + wave, (top + bottom) / 2, CX + half + 4, top + 80, CX + 90, top);
+        p.Close();
         return p;
     }
 
@@ -178,8 +217,8 @@ internal static class HairPainter
             case Style.Curls:
                 for (int i = 0; i < 5; i++)
                 {
-                    p.AddCircle(CX - 88 - (i % 2) * 10, 160 + i * 42, 24);
-                    p.AddCircle(CX + 88 + (i % 2) * 10, 160 + i * 42, 24);
+                    p.AddCircle(CX - 84 - (i % 2) * 12, 150 + i * 38, 22 - i);
+                    p.AddCircle(CX + 84 + (i % 2) * 12, 150 + i * 38, 22 - i);
                 }
                 break;
             case Style.Pixie:
@@ -191,13 +230,14 @@ internal static class HairPainter
         return p;
     }
 
+    /// <summary>A lock falling from the temple over the shoulder, narrowing to a curled point.</summary>
     private static void Lock(SKPath p, int side, float bottom, float width)
     {
-        p.MoveTo(CX + side * 64, 128);
-        p.CubicTo(CX + side * 70, 200, CX + side * 56, 270, CX + side * 70, 330);
-        p.CubicTo(CX + side * 80, 400, CX + side * 76, bottom - 30, CX + side * (74 + width * 0.3f), bottom);
-        p.CubicTo(CX + side * (90 + width * 0.6f), bottom - 20, CX + side * (96 + width * 0.5f), 400, CX + side * (92 + width * 0.4f), 300);
-        p.CubicTo(CX + side * 106, 220, CX + side * 100, 150, CX + side * 88, 112);
+        p.MoveTo(CX + side * 64, 126);
+        p.CubicTo(CX + side * 70, 200, CX + side * 58, 270, CX + side * 68, 330);
+        p.CubicTo(CX + side * 76, 400, CX + side * 72, bottom - 50, CX + side * (82 + width * 0.2f), bottom);
+        p.CubicTo(CX + side * (90 + width * 0.5f), bottom - 30, CX + side * (94 + width * 0.6f), 420, CX + side * (92 + width * 0.45f), 320);
+        p.CubicTo(CX + side * 104, 230, CX + side * 100, 150, CX + side * 88, 110);
         p.Close();
     }
 
@@ -270,6 +310,24 @@ internal static class HairPainter
                 if (indian || rich > 0.5f) Gajra(c, bun.Bounds, rich, indian);
                 break;
             }
+            case Style.Curls:
+            {
+                using var ring = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.55f), 0.7f), 1.4f);
+                for (int i = 0; i < 5; i++)
+                    for (int side = -1; side <= 1; side += 2)
+                    {
+                        var at = new SKPoint(CX + side * (84 + (i % 2) * 12), 150 + i * 38);
+                        using var spiral = new SKPath();
+                        spiral.MoveTo(at);
+                        for (int k = 1; k < 18; k++)
+                        {
+                            float a = k * 0.7f * side, d = (20 - i) * k / 18f;
+                            spiral.LineTo(at.X + MathF.Cos(a) * d, at.Y + MathF.Sin(a) * d);
+                        }
+                        c.DrawPath(spiral, ring);
+                    }
+                break;
+            }
             case Style.SpaceBuns:
                 for (int side = -1; side <= 1; side += 2)
                 {
@@ -329,35 +387,52 @@ internal static class HairPainter
         }
     }
 
+    /// <summary>A three-strand plait: overlapping leaf-shaped sections leaning left and right in turn.</summary>
     private static void Braid(SKCanvas c, SKPoint top, SKPoint bottom, float width, SKColor hair, bool tassel)
     {
-        int links = (int)((bottom.Y - top.Y) / (width * 1.1f));
+        float length = bottom.Y - top.Y;
+        int links = Math.Max(3, (int)(length / (width * 0.9f)));
         for (int i = 0; i < links; i++)
         {
             float t = i / (float)links;
-            float x = top.X + (bottom.X - top.X) * t, y = top.Y + (bottom.Y - top.Y) * t;
-            float w = width * (1 - t * 0.35f);
+            float x = top.X + (bottom.X - top.X) * t, y = top.Y + length * t;
+            float w = width * (1 - t * 0.45f);
+            float h = length / links * 1.45f;
+            float lean = (i % 2 == 0) ? 1 : -1;
             using var link = new SKPath();
-            float side = (i % 2 == 0) ? 1 : -1;
-            link.MoveTo(x - w * 0.6f * side, y - w * 0.4f);
-            link.CubicTo(x + w * side, y - w * 0.6f, x + w * 0.8f * side, y + w * 0.6f, x - w * 0.3f * side, y + w * 0.9f);
-            link.CubicTo(x, y + w * 0.3f, x - w * 0.4f * side, y, x - w * 0.6f * side, y - w * 0.4f);
+            link.MoveTo(x - lean * w * 0.55f, y);
+            link.CubicTo(x + lean * w * 0.2f, y - h * 0.05f, x + lean * w * 0.75f, y + h * 0.45f, x + lean * w * 0.25f, y + h);
+            link.CubicTo(x - lean * w * 0.35f, y + h * 0.7f, x - lean * w * 0.7f, y + h * 0.3f, x - lean * w * 0.55f, y);
             link.Close();
-            Ink.Volume(c, link, hair, 4, 0.25f, 1.2f);
+            Ink.Volume(c, link, hair, 3, 0.3f, 1.1f);
+            using var strand = Ink.Stroke(Ink.Alpha(Ink.Tint(hair, 0.4f), 0.5f), 1);
+            c.DrawLine(x - lean * w * 0.3f, y + h * 0.15f, x + lean * w * 0.25f, y + h * 0.75f, strand);
         }
-        if (!tassel) return;
-        var end = bottom;
+        using (var tie = Ink.Oval(bottom.X, bottom.Y + 4, width * 0.35f, 5))
+            Ink.Volume(c, tie, tassel ? Ink.Rgb(0xC8102E) : Ink.Shade(hair, 0.6f), 2);
+        if (!tassel)
+        {
+            // A loose brush of hair below the tie.
+            using var end = new SKPath();
+            end.MoveTo(bottom.X - width * 0.3f, bottom.Y + 6);
+            end.QuadTo(bottom.X - width * 0.5f, bottom.Y + 26, bottom.X, bottom.Y + 34);
+            end.QuadTo(bottom.X + width * 0.5f, bottom.Y + 26, bottom.X + width * 0.3f, bottom.Y + 6);
+            end.Close();
+            Ink.Volume(c, end, hair, 2, 0.3f, 1);
+            return;
+        }
+        var at = new SKPoint(bottom.X, bottom.Y + 8);
         using var cord = Ink.Stroke(Ink.Rgb(0xC8102E), 3);
-        c.DrawLine(end.X, end.Y - 10, end.X, end.Y + 20, cord);
+        c.DrawLine(at.X, at.Y, at.X, at.Y + 20, cord);
         for (int i = -1; i <= 1; i++)
         {
             using var t = new SKPath();
-            t.MoveTo(end.X + i * 4, end.Y + 20);
-            t.LineTo(end.X + i * 9 - 5, end.Y + 60);
-            t.LineTo(end.X + i * 9 + 5, end.Y + 60);
+            t.MoveTo(at.X + i * 4, at.Y + 20);
+            t.LineTo(at.X + i * 9 - 5, at.Y + 60);
+            t.LineTo(at.X + i * 9 + 5, at.Y + 60);
             t.Close();
             Ink.Volume(c, t, i == 0 ? Ink.Rgb(0xE3B64F) : Ink.Rgb(0xC8102E), 2, 0.2f, 0.8f);
-            Ink.MetalCircle(c, new SKPoint(end.X + i * 4, end.Y + 20), 4, Ink.Rgb(0xE3B64F));
+            Ink.MetalCircle(c, new SKPoint(at.X + i * 4, at.Y + 20), 4, Ink.Rgb(0xE3B64F));
         }
     }
 

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 
@@ -19,19 +20,19 @@ internal static class FrontEndArt
     public static Picture? Background => FrontEndPictures.Backdrop();
     public static Picture? SplashPicture => FrontEndPictures.SplashBackdrop();
     public static Picture? Glow => FrontEndPictures.Glow();
-    public static Picture? Logo => null;
+    public static Picture? Logo => UiArt.Logo;
     public static Picture? Panel => null;
     public static Picture? ButtonPink => null;
     public static Picture? ButtonRound => null;
-    public static Picture? CoinIcon => FrontEndPictures.Coin();
+    public static Picture? CoinIcon => UiArt.Coin;
     public static Picture? LockIcon => FrontEndPictures.Lock();
     public static Picture? VideoIcon => FrontEndPictures.VideoIcon();
     public static Picture? PriceBadge => null;
-    public static Picture? CloseIcon => null;
+    public static Picture? CloseIcon => UiArt.CloseIcon;
     public static Picture? PlayIcon => null;
     public static Picture? BarBack => null;
     public static Picture? BarFill => null;
-    public static Picture? LookCard(int look) => FrontEndPictures.LookCard(look);
+    public static Picture? LookCard(int look) => UiArt.LookCard((LookKind)look);
     public static Picture? StarIcon => FrontEndPictures.StarIcon();
     public static Picture? GearIcon => FrontEndPictures.GearIcon();
     public static Picture? ShieldIcon => FrontEndPictures.ShieldIcon();
@@ -39,7 +40,7 @@ internal static class FrontEndArt
     public static Picture? GiftIcon => FrontEndPictures.Gift();
     public static Picture? KeepsakeIcon => FrontEndPictures.Ribbon();
 
-    public static SoundClip? Music => null;
-    public static SoundClip? Click => null;
-    public static SoundClip? Purchase => null;
+    public static SoundClip? Music => SoundArt.Music;
+    public static SoundClip? Click => SoundArt.ButtonClick;
+    public static SoundClip? Purchase => SoundArt.Purchase;
 }

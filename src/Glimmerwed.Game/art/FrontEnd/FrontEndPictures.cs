@@ -6,7 +6,7 @@ namespace Glimmerwed.Art.FrontEnd;
 
 /// <summary>
 /// The pictures of the splash, the main menu and the look selection: the party backdrop, the glow
-/// behind the logo, the round icons and badges, and the four look cards. Drawn once, on first use,
+/// behind the logo, the round icons and the keepsake prizes. Drawn once, on first use,
 /// deterministic (a fixed seed places the bokeh and sparkles).
 /// </summary>
 public static class FrontEndPictures
@@ -22,7 +22,6 @@ public static class FrontEndPictures
     private static readonly Lazy<Picture> _backdrop = new(() => Backdrop("frontend-backdrop", Night, Plum, Rose));
     private static readonly Lazy<Picture> _splash = new(() => Backdrop("frontend-splash", new SKColor(0x3D, 0x0A, 0x52), Rose, Blush));
     private static readonly Lazy<Picture> _glow = new(MakeGlow);
-    private static readonly Lazy<Picture> _coin = new(MakeCoin);
     private static readonly Lazy<Picture> _lock = new(MakeLock);
     private static readonly Lazy<Picture> _star = new(() => Icon("icon-star", DrawStar));
     private static readonly Lazy<Picture> _gear = new(() => Icon("icon-gear", DrawGear));
@@ -32,15 +31,10 @@ public static class FrontEndPictures
     private static readonly Lazy<Picture> _gift = new(MakeGift);
     private static readonly Lazy<Picture> _ribbon = new(MakeRibbon);
     private static readonly Lazy<Picture> _tiara = new(MakeTiara);
-    private static readonly Lazy<Picture>[] _cards =
-    {
-        new(() => LookCards.Draw(0)), new(() => LookCards.Draw(1)), new(() => LookCards.Draw(2)), new(() => LookCards.Draw(3)),
-    };
 
     public static Picture Backdrop() => _backdrop.Value;
     public static Picture SplashBackdrop() => _splash.Value;
     public static Picture Glow() => _glow.Value;
-    public static Picture Coin() => _coin.Value;
     public static Picture Lock() => _lock.Value;
     public static Picture StarIcon() => _star.Value;
     public static Picture GearIcon() => _gear.Value;
@@ -52,7 +46,6 @@ public static class FrontEndPictures
     public static Picture Ribbon() => _ribbon.Value;
     /// <summary>A keepsake prize: a golden tiara with gems.</summary>
     public static Picture Tiara() => _tiara.Value;
-    public static Picture LookCard(int look) => _cards[Math.Clamp(look, 0, _cards.Length - 1)].Value;
 
     private static Picture Backdrop(string name, SKColor top, SKColor middle, SKColor bottom) => Draw(name, 960, 540, c =>
     {
@@ -92,16 +85,6 @@ public static class FrontEndPictures
             c.DrawPath(path, ray);
             c.Restore();
         }
-    });
-
-    private static Picture MakeCoin() => Draw("frontend-coin", 128, 128, c =>
-    {
-        using (var rim = Fill(DeepGold)) c.DrawCircle(64, 64, 62, rim);
-        using (var face = Radial(new SKPoint(50, 44), 70, new SKColor(0xFF, 0xF0, 0x9A), Gold, new SKColor(0xF0, 0xA8, 0x20))) c.DrawCircle(64, 64, 54, face);
-        using (var ring = Stroke(new SKColor(0xE0, 0x96, 0x18), 4)) c.DrawCircle(64, 64, 42, ring);
-        using var star = Star(64, 66, 28, 12);
-        using (var mark = Fill(new SKColor(0xF2, 0x9E, 0x1C))) c.DrawPath(star, mark);
-        using (var shine = Fill(new SKColor(255, 255, 255, 120))) c.DrawOval(new SKRect(30, 20, 70, 40), shine);
     });
 
     private static Picture MakeLock() => Draw("frontend-lock", 160, 180, c =>

@@ -34,7 +34,16 @@ internal static class SaveJsonReader
         if (!Utf8.IsValid(json.Span)) throw new SaveFileFormatException("the file is not UTF-8 text");
         using var doc = JsonDocument.Parse(json, Options);
         var changes = new List<Action>();
-        PlanRecord(doc.RootElement, target, changes, "");
+        try
+        {
+            PlanRecord(doc.RootElement, target, changes, "");
+        }
+        catch (InvalidOperationException e)
+        {
+            // The parser lets an escaped lone surrogate ("\uD800") through and fails only when the text is
+            // read; it is damage like any other, not a reason to stop the game.
+            throw new SaveFileFormatException("a name or text is not valid Unicode: " + e.Message);
+        }
         return changes;
     }
 
@@ -79,7 +88,14 @@ internal static class SaveJsonReader
                     Expect(value, JsonValueKind.Array, at, "an array of true/false");
                     var flags = new List<bool>(value.GetArrayLength());
                     int i = 0;
-                    foreach (var entry in value.EnumerateArray()) flags.Add(ReadBool(entry, $"{at}[{i++}]"));
+                    foreach (var entry in value.EnumerateArray())
+                    {
+                        // The entry's path is only spelled out for an error: a long list must not cost a text per entry.
+                        if (entry.ValueKind == JsonValueKind.True) flags.Add(true);
+                        else if (entry.ValueKind == JsonValueKind.False) flags.Add(false);
+                        else throw WrongKind(entry, $"{at}[{i}]", "true or false");
+                        i++;
+                    }
                     changes.Add(() => ReplaceEntries(field, target, flags));
                     break;
                 }

@@ -35,6 +35,12 @@ public static class TKV_SaveLoad
         }
     }
 
+    /// <summary>
+    /// What the store just did, for watchers that check it (the monkey player compares the file with the
+    /// live record after every save and forgets what it knew of the locks after a new game).
+    /// </summary>
+    internal static event Action<SaveStoreEvent>? StoreEvent;
+
     /// <summary>The previous good save.</summary>
     public static string BackupPath => filePath + ".bak";
 
@@ -64,7 +70,9 @@ public static class TKV_SaveLoad
             Debug.LogError($"Could not save the game to {path}: {e.Message} (the game goes on; the next save tries again)");
             TryDelete(TempPath);
             TryDelete(BackupTempPath);
+            return;
         }
+        StoreEvent?.Invoke(SaveStoreEvent.Saved);
     }
 
     /// <summary>
@@ -121,6 +129,7 @@ public static class TKV_SaveLoad
 
         Debug.Log("New Game Creation Successful --> " + path);
         ResetToDefaults(SaveData.Instance);
+        StoreEvent?.Invoke(SaveStoreEvent.NewGame);
         SaveProgress();
     }
 
@@ -193,4 +202,13 @@ public static class TKV_SaveLoad
         try { DurableFile.DeleteIfPresent(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
+}
+
+/// <summary>A step of the save store that watchers hear of.</summary>
+internal enum SaveStoreEvent
+{
+    /// <summary>The live record is on disk.</summary>
+    Saved,
+    /// <summary>The live record was reset to a new game's defaults.</summary>
+    NewGame,
 }

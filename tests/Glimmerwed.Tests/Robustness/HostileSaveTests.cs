@@ -96,6 +96,20 @@ public class HostileSaveTests
         Assert.Single(game.Log.Lines, l => l.Contains("could not be loaded"));
     }
 
+    [Fact]
+    public void A_name_ending_in_half_an_emoji_still_saves_and_loads()
+    {
+        using var game = new HeadlessGame();
+        SaveData.Instance.ProfileName = "Asha\uD83D";
+        SaveData.Instance.Coins = 31;
+
+        TKV_SaveLoad.SaveProgress();
+
+        var back = ReadBack(TKV_SaveLoad.filePath);
+        Assert.Equal(31, back.Coins);
+        Assert.StartsWith("Asha", back.ProfileName);
+    }
+
     internal static string RecordText(SaveData record) => SaveJsonWriter.Write(record);
 
     internal static SaveData ReadBack(string path)

@@ -1,0 +1,23 @@
+namespace Glimmerwed.Robustness;
+
+/// <summary>How a monkey run plays and what it allows.</summary>
+public sealed class MonkeyOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Wall time one frame may take (headless frames do no drawing, so this is game code alone).</summary>
+    public double FrameLimitMs { get; init; } = 250;
+
+    /// <summary>Wall time of the frame that builds a new scene (pictures are drawn then).</summary>
+    public double SceneLoadLimitMs { get; init; } = 3000;
+
+    /// <summary>Seconds in one scene after which the player prefers buttons that have led out of it before.</summary>
+    public double RestlessAfterSeconds { get; init; } = 60;
+
+    /// <summary>What the player types into text fields: ordinary names, scripts, emoji, blanks, overlong and odd text.</summary>
+    public IReadOnlyList<string> Names { get; init; } =
+    [
+        "Asha", "Priya Sharma", "प्रिया", "Zoë", "名前", "👗 Queen", "O'Brien \"Bee\"", "   ", "x", "%s{0}<b>",
+        "..\\..\\etc", "a very long name that goes far past any limit 0123456789", "nineteen characters😀", "'; DROP TABLE",
+    ];
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Text;
+
+namespace Glimmerwed.Robustness;
+
+/// <summary>What a monkey run did and found: the figures a reliability report quotes, and the first failure.</summary>
+public sealed class MonkeyReport
+{
+    public int Seed { get; init; }
+    public int Lives { get; internal set; }
+    public int Steps { get; internal set; }
+    public long Frames { get; internal set; }
+    public double GameSeconds { get; internal set; }
+    public int Clicks { get; internal set; }
+    public int Scrolls { get; internal set; }
+    public int NamesTyped { get; internal set; }
+    public int KeyPresses { get; internal set; }
+    public int Waits { get; internal set; }
+    public int AdsWatchedToEnd { get; internal set; }
+    public int AdsClosedEarly { get; internal set; }
+    public int SavesChecked { get; internal set; }
+    public int NewGames { get; internal set; }
+    public int Quits { get; internal set; }
+    public double SlowestFrameMs { get; internal set; }
+    public string SlowestFrameScene { get; internal set; } = "";
+    public double SlowestSceneLoadMs { get; internal set; }
+    public string SlowestSceneLoad { get; internal set; } = "";
+
+    /// <summary>Scenes the run was in, with how many times each was entered.</summary>
+    public SortedDictionary<string, int> ScenesEntered { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Distinct buttons pressed, as "Scene/Button", with their press counts.</summary>
+    public SortedDictionary<string, int> ButtonsPressed { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The first thing that went wrong, with the steps that led to it; null when all went well.</summary>
+    public string? Failure { get; internal set; }
+
+    public bool Passed => Failure == null;
+
+    public override string ToString()
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var sb = new StringBuilder();
+        sb.Append(inv, $"Monkey seed {Seed}: {(Passed ? "passed" : "FAILED")} after {GameSeconds:F0} s of game time, {Lives} run(s), ");
+        sb.Append(inv, $"{Steps} steps, {Frames} frames\n");
+        sb.Append(inv, $"  clicks {Clicks} on {ButtonsPressed.Count} distinct buttons, scrolls {Scrolls}, names typed {NamesTyped}, key presses {KeyPresses}, waits {Waits}\n");
+        sb.Append(inv, $"  adverts watched to the end {AdsWatchedToEnd}, closed early {AdsClosedEarly}; saves checked {SavesChecked}; new games {NewGames}; quits {Quits}\n");
+        sb.Append(inv, $"  slowest frame {SlowestFrameMs:F1} ms ({SlowestFrameScene}), slowest scene load {SlowestSceneLoadMs:F1} ms ({SlowestSceneLoad})\n");
+        sb.Append("  scenes: ");
+        bool first = true;
+        foreach (var (scene, count) in ScenesEntered)
+        {
+            if (!first) sb.Append(", ");
+            first = false;
+            sb.Append(inv, $"{scene} x{count}");
+        }
+        sb.Append('\n');
+        if (Failure != null) sb.Append("  failure: ").Append(Failure).Append('\n');
+        return sb.ToString();
+    }
+}

@@ -14,6 +14,9 @@ public sealed class MonkeyOptions
     /// <summary>Seconds in one scene after which the player prefers buttons that have led out of it before.</summary>
     public double RestlessAfterSeconds { get; init; } = 60;
 
+    /// <summary>Where each step is written as it is taken, to follow a run (null: only the last steps, in a failure).</summary>
+    public TextWriter? StepLog { get; init; }
+
     /// <summary>What the player types into text fields: ordinary names, scripts, emoji, blanks, overlong and odd text.</summary>
     public IReadOnlyList<string> Names { get; init; } =
     [

@@ -112,12 +112,16 @@ public sealed class MonkeyPlayer
 
         bool arcade = Host.Scenes.ActiveSceneName == "MyGamePlay";
         double roll = _random.NextDouble();
-        if (roll < 0.03) Wait(3 + _random.NextDouble() * 9, "waits a while");
-        else if (roll < 0.12) Wait(0.2 + _random.NextDouble() * 1.8, "waits");
-        else if (roll < 0.17 && Scroll()) { }
-        else if (roll < 0.21 && TypeName()) { }
-        else if (roll < (arcade ? 0.45 : 0.22)) HoldKey();
-        else if (!ClickSomething()) Wait(0.3 + _random.NextDouble(), "finds nothing to click and waits");
+        bool done = roll switch
+        {
+            < 0.03 => Wait(3 + _random.NextDouble() * 9, "waits a while"),
+            < 0.10 => Wait(0.2 + _random.NextDouble() * 1.8, "waits"),
+            < 0.15 => Scroll(),
+            < 0.20 => TypeName(),
+            < 0.22 => HoldKey(),
+            _ => arcade && roll < 0.45 && HoldKey(),
+        };
+        if (!done && !ClickSomething()) Wait(0.3 + _random.NextDouble(), "finds nothing to click and waits");
     }
 
     private void NoteSceneChange()
@@ -184,6 +188,7 @@ public sealed class MonkeyPlayer
             Wait(0.5, "cannot reach the advert's close button and waits");
             return;
         }
+        Trace(ad.RewardReported || ad.Kind != FullScreenAdKind.Rewarded ? "closed the advert after its end" : "closed the advert early");
         if (ad.Kind == FullScreenAdKind.Rewarded)
         {
             if (ad.RewardReported) Report.AdsWatchedToEnd++;
@@ -263,7 +268,7 @@ public sealed class MonkeyPlayer
         return true;
     }
 
-    private void HoldKey()
+    private bool HoldKey()
     {
         var key = Keys[_random.Next(Keys.Length)];
         double seconds = 0.1 + _random.NextDouble() * 1.5;
@@ -273,13 +278,15 @@ public sealed class MonkeyPlayer
         RunFor(seconds);
         Host.Input.SetKey(key, false);
         RunFrames(1);
+        return true;
     }
 
-    private void Wait(double seconds, string why)
+    private bool Wait(double seconds, string why)
     {
         Trace($"{why} ({seconds:F1} s)");
         Report.Waits++;
         RunFor(seconds);
+        return true;
     }
 
     // ----- input and frames -----
@@ -333,6 +340,8 @@ public sealed class MonkeyPlayer
     private void Trace(string what)
     {
         if (_trace.Count == TraceLength) _trace.Dequeue();
-        _trace.Enqueue($"{Host.Clock.RealTime.ToString("F1", CultureInfo.InvariantCulture)} s {Host.Scenes.ActiveSceneName}: {what}");
+        var line = $"{Host.Clock.RealTime.ToString("F1", CultureInfo.InvariantCulture)} s {Host.Scenes.ActiveSceneName}: {what}";
+        _trace.Enqueue(line);
+        _options.StepLog?.WriteLine(line);
     }
 }

@@ -37,6 +37,17 @@ public sealed class MonkeyReport
 
     public bool Passed => Failure == null;
 
+    /// <summary>The figures on one line of key=value pairs, for tools that gather runs ("monkey-figures seed=3 passed=true ...").</summary>
+    public string FiguresLine()
+    {
+        var inv = CultureInfo.InvariantCulture;
+        return string.Create(inv,
+            $"monkey-figures seed={Seed} passed={(Passed ? "true" : "false")} gameSeconds={GameSeconds:F0} runs={Lives} steps={Steps} frames={Frames} " +
+            $"clicks={Clicks} distinctButtons={ButtonsPressed.Count} scrolls={Scrolls} names={NamesTyped} keys={KeyPresses} waits={Waits} " +
+            $"adsWatched={AdsWatchedToEnd} adsClosedEarly={AdsClosedEarly} saves={SavesChecked} newGames={NewGames} quits={Quits} " +
+            $"slowestFrameMs={SlowestFrameMs:F1} slowestLoadMs={SlowestSceneLoadMs:F1} scenes={string.Join(',', ScenesEntered.Keys)}");
+    }
+
     public override string ToString()
     {
         var inv = CultureInfo.InvariantCulture;

@@ -14,9 +14,10 @@ public static class MonkeyRun
 
     /// <param name="seconds">Game seconds in all, split evenly over <paramref name="lives"/> runs of the game.</param>
     /// <param name="prepare">Called on each new game before its first scene (fast ad networks, a test catalogue server...).</param>
+    /// <param name="scenes">The scenes to play (the game's own by default).</param>
     /// <param name="dataDirectory">Kept when given; otherwise a temporary one is made and removed after a run that passed.</param>
     public static MonkeyReport Play(MonkeyOptions options, double seconds, int lives = 3, string firstScene = FirstScene,
-        Action<HeadlessGame>? prepare = null, string? dataDirectory = null)
+        Action<HeadlessGame>? prepare = null, string? dataDirectory = null, SceneRegistry? scenes = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(lives, 1);
         bool ownDirectory = dataDirectory == null;
@@ -25,7 +26,7 @@ public static class MonkeyRun
         var player = new MonkeyPlayer(options);
         for (int life = 0; life < lives && player.Report.Passed; life++)
         {
-            var game = new HeadlessGame(dir, seed: options.Seed * 7919 + life);
+            var game = new HeadlessGame(dir, seed: options.Seed * 7919 + life, scenes: scenes);
             try
             {
                 prepare?.Invoke(game);

@@ -32,6 +32,7 @@ public sealed class MonkeyRunMode : IRunMode
             player.Detach();
         }
         request.Output.Write(player.Report.ToString());
+        request.Output.WriteLine(player.Report.FiguresLine());
         if (!player.Report.Passed)
             request.Output.WriteLine($"Repeat it with: glimmerwed --headless --seed {request.Seed} --monkey {request.Seconds:0.###}");
         return player.Report.Passed ? Ok : Failed;

@@ -45,7 +45,12 @@ internal sealed class MonkeyWatch
         _locks.Forget();
 
         var path = TKV_SaveLoad.filePath;
-        if (_lastSavedText == null || !File.Exists(path)) return;
+        if (_lastSavedText == null) return;
+        if (!File.Exists(path))
+        {
+            Fail($"after a restart the save file {path} is gone, though the last run saved");
+            return;
+        }
         var onDisk = ReadBack(path, out var error);
         if (onDisk == null) Fail($"after a restart the save file {path} does not load: {error}");
         else if (SaveJsonWriter.Write(onDisk) is var text && text != _lastSavedText)

@@ -167,7 +167,7 @@ internal static class Garment
     /// A skirt from the waist to its hem. <paramref name="hemHalf"/> is half the hem's width; below the hips
     /// the skirt never comes closer to the body than the body's own outline.
     /// </summary>
-    public static SKPath Skirt(float top, float hem, float hemHalf, float wave = 0, int waves = 0, float tilt = 0)
+    public static SKPath Skirt(float top, float hem, float hemHalf, float wave = 0, int waves = 0, float tilt = 0, bool bell = false)
     {
         float topHalf = Anatomy.BodyHalfWidth(top) + 4;
         float hipHalf = Math.Max(Anatomy.BodyHalfWidth(Anatomy.HipY) + 5, topHalf);
@@ -176,8 +176,17 @@ internal static class Garment
         p.LineTo(CX + topHalf, top);
         float hipY = Math.Min(Anatomy.HipY, (top + hem) / 2);
         float midHalf = Math.Max(hipHalf, (hipHalf + hemHalf) / 2);
-        p.CubicTo(CX + hipHalf, top + (hipY - top) * 0.6f, CX + hipHalf, hipY, CX + midHalf, (hipY + hem) / 2);
-        p.LineTo(CX + hemHalf, hem + tilt);
+        if (bell)
+        {
+            // A ghagra's flare: close over the hips, then swinging out ever wider towards the hem.
+            p.CubicTo(CX + hipHalf, top + (hipY - top) * 0.6f, CX + hipHalf, hipY - 10, CX + hipHalf + 4, hipY);
+            p.CubicTo(CX + hipHalf + (hemHalf - hipHalf) * 0.15f, hipY + (hem - hipY) * 0.45f, CX + hemHalf * 0.92f, hem - (hem - hipY) * 0.3f, CX + hemHalf, hem + tilt);
+        }
+        else
+        {
+            p.CubicTo(CX + hipHalf, top + (hipY - top) * 0.6f, CX + hipHalf, hipY, CX + midHalf, (hipY + hem) / 2);
+            p.LineTo(CX + hemHalf, hem + tilt);
+        }
         if (waves > 0)
         {
             float step = 2 * hemHalf / waves;
@@ -189,8 +198,16 @@ internal static class Garment
             }
         }
         else p.QuadTo(CX, hem + 10, CX - hemHalf, hem - tilt);
-        p.LineTo(CX - midHalf, (hipY + hem) / 2);
-        p.CubicTo(CX - hipHalf, hipY, CX - hipHalf, top + (hipY - top) * 0.6f, CX - topHalf, top);
+        if (bell)
+        {
+            p.CubicTo(CX - hemHalf * 0.92f, hem - (hem - hipY) * 0.3f, CX - hipHalf - (hemHalf - hipHalf) * 0.15f, hipY + (hem - hipY) * 0.45f, CX - hipHalf - 4, hipY);
+            p.CubicTo(CX - hipHalf, hipY - 10, CX - hipHalf, top + (hipY - top) * 0.6f, CX - topHalf, top);
+        }
+        else
+        {
+            p.LineTo(CX - midHalf, (hipY + hem) / 2);
+            p.CubicTo(CX - hipHalf, hipY, CX - hipHalf, top + (hipY - top) * 0.6f, CX - topHalf, top);
+        }
         p.Close();
         return p;
     }

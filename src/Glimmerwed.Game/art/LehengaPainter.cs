@@ -59,7 +59,7 @@ internal static class LehengaPainter
         // The flared skirt; the richer, the fuller.
         float hemHalf = 220 + (i % 4) * 18 + rich * 40;
         using var armsLow = Anatomy.ArmsBelow(380);
-        using var raw = Garment.Skirt(Anatomy.WaistY - 14, Hem, hemHalf, 0, 0);
+        using var raw = Garment.Skirt(Anatomy.WaistY - 14, Hem, hemHalf, i % 3 == 1 ? 10 : 0, i % 3 == 1 ? 14 : 0, bell: i % 2 == 0 || rich > 0.5f);
         using var skirt = Shape.Minus(raw, armsLow);
         Garment.Cloth(c, skirt, skirtColour, 14);
         Kalis(c, skirt, skirtColour, hemHalf, 8 + (i % 3) * 2);

@@ -28,7 +28,6 @@ internal static class Anatomy
     public static readonly SKPoint ElbowRight = new(450, 570);
     public static readonly SKPoint WristRight = new(479, 789);
     public static readonly SKPoint HandCenterRight = new(481, 846);
-    public static readonly SKPoint FootCenterRight = new(348, 1490);
 
     public static SKPath Face() => new Shape(CX, CX, HeadTop)
         .Curve(362, HeadTop, 389, 102, 389, 146)

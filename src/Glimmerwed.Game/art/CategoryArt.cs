@@ -16,8 +16,6 @@ internal sealed record CategoryArt(string Name, int Count, SKRectI Region, ItemP
     public static readonly SKRectI Neck = new(180, 220, 460, 760);
     public static readonly SKRectI Wrists = new(100, 680, 540, 940);
     public static readonly SKRectI FeetArea = new(240, 1100, 400, FigureCanvas.Height);
-    public static readonly SKRectI HeadAndShoulders = new(60, 0, 580, 1300);
-    public static readonly SKRectI Hand = new(0, 600, 330, 1200);
 
     public const int BackgroundWidth = 1280, BackgroundHeight = 720;
 }

@@ -23,12 +23,10 @@ internal static class ShoePainter
         var kind = item.Pick(KindsByLook[(int)item.Look]);
         var colour = Ink.Rgb(item.Pick(Colours));
         float rich = item.Richness;
-        var rng = item.Random();
-        using var feet = Anatomy.Feet();
-        Jewels.BothSides(c, () => Shoe(c, kind, colour, rich, item, ref rng));
+        Jewels.BothSides(c, () => Shoe(c, kind, colour, rich, item));
     }
 
-    private static void Shoe(SKCanvas c, Kind kind, SKColor colour, float rich, ItemSpec item, ref SeededRandom rng)
+    private static void Shoe(SKCanvas c, Kind kind, SKColor colour, float rich, ItemSpec item)
     {
         using var foot = Anatomy.FootRight();
         using var grown = Anatomy.Grow(foot, 3);

@@ -14,7 +14,6 @@ internal static class Skin
     public static readonly SKColor Teal = Ink.Rgb(0x2BB3A7);
     public static readonly SKColor Gold = Ink.Rgb(0xF5C244);
     public static readonly SKColor GoldDeep = Ink.Rgb(0xC98A12);
-    public static readonly SKColor Ink_ = Ink.Rgb(0x3A1F47);
     public static readonly SKColor Green = Ink.Rgb(0x3DBE6B);
     public static readonly SKColor Red = Ink.Rgb(0xE5484D);
 

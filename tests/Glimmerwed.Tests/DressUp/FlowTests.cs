@@ -110,3 +110,29 @@ public class FlowTests
         Assert.All(game.Urls.Opened, url => Assert.StartsWith("https://", url));
     }
 }
+
+public class DressingFrameTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Steady_frames_of_the_dressing_screen_and_the_loading_bar_allocate_nothing(bool leaving)
+    {
+        using var game = CasualPlay.NewGame();
+        var play = CasualPlay.Dressing(game);
+        play.Wear(CasualLookSelectedItem.Dress, 1);
+        play.Wear(CasualLookSelectedItem.Hair, 1);
+        play.Wear(CasualLookSelectedItem.Bangels, 1);
+        play.Wear(CasualLookSelectedItem.NeckLace, 1);
+        if (leaving)
+        {
+            Time.timeScale = 0.001f;
+            play.Look.Play("CasualLook");
+        }
+        game.Input.SetPointer(new System.Numerics.Vector2(-900, 0), false);
+        game.Frames(120);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

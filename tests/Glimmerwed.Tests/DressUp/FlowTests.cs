@@ -64,7 +64,10 @@ public class FlowTests
         Assert.InRange(bar.FillAmount, 0.97f, 0.999f);
         game.Advance(0.3f);
         Assert.True(controller.IsDestroyed);
+        game.Frames(2);
         Assert.NotSame(controller, game.Host.FindFirst<CasualLook>());
+        // The music plays on through the replay, once.
+        Assert.Single(game.Host.FindAll<Glimmerwed.FrontEnd.BgSoundController>());
     }
 
     [Fact]

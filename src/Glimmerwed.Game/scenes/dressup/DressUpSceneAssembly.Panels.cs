@@ -124,9 +124,9 @@ internal sealed partial class DressUpSceneAssembly
     private void BuildNotices()
     {
         _look.Ui.notEnoughPanel = Notice("NotEnoughPanel", "Not Enough Coins",
-            "Win a look, or watch a video for 2000 coins.", withVideo: true);
+            "Win a look, or watch a video\nfor 2000 coins!", withVideo: true);
         _look.Ui.videoNotAvalible = Notice("VideoNotAvailablePanel", "No Video Yet",
-            "There is no video to watch right now. Please try again in a moment.", withVideo: false);
+            "There is no video to watch right now.\nPlease try again in a moment.", withVideo: false);
 
         var ad = UiKit.Modal("AdNotice", _root);
         var card = SceneKit.Node("AdNoticeCard", ad, 0, 0, 760, 240);

@@ -67,9 +67,10 @@ internal sealed partial class DressUpSceneAssembly
             {
                 row.Worn() = layer;
                 bool wornAtStart = Array.IndexOf(_data.WornAtStart, row.Value) >= 0;
+                // Every layer holds its row's first picture, so a layer another one shows (shorts with a top) is never empty.
                 var pictures = PicturesOf(row);
-                if (wornAtStart && pictures.Length > 0) layer.Sprite = pictures[0];
-                else layer.Owner.SetActive(false);
+                if (pictures.Length > 0) layer.Sprite = pictures[0];
+                if (!wornAtStart) layer.Owner.SetActive(false);
             }
             else
             {

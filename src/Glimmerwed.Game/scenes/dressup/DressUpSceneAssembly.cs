@@ -1,4 +1,5 @@
 using Glimmerwed.DressUp;
+using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
@@ -66,10 +67,17 @@ internal sealed partial class DressUpSceneAssembly
         _look.LoseSFX = Sound(sounds, "LoseSound", _skin.Lose);
         _look.VoteCatSFX = Sound(sounds, "VoteCategorySound", _skin.VoteCategory);
         _look.VoteGivenSFX = Sound(sounds, "VoteGivenSound", _skin.VoteGiven);
-        var music = Sound(sounds, "Music", _skin.Music);
-        music.Loop = true;
-        music.Volume = 0.5f;
-        music.PlayOnEnable = true;
+        // The game's music plays on from the splash; a look opened on its own starts it, and it then plays on too.
+        if (BgSoundController.instance == null)
+        {
+            var node = SceneKit.Node("Music", _root);
+            node.AddComponent<BgSoundController>();
+            var music = node.AddComponent<SoundSource>();
+            music.Clip = _skin.Music;
+            music.Loop = true;
+            music.Volume = 0.5f;
+            music.PlayOnEnable = true;
+        }
     }
 
     private static SoundSource Sound(SceneObject parent, string name, SoundClip? clip)

@@ -41,8 +41,9 @@ internal sealed partial class DressUpSceneAssembly
         for (int i = 0; i < _rows.Count; i++)
         {
             var row = _rows[i];
-            var pictures = PicturesOf(row);
-            row.Pictures() = pictures;
+            row.Pictures() = PicturesOf(row);
+            if (!row.IsBackground && row.Worn() == null)
+                Debug.LogWarning($"{_data.SceneName}: category '{row.Name}' is not in the art's draw order, so nothing of it can be worn");
         }
     }
 

@@ -1,0 +1,113 @@
+using Glimmerwed.FrontEnd;
+using Glimmerwed.State;
+
+namespace Glimmerwed.Tests.Arcade;
+
+public class GameplayClockTests
+{
+    /// <summary>Level 2 re-authored as a timed level without an instruction, so the clock starts with the scene.</summary>
+    private static ArcadeGame TimedLevel(int seconds, bool failOnTimeUp = true, int timeReward = 100, int winReward = 0, int loseReward = 0) =>
+        new(root =>
+        {
+            ArcadeGame.NoEscapeLimit(root, 1);
+            ArcadeGame.Level(root, 1, l =>
+            {
+                l.isTimeBased = true;
+                l.timeInSeconds = seconds;
+                l.failOnTimeUp = failOnTimeUp;
+                l.timeReward = timeReward;
+                l.winReward = winReward;
+                l.loseReward = loseReward;
+                l.isKillingIncluded = l.isObjecttiveIncluded = false;
+            });
+        });
+
+    [Theory]
+    [InlineData(90, 0, "01 : 30")]
+    [InlineData(90, 30, "01 : 00")]
+    [InlineData(90, 31, "00 : 59")]
+    [InlineData(90, 89, "00 : 01")]
+    [InlineData(125, 0, "02 : 05")]
+    [InlineData(125, 5, "02 : 00")]
+    [InlineData(125, 6, "01 : 59")]
+    public void The_clock_shows_minutes_and_seconds_as_it_counts_down(int seconds, int elapsed, string shown)
+    {
+        using var arcade = TimedLevel(seconds);
+        var game = arcade.Play(1);
+        arcade.Game.Advance(elapsed + 0.5f);
+        Assert.Equal(shown, arcade.Game.TextOf("LevelTime"));
+        Assert.Equal(seconds - elapsed, game.RemainingSeconds);
+    }
+
+    [Fact]
+    public void Time_up_ends_at_zero_fails_the_level_and_pays_the_negative_time_reward_before_the_lose_reward()
+    {
+        using var arcade = TimedLevel(60, loseReward: 20);
+        arcade.Play(1);
+        int before = SaveData.Instance.Coins;
+        arcade.Game.Advance(61f);
+        Assert.Equal("00 : 00", arcade.Game.TextOf("LevelTime"));
+        Assert.True(GameManager.Instance.showStats);
+        // r = -1 of 60 seconds: floor(-1.67) = -2, then the 20 coins for losing.
+        Assert.Equal(before - 2 + 20, SaveData.Instance.Coins);
+        arcade.Game.Advance(1.5f);
+        Assert.True(arcade.Game.IsLive("LevelFailPanel"));
+        Assert.True(arcade.Reported("gameplay_2_failed", "completed"));
+    }
+
+    [Fact]
+    public void Completing_with_30_of_60_seconds_left_pays_48_for_the_time()
+    {
+        using var arcade = TimedLevel(60, winReward: 0);
+        var game = arcade.Play(1);
+        arcade.Game.AdvanceUntil(() => game.RemainingSeconds == 30, 40);
+        int before = SaveData.Instance.Coins;
+        game.LevelComplete();
+        Assert.Equal(before + 48, SaveData.Instance.Coins);
+        Assert.Equal("48", arcade.Game.TextOf("LevelCompleteCoins"));
+    }
+
+    [Fact]
+    public void Pausing_twice_without_resuming_leaves_the_clock_running_under_the_pause_panel()
+    {
+        using var arcade = TimedLevel(90);
+        var game = arcade.Play(1);
+        game.PauseGame();
+        arcade.Game.Advance(3.2f);
+        Assert.Equal(90, game.RemainingSeconds);
+        game.PauseGame();
+        Assert.False(game.timerPaused);
+        arcade.Game.Advance(3.2f);
+        Assert.Equal(87, game.RemainingSeconds);
+        Assert.True(arcade.Game.IsLive("PausePanel"));
+        Assert.Equal(0f, Glimmerwed.Host.Time.timeScale);
+    }
+
+    [Fact]
+    public void Resume_runs_time_and_the_clock_again()
+    {
+        using var arcade = TimedLevel(90);
+        var game = arcade.Play(1);
+        arcade.Game.Click("PauseButton");
+        arcade.Game.Advance(2.2f);
+        Assert.Equal(90, game.RemainingSeconds);
+        arcade.Game.Click("ResumeButton");
+        Assert.Equal(1f, Glimmerwed.Host.Time.timeScale);
+        arcade.Game.Advance(2.2f);
+        Assert.Equal(88, game.RemainingSeconds);
+    }
+
+    [Fact]
+    public void A_won_level_stays_won_when_its_clock_would_have_run_out()
+    {
+        using var arcade = TimedLevel(10, loseReward: 20);
+        var game = arcade.Play(1);
+        game.LevelComplete();
+        int afterWin = SaveData.Instance.Coins;
+        arcade.Game.Advance(12f);
+        Assert.Equal(afterWin, SaveData.Instance.Coins);
+        Assert.False(arcade.Reported("gameplay_2_failed", "completed"));
+        Assert.True(arcade.Game.IsLive("LevelCompletePanel"));
+        Assert.False(arcade.Game.IsLive("LevelFailPanel"));
+    }
+}

@@ -1,0 +1,146 @@
+using Glimmerwed.Art.Arcade;
+using Glimmerwed.FrontEnd;
+using Glimmerwed.Host;
+using Glimmerwed.State;
+
+namespace Glimmerwed.Tests.Arcade;
+
+public class LevelSelectionTests
+{
+    private static ArcadeGame Open(Action<SaveData>? save = null)
+    {
+        var arcade = new ArcadeGame();
+        if (save != null) arcade.Saved(save);
+        arcade.Game.Load("MyLevelSelection");
+        return arcade;
+    }
+
+    [Fact]
+    public void A_new_game_opens_only_the_first_level()
+    {
+        using var arcade = Open();
+        var game = arcade.Game;
+        Assert.Equal("1", game.TextOf("Level1Number"));
+        Assert.True(game.IsLive("Level1Number"));
+        Assert.Same(ArcadeItems.LevelOpen, game.Get<Image>("Level1").Sprite);
+        for (int i = 2; i <= 10; i++)
+        {
+            Assert.False(game.Get<Button>("Level" + i).Interactable);
+            Assert.Same(ArcadeItems.LevelLocked, game.Get<Image>("Level" + i).Sprite);
+            Assert.False(game.Find("Level" + i + "Number")!.ActiveSelf);
+        }
+        Assert.True(arcade.Reported("level_selection_started", "started"));
+    }
+
+    [Fact]
+    public void The_first_festival_opens_on_the_first_visit_and_the_locked_ones_keep_their_badges()
+    {
+        using var arcade = Open();
+        Assert.Equal(1, SaveData.Instance.EventsUnlocked);
+        arcade.Game.Click("EventsButton");
+        Assert.False(arcade.Game.IsLive("Event1Badge"));
+        Assert.True(arcade.Game.Get<Button>("Event1").Interactable);
+        for (int i = 2; i <= 5; i++) Assert.True(arcade.Game.IsLive("Event" + i + "Badge"));
+        Assert.Equal("1600", arcade.Game.TextOf("Event5PriceText"));
+
+        // It was saved, and a second visit does not count it again.
+        SaveData.Instance.EventsUnlocked = 0;
+        TKV_SaveLoad.LoadProgress();
+        Assert.Equal(1, SaveData.Instance.EventsUnlocked);
+        arcade.Game.Load("MyLevelSelection");
+        Assert.Equal(1, SaveData.Instance.EventsUnlocked);
+    }
+
+    [Fact]
+    public void Buying_through_the_fourth_badge_opens_the_second_festival_for_the_fourth_price()
+    {
+        using var arcade = Open(s => s.EventsUnlocked = 1);
+        var game = arcade.Game;
+        game.Click("EventsButton");
+        game.Click("Event4Badge");
+        Assert.True(game.IsLive("UnlockPanel"));
+        Assert.Equal("1200", game.TextOf("UnlockPrice"));
+        game.Click("UnlockCoinOption");
+        Assert.Equal(2, SaveData.Instance.EventsUnlocked);
+        Assert.Equal(800, SaveData.Instance.Coins);
+        Assert.Equal("800", game.TextOf("TotalCoins"));
+        Assert.True(game.Get<Button>("Event2").Interactable);
+        Assert.False(game.Get<Button>("Event4").Interactable);
+        Assert.False(game.IsLive("UnlockPanel"));
+    }
+
+    [Theory]
+    [InlineData(1199, true, 1199)]
+    [InlineData(1200, false, 0)]
+    public void The_price_must_be_covered(int coins, bool refused, int left)
+    {
+        using var arcade = Open(s => { s.EventsUnlocked = 1; s.Coins = coins; });
+        arcade.Game.Click("EventsButton");
+        arcade.Game.Click("Event4Badge");
+        arcade.Game.Click("UnlockCoinOption");
+        Assert.Equal(refused, arcade.Game.IsLive("NotEnoughCoins"));
+        Assert.Equal(refused, arcade.Game.Log.Contains(TKV_LevelSelection.NotEnoughCoinsLine));
+        Assert.Equal(left, SaveData.Instance.Coins);
+        Assert.Equal(refused ? 1 : 2, SaveData.Instance.EventsUnlocked);
+        if (!refused) Assert.Equal("0", arcade.Game.TextOf("TotalCoins"));
+    }
+
+    [Fact]
+    public void An_empty_purse_shows_000_at_start()
+    {
+        using var arcade = Open(s => s.Coins = 0);
+        Assert.Equal("000", arcade.Game.TextOf("TotalCoins"));
+    }
+
+    [Fact]
+    public void The_picked_level_turns_green_and_play_loads_it_behind_the_bar()
+    {
+        using var arcade = Open(s => s.LevelsUnlocked = 3);
+        var game = arcade.Game;
+        game.Click("Level3");
+        Assert.Equal(new Color(0, 1, 0, 1), game.Get<Image>("Level3").Color);
+        Assert.Equal(Color.White, game.Get<Image>("Level1").Color);
+        game.Click("PlayButton");
+        Assert.Equal(2, GameManager.Instance.selectedLevel);
+        Assert.True(game.IsLive("LoadingPanel"));
+        Assert.True(arcade.Reported("level_selection_completed", "completed"));
+        Assert.True(game.AdvanceUntil(() => game.Host.Scenes.ActiveSceneName == "MyGamePlay", 6));
+    }
+
+    [Fact]
+    public void An_open_festival_plays_its_level_after_the_garden_levels()
+    {
+        using var arcade = Open();
+        arcade.Game.Click("EventsButton");
+        arcade.Game.Click("Event1");
+        Assert.Equal(10, GameManager.Instance.selectedLevel);
+    }
+
+    [Fact]
+    public void Back_returns_to_the_player_selection()
+    {
+        using var arcade = Open();
+        arcade.Game.Click("BackButton");
+        Assert.True(arcade.Reported("level_selection_to_player_selection", "completed"));
+        arcade.Game.Frames(1);
+        Assert.Equal("MyPlayerSelection", arcade.Game.Host.Scenes.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(0.45f, true, "45%", 0.45f)]
+    [InlineData(0.456f, true, "45%", 0.456f)]
+    [InlineData(0.45f, false, "45%", 0f)]
+    [InlineData(0.9f, false, "100%", 1f)]
+    [InlineData(0.9f, true, "100%", 1f)]
+    public void Loading_shows_whole_percents_and_is_done_at_ninety(float progress, bool barFollows, string text, float bar)
+    {
+        using var game = new HeadlessGame();
+        var o = SceneKit.Node("Bar", null);
+        var t = o.AddText("");
+        var fill = SceneKit.Node("Fill", o).AddImage(null);
+        fill.FillAmount = 0;
+        new LoadingProgress(t, fill, barFollows).Show(progress);
+        Assert.Equal(text, t.Value);
+        Assert.Equal(bar, fill.FillAmount, 3);
+    }
+}

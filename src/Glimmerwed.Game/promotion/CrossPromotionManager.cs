@@ -89,7 +89,13 @@ public sealed class CrossPromotionManager : Behaviour
 
     private IEnumerator DownloadCatalogue()
     {
-        var address = PromotionAddresses.Parse(PromotionAddresses.CatalogueAddress, out var why);
+        var configured = PromotionAddresses.CatalogueAddress;
+        if (PromotionAddresses.IsSwitchedOff(configured))
+        {
+            Debug.Log("Cross-promotion: switched off; nothing is downloaded");
+            yield break;
+        }
+        var address = PromotionAddresses.Parse(configured, out var why);
         if (address == null)
         {
             Debug.LogWarning($"Cross-promotion: catalogue address {why}; nothing is downloaded");

@@ -18,6 +18,11 @@ public static class PromotionAddresses
 
     public static string CatalogueAddress => GameHost.Current.Services.Settings.Define(CatalogueKey, DefaultCatalogue);
 
+    /// <summary>"off" (or an empty value) switches the promotion off: headless runs and tests use it, so they never reach the network.</summary>
+    public const string Off = "off";
+
+    public static bool IsSwitchedOff(string address) => address.Length == 0 || address.Equals(Off, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>The icon base, ending in "/" so a name lands as the last path segment.</summary>
     public static string IconBaseAddress
     {

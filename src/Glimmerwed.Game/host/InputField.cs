@@ -40,6 +40,7 @@ public sealed class InputField : Behaviour
         _focused = true;
         _caretOn = true;
         _caretClock = 0;
+        GameHost.Current.EventSystem.FocusField(this);
         Refresh();
     }
 

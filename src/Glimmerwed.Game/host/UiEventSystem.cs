@@ -94,6 +94,14 @@ public sealed class UiEventSystem
         }
     }
 
+    /// <summary>Sends typed text to a field focused by code (a button that opens it, a script's click).</summary>
+    internal void FocusField(InputField field)
+    {
+        if (_focused == field) return;
+        _focused?.EndEdit();
+        _focused = field;
+    }
+
     /// <summary>The topmost live element under the point whose graphic takes hits, or null.</summary>
     public SceneObject? HitTest(Vector2 point)
     {

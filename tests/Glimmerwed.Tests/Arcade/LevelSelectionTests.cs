@@ -93,7 +93,7 @@ public class LevelSelectionTests
     }
 
     [Fact]
-    public void The_picked_level_turns_green_and_play_loads_it_behind_the_bar()
+    public void The_picked_level_turns_green_and_play_loads_it()
     {
         using var arcade = Open(s => s.LevelsUnlocked = 3);
         var game = arcade.Game;
@@ -102,7 +102,6 @@ public class LevelSelectionTests
         Assert.Equal(Color.White, game.Get<Image>("Level1").Color);
         game.Click("PlayButton");
         Assert.Equal(2, GameManager.Instance.selectedLevel);
-        Assert.True(game.IsLive("LoadingPanel"));
         Assert.True(arcade.Reported("level_selection_completed", "completed"));
         Assert.True(game.AdvanceUntil(() => game.Host.Scenes.ActiveSceneName == "MyGamePlay", 6));
     }

@@ -88,7 +88,7 @@ public class ProfileMenuTests
         g.Click("ProfileChip");
         Assert.True(g.IsLive("ProfilePanel"));
         Assert.False(g.IsLive("MenuPanel"));
-        g.ClickAt(new System.Numerics.Vector2(220, -170));
+        g.Click("NameField");
         if (typed.Length > 0) g.Type(typed);
         g.Click("SaveProfileButton");
         Assert.Equal(stored, SaveData.Instance.ProfileName);

@@ -35,7 +35,8 @@ public sealed class LevelSelectionScene : ISceneBuilder
         var selection = root.AddComponent<TKV_LevelSelection>();
         selection.PreviousScene = Scenes.MyPlayerSelection;
         selection.NextScene = Scenes.MyGamePlay;
-        selection.LoadingSequence = true;
+        // No second advert on the way into a level: the scene's start has just shown one.
+        selection.LoadingSequence = false;
         var sounds = selection.soundProps;
         sounds.bgMusic = kit.Sound("LevelsMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
         sounds.defaultBtnSFX = kit.ClickSound;

@@ -188,6 +188,8 @@ public sealed class ProfileMenuScene : ISceneBuilder
         field.TextComponent = Label("NameText", box, 0, 0, 600, 80, "", 48, ArcadePalette.Ink, TextAlign.Left, bold: true);
         field.Placeholder = Label("NamePlaceholder", box, 0, 0, 600, 80, "Type your name", 44, ArcadePalette.Muted, TextAlign.Left);
         menu.menu_UI.inputName = field.TextComponent;
+        // A click on the box (or a script's click on "NameField") starts typing.
+        box.AddButton(field.Focus);
 
         kit.Pill("SaveProfileButton", card, 0, -310, 420, 110, "Save profile", ArcadePalette.Mint, menu.CreateProfile, 46);
         panel.SetActive(false);

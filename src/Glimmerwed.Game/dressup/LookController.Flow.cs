@@ -100,6 +100,8 @@ public abstract partial class LookController
 
     public IEnumerator LoadingScene(string str)
     {
+        // The next scene's pictures are drawn behind the bar, so the load at its end does not stall a frame.
+        GameHost.Current.Scenes.Prewarm(str);
         // The bar's own value is the progress, so a stopped clock (time scale 0) holds it where it is.
         float fill = 0f;
         if (fillBar != null) fillBar.FillAmount = 0f;

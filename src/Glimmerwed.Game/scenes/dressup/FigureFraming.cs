@@ -15,6 +15,8 @@ public readonly record struct FigureFraming(Vector2 Size, Vector2 LayerOffset)
     public const float CloseUpScreenHeight = 800f;
     /// <summary>Screen height of the close-up region's centre, above the item shelf.</summary>
     public const float CloseUpScreenCentreY = 80f;
+    /// <summary>Screen x of the close-up's face: the middle of the stage left of the wardrobe panel.</summary>
+    public const float CloseUpScreenCentreX = -390f;
 
     /// <summary>
     /// Frames a figure canvas of <paramref name="canvas"/> pixels whose close-up runs from
@@ -30,6 +32,8 @@ public readonly record struct FigureFraming(Vector2 Size, Vector2 LayerOffset)
         // The region's centre, measured from the canvas centre (y up), lands at the wanted height.
         float regionFromCentre = (canvas.Y / 2 - (closeTopY + closeBottomY) / 2) * unitsPerPixel;
         float offsetY = CloseUpScreenCentreY / closeScale - close.Y - regionFromCentre;
-        return new FigureFraming(size, new Vector2(0, offsetY));
+        // The face is on the canvas's middle line; the same offset puts the full figure a little left of the spec's x.
+        float offsetX = CloseUpScreenCentreX / closeScale - close.X;
+        return new FigureFraming(size, new Vector2(offsetX, offsetY));
     }
 }

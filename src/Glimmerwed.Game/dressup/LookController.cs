@@ -93,8 +93,15 @@ public abstract partial class LookController : Behaviour
         return rows;
     }
 
-    /// <summary>The look multiplier of payouts: 1 for the first look, growing with the look's index.</summary>
-    public int LookMultiplier => GameManager.Instance.selectedLevel + 1;
+    /// <summary>The look's index among the four looks (casual 0 to modern 3), as the look selection numbers them.</summary>
+    protected virtual int LookIndex => 0;
+
+    /// <summary>
+    /// The look multiplier of payouts: 1 for the first look, growing with the look's index. Taken from the
+    /// look itself rather than from the look selection's last choice, so a look opened any other way
+    /// (the command line, a script) still pays at its own rate.
+    /// </summary>
+    public int LookMultiplier => LookIndex + 1;
 
     /// <summary>The row of the current category, or null when <see cref="SelectedCategory"/> is not one of the look's values.</summary>
     protected LookCategory? Current => RowOf(SelectedCategory);

@@ -107,20 +107,39 @@ internal sealed partial class DressUpSceneAssembly
     private SceneObject CategoryGroup(SceneObject panel, string name, int[] categories, Image?[] images, Picture?[] defaults)
     {
         var group = SceneKit.Node(name, panel, 0, 0, PanelWidth, PanelHeight);
-        const int columns = 4;
+        var grid = CategoryGrid.For(categories.Length);
         for (int k = 0; k < categories.Length; k++)
         {
             int value = categories[k];
             var row = _look.RowOf(value) ?? throw new ArgumentException($"{_data.SceneName}: a tab lists unknown category {value}");
-            float x = (k % columns - (columns - 1) / 2f) * 178f;
-            float y = 30 - (k / columns) * 190f;
-            var node = SceneKit.Node(row.Name + "Category", group, x, y, CategorySize, CategorySize);
+            int line = k / grid.Columns;
+            // A short last line is centred under the full ones.
+            int inLine = Math.Min(grid.Columns, categories.Length - line * grid.Columns);
+            float x = (k % grid.Columns - (inLine - 1) / 2f) * grid.PitchX;
+            float y = grid.TopY - line * grid.PitchY;
+            var node = SceneKit.Node(row.Name + "Category", group, x, y, grid.Size, grid.Size);
             var image = node.AddImage(defaults[value], Color.White, ImageFit.Contain);
             node.AddButton(() => _look.SelectedCatagory(value));
-            UiKit.Label(row.Name + "CategoryLabel", node, 0, -88, 178, 34, CategoryLabels.For(row.Name), 26, UiKit.Ink, bold: true);
+            UiKit.Label(row.Name + "CategoryLabel", node, 0, -grid.Size / 2 - grid.LabelFont / 2, grid.PitchX, grid.LabelFont + 8,
+                CategoryLabels.For(row.Name), grid.LabelFont, UiKit.Ink, bold: true);
             images[value] = image;
         }
         return group;
+    }
+
+    /// <summary>
+    /// How a tab lays out its category buttons under the tabs: two roomy lines of four for up to eight,
+    /// five to a line for up to ten, and three smaller lines for the looks with the most categories.
+    /// </summary>
+    private readonly record struct CategoryGrid(int Columns, float PitchX, float PitchY, float Size, float TopY, float LabelFont)
+    {
+        public static CategoryGrid For(int count) => count switch
+        {
+            <= 8 => new(4, 178, 190, CategorySize, 30, 26),
+            <= 10 => new(5, 146, 190, 124, 30, 22),
+            <= 12 => new(4, 178, 128, 96, 60, 22),
+            _ => new(5, 146, 128, 96, 60, 20),
+        };
     }
 
     private void BuildShelf(SceneObject wardrobe)

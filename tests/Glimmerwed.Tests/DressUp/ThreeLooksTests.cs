@@ -1,0 +1,60 @@
+using Glimmerwed.DressUp;
+using Glimmerwed.Host;
+using Glimmerwed.Scenes.DressUp;
+using Glimmerwed.State;
+
+namespace Glimmerwed.Tests.DressUp;
+
+/// <summary>What the saree, lehenga and modern scenes must all get right: every category reachable and wearable, and their pay.</summary>
+public class ThreeLooksTests
+{
+    public static TheoryData<string> Scenes => new() { "IndianSahreeLook", "IndianLehngaLook", "MordranLook" };
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_category_has_one_button_on_one_tab_a_row_of_items_and_a_layer_on_the_figure(string scene)
+    {
+        using var game = LookPlay.NewGame();
+        var play = LookPlay.Dressing(game, LookPlay.Named(scene));
+        var tabs = play.Scene.ClothesTab.Concat(play.Scene.AccessoriesTab).Order().ToArray();
+        Assert.Equal(Enumerable.Range(0, play.Look.Categories.Count), tabs);
+        foreach (var row in play.Look.Categories)
+        {
+            Assert.Equal(play.Scene.Wardrobe.Row(row.Name).Count, row.Items().Count);
+            Assert.Equal(row.Items().Count, row.Pictures().Length);
+            Assert.NotNull(row.Worn());
+            if (row.Opponent != null) Assert.NotNull(row.Opponent());
+        }
+        Assert.DoesNotContain(game.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith(scene, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("IndianSahreeLook", 400)]
+    [InlineData("IndianLehngaLook", 600)]
+    [InlineData("MordranLook", 800)]
+    public void A_win_pays_two_thousand_times_the_looks_multiplier_in_ten_steps_and_saves_it(string scene, int step)
+    {
+        using var game = LookPlay.NewGame();
+        var play = LookPlay.Dressing(game, LookPlay.Named(scene));
+        play.OpenWardrobe();
+        // The richest item of every category: no draw of the opponent's can beat it, and a tie is the player's.
+        // The modern blush-on is left off, as it would count for her alone.
+        foreach (var row in play.Look.Categories)
+            if (!row.IsBackground && row.PlayerRound != JudgingRound.None) play.Wear(row.Name, row.Items().Count - 1);
+        int before = SaveData.Instance.Coins;
+        game.Click("ReadyButton");
+
+        var steps = new List<int>();
+        int last = before;
+        Assert.True(game.AdvanceUntil(() =>
+        {
+            int coins = SaveData.Instance.Coins;
+            if (coins != last) steps.Add(coins - last);
+            last = coins;
+            return game.IsLive("LevelComplete");
+        }, 25), "the judging never reached the result panel");
+        Assert.True(play.Look.PlayerWon);
+        Assert.Equal(Enumerable.Repeat(step, 10), steps);
+        Assert.Equal(before + 10 * step, play.SavedRecord().GetProperty("Coins").GetInt32());
+    }
+}

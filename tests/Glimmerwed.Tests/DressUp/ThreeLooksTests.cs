@@ -57,4 +57,16 @@ public class ThreeLooksTests
         Assert.Equal(Enumerable.Repeat(step, 10), steps);
         Assert.Equal(before + 10 * step, play.SavedRecord().GetProperty("Coins").GetInt32());
     }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Steady_frames_of_the_dressed_figure_allocate_nothing(string scene)
+    {
+        using var game = LookPlay.NewGame();
+        var play = LookPlay.Dressing(game, LookPlay.Named(scene));
+        foreach (var category in new[] { "Dress", "Hair", "Bangels", "NeckLace" }) play.Wear(category, 1);
+        game.Input.SetPointer(new System.Numerics.Vector2(-900, 0), false);
+        game.Frames(120);
+        Assert.Equal(0, SteadyState.QuietestAllocation(() => game.Frames(300)));
+    }
 }

@@ -69,4 +69,54 @@ public class ThreeLooksTests
         game.Frames(120);
         Assert.Equal(0, SteadyState.QuietestAllocation(() => game.Frames(300)));
     }
+
+    [Theory]
+    [InlineData("IndianSahreeLook", nameof(SaveData.sarheeDressUpElements))]
+    [InlineData("IndianLehngaLook", nameof(SaveData.lehngaLookeElements))]
+    [InlineData("MordranLook", nameof(SaveData.ModerndecorativeElements))]
+    public void Each_category_keeps_its_locks_in_its_own_list_of_the_looks_record_and_the_save_file_has_them(string scene, string record)
+    {
+        using var game = LookPlay.NewGame();
+        var play = LookPlay.Open(game, LookPlay.Named(scene));
+        var locks = typeof(SaveData).GetField(record)!.GetValue(SaveData.Instance)!;
+        var lists = locks.GetType().GetFields().Select(f => (f.Name, List: (List<bool>)f.GetValue(locks)!)).ToList();
+        var saved = play.SavedRecord().GetProperty(record);
+        foreach (var row in play.Look.Categories)
+        {
+            var list = row.Locks();
+            var owners = lists.Where(l => ReferenceEquals(l.List, list)).ToList();
+            var (name, _) = Assert.Single(owners);
+            lists.Remove(owners[0]);
+            var authored = play.Scene.Wardrobe.Row(row.Name).Select(i => i.IsLocked);
+            Assert.Equal(authored, list);
+            Assert.Equal(authored, saved.GetProperty(name).EnumerateArray().Select(e => e.GetBoolean()));
+        }
+        Assert.Empty(lists);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Wearing_an_item_ranks_its_own_category_and_no_other(string scene)
+    {
+        using var game = LookPlay.NewGame();
+        var play = LookPlay.Dressing(game, LookPlay.Named(scene));
+        play.OpenWardrobe();
+        var rows = play.Look.Categories;
+        for (int c = 0; c < rows.Count; c++)
+        {
+            var row = rows[c];
+            if (row.IsBackground) continue;
+            var before = rows.Select(r => play.Look.RankIn(r.Value)).ToArray();
+            // An item whose rank differs from every starting rank.
+            int index = row.Items().Count - 1;
+            play.Wear(row.Name, index);
+            var counted = row.CountsAs >= 0 ? rows[row.CountsAs] : row;
+            for (int other = 0; other < rows.Count; other++)
+            {
+                var shares = rows[other] == counted || rows[other].CountsAs == counted.Value;
+                int expected = shares ? Ranks.GetRank(index, counted.Items().Count) : before[other];
+                Assert.True(expected == play.Look.RankIn(rows[other].Value), $"after wearing {row.Name}, {rows[other].Name} ranks {play.Look.RankIn(rows[other].Value)}, not {expected}");
+            }
+        }
+    }
 }

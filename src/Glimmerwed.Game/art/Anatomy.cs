@@ -59,43 +59,57 @@ internal static class Anatomy
         .To(CX, CrotchY)
         .Both();
 
+    /// <summary>
+    /// A fashion doll's leg: a full thigh tapering to a narrow knee, a calf that swells on both sides and a slim
+    /// ankle with its bones showing. The legs lean in a little so the ankles stand closer than the hips.
+    /// </summary>
     public static SKPath LegRight()
     {
         var p = new SKPath();
-        p.MoveTo(412, 716);
-        p.CubicTo(416, 800, 402, 950, 389, 1080);
-        p.CubicTo(387, 1120, 399, 1180, 394, 1250);
-        p.CubicTo(386, 1330, 367, 1400, 361, AnkleY);
-        p.LineTo(334, AnkleY);
-        p.CubicTo(333, 1380, 336, 1290, 335, 1220);
-        p.CubicTo(337, 1170, 331, 1120, 333, 1085);
-        p.CubicTo(335, 1000, 327, 860, 321, 786);
+        p.MoveTo(412, 712);
+        p.CubicTo(420, 760, 421, 830, 413, 900);
+        p.CubicTo(406, 965, 394, 1030, 390, 1078);
+        p.CubicTo(388, 1098, 389, 1114, 393, 1134);
+        p.CubicTo(401, 1168, 405, 1214, 399, 1268);
+        p.CubicTo(391, 1338, 369, 1394, 362, 1428);
+        p.CubicTo(361, 1436, 363, 1442, 360, AnkleY);
+        p.LineTo(331, AnkleY);
+        p.CubicTo(328, 1436, 331, 1420, 331, 1406);
+        p.CubicTo(330, 1340, 325, 1244, 327, 1186);
+        p.CubicTo(329, 1142, 336, 1112, 334, 1085);
+        p.CubicTo(332, 1050, 330, 1000, 328, 952);
+        p.CubicTo(325, 882, 322, 830, 321, 786);
         p.Close();
         return p;
     }
 
+    /// <summary>The foot seen from the front, its toes turned a little outwards and widest across the ball.</summary>
     public static SKPath FootRight()
     {
         var p = new SKPath();
-        p.MoveTo(333, AnkleY - 6);
-        p.LineTo(361, AnkleY - 6);
-        p.CubicTo(366, 1472, 368, 1504, 364, 1528);
-        p.CubicTo(360, 1542, 340, 1542, 336, 1528);
-        p.CubicTo(331, 1504, 331, 1472, 333, AnkleY - 6);
+        p.MoveTo(331, AnkleY - 6);
+        p.LineTo(360, AnkleY - 6);
+        p.CubicTo(366, 1462, 371, 1490, 372, 1512);
+        p.CubicTo(373, 1530, 364, 1540, 352, 1540);
+        p.CubicTo(340, 1540, 333, 1532, 331, 1518);
+        p.CubicTo(328, 1495, 329, 1470, 331, AnkleY - 6);
         p.Close();
         return p;
     }
 
+    /// <summary>A slender arm with a rounded shoulder, some fullness in the upper arm and the forearm, and a narrow wrist.</summary>
     public static SKPath ArmRight()
     {
         var p = new SKPath();
         p.MoveTo(418, 314);
-        p.CubicTo(444, 318, 453, 345, 451, 374);
-        p.CubicTo(455, 434, 462, 500, 467, 566);
-        p.CubicTo(474, 640, 485, 720, 493, 786);
+        p.CubicTo(446, 316, 459, 342, 459, 374);
+        p.CubicTo(460, 420, 465, 500, 468, 560);
+        p.CubicTo(470, 585, 477, 610, 481, 642);
+        p.CubicTo(487, 700, 491, 750, 493, 786);
         p.LineTo(466, 794);
-        p.CubicTo(455, 722, 441, 652, 436, 578);
-        p.CubicTo(432, 504, 420, 444, 408, 396);
+        p.CubicTo(462, 752, 452, 700, 445, 652);
+        p.CubicTo(441, 622, 437, 598, 436, 578);
+        p.CubicTo(430, 520, 419, 456, 409, 400);
         p.CubicTo(403, 372, 402, 338, 418, 314);
         p.Close();
         return p;
@@ -158,8 +172,8 @@ internal static class Anatomy
 
     /// <summary>Half the arm's width at a height.</summary>
     public static float ArmHalfWidth(float y) => y < ElbowRight.Y
-        ? 21 - 6 * Math.Clamp((y - 340) / (ElbowRight.Y - 340), 0, 1)
-        : 15f - 2.5f * Math.Clamp((y - ElbowRight.Y) / (WristRight.Y - ElbowRight.Y), 0, 1);
+        ? 24 - 8 * Math.Clamp((y - 340) / (ElbowRight.Y - 340), 0, 1)
+        : 17f - 3.5f * Math.Clamp((y - ElbowRight.Y) / (WristRight.Y - ElbowRight.Y), 0, 1);
 
     /// <summary>Half the body's width at a height, from the torso outline (hips and legs below).</summary>
     public static float BodyHalfWidth(float y)
@@ -168,8 +182,26 @@ internal static class Anatomy
         if (y < 394) return 95;
         if (y < WaistY) return 91 - 32 * (y - 394) / (WaistY - 394);
         if (y < HipY) return 59 + 35 * (y - WaistY) / (HipY - WaistY);
-        if (y < KneeY) return 94 - 25 * (y - HipY) / (KneeY - HipY);
-        return 69 - 30 * Math.Clamp((y - KneeY) / (AnkleY - KneeY), 0, 1);
+        return Between(LegOutline, y);
+    }
+
+    /// <summary>Heights and half widths of the outer leg line from the hips down, so fitted hems clear the calves.</summary>
+    private static readonly (float Y, float Half)[] LegOutline =
+    {
+        (HipY, 94), (780, 100), (900, 93), (KneeY, 70), (1134, 73), (1210, 85), (1270, 79), (1380, 58), (AnkleY, 42),
+    };
+
+    private static float Between((float Y, float Half)[] table, float y)
+    {
+        if (y <= table[0].Y) return table[0].Half;
+        for (int i = 1; i < table.Length; i++)
+            if (y <= table[i].Y)
+            {
+                var (y0, h0) = table[i - 1];
+                var (y1, h1) = table[i];
+                return h0 + (h1 - h0) * (y - y0) / (y1 - y0);
+            }
+        return table[^1].Half;
     }
 
     public static SKPoint MirrorPoint(SKPoint p) => new(2 * CX - p.X, p.Y);

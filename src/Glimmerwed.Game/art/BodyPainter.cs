@@ -11,13 +11,16 @@ internal static class BodyPainter
     {
         var skin = s.Skin;
         if (s.TopKnot) DrawTopKnot(c, s.Hair);
-        using (var legs = Anatomy.Legs()) Ink.Volume(c, legs, skin, depth: 10);
-        using (var feet = Anatomy.Feet()) Ink.Volume(c, feet, skin, depth: 5);
+        // Legs and feet are one shape so no outline crosses the ankle.
+        using (var legs = Anatomy.Legs())
+        using (var feet = Anatomy.Feet())
+        using (var whole = Shape.Union(legs, feet))
+            Ink.Volume(c, whole, skin, depth: 10);
+        DrawLegDetails(c, skin);
         using (var torso = Anatomy.Torso()) Ink.Volume(c, torso, skin, depth: 14);
         DrawCollarbones(c, skin);
         DrawUnderwear(c);
-        using (var arms = Anatomy.Arms()) Ink.Volume(c, arms, skin, depth: 8);
-        DrawHands(c, skin);
+        DrawArms(c, skin);
         using (var neck = Anatomy.Neck()) Ink.Volume(c, neck, Ink.Shade(skin, 0.96f), depth: 7);
         DrawChinShadow(c, skin);
         using (var ears = Anatomy.EarsPair()) Ink.Volume(c, ears, skin, depth: 3);
@@ -50,6 +53,39 @@ internal static class BodyPainter
         }
     }
 
+    /// <summary>Knee caps, shin light and ankle bones: the few marks that keep long legs from reading as tubes.</summary>
+    private static void DrawLegDetails(SKCanvas c, SKColor skin)
+    {
+        using var legs = Anatomy.Legs();
+        using var crease = Ink.Stroke(Ink.Alpha(Ink.Shade(skin, 0.68f), 0.45f), 1.3f);
+        Ink.Within(c, legs, () =>
+        {
+            for (int side = -1; side <= 1; side += 2)
+            {
+                float k = CX + side * (362 - CX);
+                using var cap = new SKPath();
+                cap.MoveTo(k - side * 10, 1100);
+                cap.QuadTo(k + side * 2, 1110, k + side * 12, 1101);
+                c.DrawPath(cap, crease);
+                using var toes = new SKPath();
+                toes.MoveTo(CX + side * (350 - CX), 1522);
+                toes.QuadTo(CX + side * (352 - CX), 1532, CX + side * (351 - CX), 1538);
+                c.DrawPath(toes, crease);
+                using var bone = new SKPath();
+                bone.MoveTo(CX + side * (356 - CX), 1418);
+                bone.QuadTo(CX + side * (352 - CX), 1428, CX + side * (356 - CX), 1438);
+                c.DrawPath(bone, crease);
+            }
+        });
+        // Light down the front of each shin and on each knee cap.
+        Ink.Sheen(c, legs, new SKPoint(CX + 42, 1082), 12, 20, 0.28f);
+        Ink.Sheen(c, legs, new SKPoint(CX - 42, 1082), 12, 20, 0.22f);
+        Ink.Sheen(c, legs, new SKPoint(CX + 44, 1260), 7, 90, 0.18f);
+        Ink.Sheen(c, legs, new SKPoint(CX - 44, 1260), 7, 90, 0.14f);
+        Ink.Sheen(c, legs, new SKPoint(CX + 52, 860), 16, 80, 0.16f);
+        Ink.Sheen(c, legs, new SKPoint(CX - 52, 860), 16, 80, 0.12f);
+    }
+
     private static void DrawChinShadow(SKCanvas c, SKColor skin)
     {
         using var neck = Anatomy.Neck();
@@ -61,10 +97,13 @@ internal static class BodyPainter
         });
     }
 
-    private static void DrawHands(SKCanvas c, SKColor skin)
+    private static void DrawArms(SKCanvas c, SKColor skin)
     {
-        using var hands = Anatomy.Hands();
-        Ink.Volume(c, hands, skin, depth: 5);
+        // Arms and hands are one shape so no outline crosses the wrist.
+        using (var arms = Anatomy.Arms())
+        using (var hands = Anatomy.Hands())
+        using (var limbs = Shape.Union(arms, hands))
+            Ink.Volume(c, limbs, skin, depth: 8);
         using var line = Ink.Stroke(Ink.Alpha(Ink.Shade(skin, 0.62f), 0.8f), 1.1f);
         for (int side = 0; side < 2; side++)
         {

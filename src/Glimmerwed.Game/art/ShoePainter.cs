@@ -38,14 +38,16 @@ internal static class ShoePainter
             {
                 using var leg = Anatomy.LegRight();
                 using var legWide = Anatomy.Grow(leg, 4);
-                using var box = new SKPath();
-                box.AddRect(new SKRect(0, 1230, FigureCanvas.Width, FigureCanvas.Height));
+                using var box = Below(1230);
                 using var shaft = Shape.Intersect(legWide, box);
                 using var boot = Shape.Union(shaft, grown);
                 Ink.Volume(c, boot, colour, 6, 0.2f);
                 Ink.Sheen(c, boot, new SKPoint(mx - 6, 1320), 5, 60, 0.3f);
-                using var cuff = Ink.Stroke(Ink.Shade(colour, 0.7f), 3);
-                c.DrawLine(b.Left - 12, 1240, b.Right + 10, 1240, cuff);
+                // A folded cuff and a stacked sole, both cut to the boot's own outline.
+                using (var cuffBand = Band(1230, 1252))
+                using (var cuff = Shape.Intersect(boot, cuffBand))
+                    Ink.Volume(c, cuff, Ink.Shade(colour, 0.82f), 2, 0.2f, 1.2f);
+                Sole(c, grown, b, Ink.Shade(colour, 0.5f), 8);
                 if (rich > 0.4f)
                     for (int k = 0; k < 4; k++) Ink.MetalCircle(c, new SKPoint(mx + 10, 1290 + k * 40), 3, Jewels.Silver);
                 break;
@@ -54,73 +56,109 @@ internal static class ShoePainter
             {
                 using var upper = Anatomy.Grow(foot, 5);
                 Ink.Volume(c, upper, colour, 5, 0.2f);
-                using var sole = new SKPath();
-                sole.AddRoundRect(new SKRect(b.Left - 3, b.Bottom - 12, b.Right + 3, b.Bottom + 4), 6, 6);
-                Ink.Volume(c, sole, Ink.Rgb(0xFAFAFA), 2, 0.1f, 1);
-                using var lace = Ink.Stroke(Ink.Rgb(0xFFFFFF), 1.6f);
-                for (int k = 0; k < 4; k++) c.DrawLine(mx - 7, 1460 + k * 10, mx + 7, 1464 + k * 10, lace);
-                using var swoosh = Ink.Stroke(Ink.Tint(colour, 0.6f), 2.2f);
-                c.DrawLine(b.Left + 2, 1500, b.Right - 3, 1486, swoosh);
+                using (var toeBand = Below(1506))
+                using (var toeCap = Shape.Intersect(upper, toeBand))
+                    Ink.Volume(c, toeCap, Ink.Tint(colour, 0.25f), 2, 0.2f, 1);
+                Sole(c, upper, upper.Bounds, Ink.Rgb(0xFAFAFA), 10);
+                using var lace = Ink.Stroke(Ink.Rgb(0xFFFFFF), 2f);
+                for (int k = 0; k < 4; k++) c.DrawLine(mx - 8, 1458 + k * 11, mx + 8, 1462 + k * 11, lace);
+                using var swoosh = Ink.Stroke(Ink.Tint(colour, 0.6f), 2.4f);
+                using var mark = new SKPath();
+                mark.MoveTo(b.Left + 3, 1508);
+                mark.QuadTo(mx, 1512, b.Right - 2, 1490);
+                Ink.Within(c, upper, () => c.DrawPath(mark, swoosh));
                 break;
             }
             default:
             {
-                // Everything else sits on a sole with straps or a vamp over the toes.
+                // Everything else sits on a sole shaped like the foot, with straps or a vamp over the toes.
                 bool heel = kind is Kind.Heel or Kind.Platform;
-                using var sole = new SKPath();
-                sole.AddRoundRect(new SKRect(b.Left, b.Bottom - (kind == Kind.Platform ? 16 : 8), b.Right, b.Bottom + 2), 6, 6);
-                Ink.Volume(c, sole, Ink.Shade(colour, kind == Kind.Platform ? 0.85f : 0.6f), 2, 0.1f, 1);
+                Sole(c, grown, b, Ink.Shade(colour, kind == Kind.Platform ? 0.85f : 0.6f), kind == Kind.Platform ? 16 : 8);
                 if (kind is Kind.Jutti or Kind.Flat)
                 {
-                    using var vamp = new SKPath();
-                    vamp.MoveTo(b.Left, 1478);
-                    vamp.QuadTo(mx, 1466, b.Right, 1478);
-                    vamp.LineTo(b.Right - 1, b.Bottom - 6);
-                    vamp.QuadTo(mx, b.Bottom + 6, b.Left + 1, b.Bottom - 6);
-                    vamp.Close();
+                    using var cut = new SKPath();
+                    cut.MoveTo(0, 1480);
+                    cut.LineTo(b.Left, 1480);
+                    cut.QuadTo(mx, 1464, b.Right, 1480);
+                    cut.LineTo(FigureCanvas.Width, 1480);
+                    cut.LineTo(FigureCanvas.Width, FigureCanvas.Height);
+                    cut.LineTo(0, FigureCanvas.Height);
+                    cut.Close();
+                    using var vamp = Shape.Intersect(grown, cut);
                     Ink.Volume(c, vamp, colour, 4, 0.2f);
+                    Ink.Sheen(c, vamp, new SKPoint(mx - 4, 1500), 6, 14, 0.35f);
                     if (kind == Kind.Jutti)
                     {
-                        // Zari embroidery and a curled toe tip.
+                        // Zari embroidery along the vamp's edge and a gem at the toe.
                         Patterns.Buttis(c, vamp, Jewels.Gold, 9, 2.5f + rich, item.Index);
-                        using var edge = Ink.Stroke(Jewels.Gold, 2);
+                        using var edge = Ink.Stroke(Jewels.Gold, 2.4f);
                         using var top = new SKPath();
-                        top.MoveTo(b.Left, 1478); top.QuadTo(mx, 1466, b.Right, 1478);
-                        c.DrawPath(top, edge);
-                        if (rich > 0.5f) Ink.Gem(c, new SKPoint(mx, 1490), 3.5f, Jewels.Stone(item));
+                        top.MoveTo(b.Left, 1480); top.QuadTo(mx, 1464, b.Right, 1480);
+                        Ink.Within(c, grown, () => c.DrawPath(top, edge));
+                        if (rich > 0.5f) Ink.Gem(c, new SKPoint(mx, 1496), 3.5f, Jewels.Stone(item));
                     }
-                    else if (rich > 0.3f) DressMaker.Bow(c, new SKPoint(mx, 1484), Ink.Tint(colour, 0.3f), 0.3f);
+                    else if (rich > 0.3f) DressMaker.Bow(c, new SKPoint(mx, 1486), Ink.Tint(colour, 0.3f), 0.3f);
                 }
                 else
                 {
+                    // Straps curve round the foot and are cut to it, so they wrap it instead of crossing the air.
                     int straps = kind == Kind.Kolhapuri ? 3 : 2;
-                    using var strap = Ink.Stroke(colour, kind == Kind.Kolhapuri ? 5 : 3.5f, SKStrokeCap.Round);
-                    for (int k = 0; k < straps; k++)
+                    float width = kind == Kind.Kolhapuri ? 6 : 4.5f;
+                    using var strap = Ink.Stroke(colour, width, SKStrokeCap.Butt);
+                    using var strapEdge = Ink.Stroke(Ink.Shade(colour, 0.6f), width + 2, SKStrokeCap.Butt);
+                    Ink.Within(c, grown, () =>
                     {
-                        float y = 1488 + k * 14;
-                        c.DrawLine(b.Left + 1, y + 4, b.Right - 1, y - 2, strap);
-                    }
-                    c.DrawLine(b.Left, 1452, b.Right, 1452, strap);
+                        for (int k = 0; k < straps; k++)
+                        {
+                            float y = 1482 + k * 15;
+                            using var band = new SKPath();
+                            band.MoveTo(b.Left - 2, y - 4);
+                            band.QuadTo(mx, y + 8, b.Right + 2, y - 6);
+                            c.DrawPath(band, strapEdge);
+                            c.DrawPath(band, strap);
+                        }
+                        using var ankle = new SKPath();
+                        ankle.MoveTo(b.Left - 2, 1446);
+                        ankle.QuadTo(mx, 1456, b.Right + 2, 1446);
+                        c.DrawPath(ankle, strapEdge);
+                        c.DrawPath(ankle, strap);
+                    });
                     if (kind == Kind.Kolhapuri)
                     {
                         using var braid = Ink.Stroke(Ink.Tint(colour, 0.4f), 1);
-                        for (float x = b.Left + 2; x < b.Right; x += 4) c.DrawLine(x, 1486, x + 2, 1494, braid);
+                        Ink.Within(c, grown, () =>
+                        {
+                            for (float x = b.Left + 2; x < b.Right; x += 4) c.DrawLine(x, 1484, x + 2, 1492, braid);
+                        });
                     }
+                    // From the front a heel shows only as the lift it gives; the gems across the ankle mark it out.
                     if (heel || rich > 0.4f)
                     {
                         var stone = Jewels.Stone(item);
                         for (int k = 0; k < 3 + (int)(rich * 3); k++)
-                            Ink.Gem(c, new SKPoint(b.Left + 4 + k * 5, 1453), 1.8f, stone);
+                            Ink.Gem(c, new SKPoint(b.Left + 5 + k * 5, 1452), 2f, stone);
                     }
-                }
-                if (heel)
-                {
-                    // The heel shows only as a lift under the ball of the foot from the front; a strap marks the ankle.
-                    using var ankle = Ink.Stroke(Ink.Shade(colour, 0.85f), 3);
-                    c.DrawLine(b.Left + 2, 1440, b.Right - 2, 1440, ankle);
                 }
                 break;
             }
         }
+    }
+
+    /// <summary>The sole as the bottom of the foot's own outline, so it rounds with the toes.</summary>
+    private static void Sole(SKCanvas c, SKPath shoe, SKRect b, SKColor colour, float height)
+    {
+        using var wide = Anatomy.Grow(shoe, 1.5f);
+        using var band = Below(b.Bottom - height);
+        using var sole = Shape.Intersect(wide, band);
+        Ink.Volume(c, sole, colour, 2, 0.15f, 1);
+    }
+
+    private static SKPath Below(float y) => Band(y, FigureCanvas.Height);
+
+    private static SKPath Band(float top, float bottom)
+    {
+        var p = new SKPath();
+        p.AddRect(new SKRect(0, top, FigureCanvas.Width, bottom));
+        return p;
     }
 }

@@ -65,25 +65,58 @@ internal static class HairPainter
         Ink.Volume(c, shape, hair, depth, 0.22f, 1.5f);
         var b = shape.Bounds;
         var local = rng;
+        // Strands follow the fall of the hair: they start near the parting and fan out, with uneven spacing,
+        // length and tone so they read as hair rather than stripes.
+        int n = (int)(b.Width / 9) + 4;
+        var strands = new SKPath[n];
+        var lit = new bool[n];
+        for (int i = 0; i < n; i++)
+        {
+            float x = b.Left + b.Width * (i + local.Range(0.2f, 0.8f)) / n;
+            float sway = (x - CX) * 0.18f;
+            float y0 = b.Top + local.Range(0, b.Height * 0.12f);
+            float y1 = b.Bottom - local.Range(0, b.Height * 0.2f);
+            var path = new SKPath();
+            path.MoveTo(CX + (x - CX) * 0.55f, y0);
+            path.CubicTo(x + sway, y0 + (y1 - y0) * 0.3f, x - sway * 0.4f, y0 + (y1 - y0) * 0.65f, x + sway * 0.3f, y1);
+            strands[i] = path;
+            lit[i] = local.Next() < 0.35f;
+        }
         Ink.Within(c, shape, () =>
         {
-            // Strands follow the fall of the hair: they start near the parting and fan out, with uneven spacing,
-            // length and tone so they read as hair rather than stripes.
+            // Locks: soft dark partings between clumps give the mass its depth.
+            using (var parting = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.35f), 0.22f), 6))
+            {
+                parting.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
+                for (int i = 0; i < n; i += 2) c.DrawPath(strands[i], parting);
+            }
+            // The underlayer: hair darkens towards its ends and along its edges, where less light reaches it.
+            using (var under = Ink.Fill(SKColors.Black))
+            {
+                float from = b.Top + b.Height * 0.45f;
+                under.Shader = SKShader.CreateLinearGradient(new SKPoint(0, from), new SKPoint(0, b.Bottom),
+                    new[] { SKColors.Transparent, Ink.Alpha(Ink.Shade(hair, 0.4f), 0.5f) }, SKShaderTileMode.Clamp);
+                c.DrawRect(b, under);
+            }
+            using (var rim = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.35f), 0.45f), 10))
+            {
+                rim.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+                c.DrawPath(shape, rim);
+            }
             using var dark = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.5f), 0.5f), 1.6f);
             using var light = Ink.Stroke(Ink.Alpha(Ink.Tint(hair, 0.45f), 0.45f), 1.2f);
-            int n = (int)(b.Width / 14) + 3;
+            for (int i = 0; i < n; i++) c.DrawPath(strands[i], lit[i] ? light : dark);
+            // A band of shine across the strands where the hair turns towards the light, brightest on the lit side.
+            float band = b.Top + Math.Min(55, b.Height * 0.3f);
+            using var shine = Ink.Stroke(SKColors.White, 3.2f);
+            var glow = Ink.Alpha(Ink.Tint(hair, 0.7f), 0.75f);
+            shine.Shader = SKShader.CreateLinearGradient(new SKPoint(0, band - 22), new SKPoint(0, band + 22),
+                new[] { SKColors.Transparent, glow, SKColors.Transparent }, SKShaderTileMode.Clamp);
+            shine.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
             for (int i = 0; i < n; i++)
-            {
-                float x = b.Left + b.Width * (i + local.Range(0.2f, 0.8f)) / n;
-                float sway = (x - CX) * 0.18f;
-                float y0 = b.Top + local.Range(0, b.Height * 0.15f);
-                float y1 = b.Bottom - local.Range(0, b.Height * 0.25f);
-                using var path = new SKPath();
-                path.MoveTo(CX + (x - CX) * 0.55f, y0);
-                path.CubicTo(x + sway, y0 + (y1 - y0) * 0.3f, x - sway * 0.4f, y0 + (y1 - y0) * 0.65f, x + sway * 0.3f, y1);
-                c.DrawPath(path, local.Next() < 0.35f ? light : dark);
-            }
+                if (i % 3 != 2) c.DrawPath(strands[i], shine);
         });
+        foreach (var path in strands) path.Dispose();
         rng = local;
     }
 

@@ -110,7 +110,8 @@ internal static class ShoePainter
                     {
                         for (int k = 0; k < straps; k++)
                         {
-                            float y = 1482 + k * 15;
+                            // The last strap always crosses the toes, which hold the sandal on.
+                            float y = 1512 - (straps - 1 - k) * (straps == 2 ? 28 : 15);
                             using var band = new SKPath();
                             band.MoveTo(b.Left - 2, y - 4);
                             band.QuadTo(mx, y + 8, b.Right + 2, y - 6);

@@ -28,7 +28,10 @@ internal static class LayerRenderer
             throw new InvalidOperationException($"Layer '{name}' drew nothing inside {region}");
         byte[] trimmed = Crop(rgba, region.Width, box);
         return new Picture(name, box.Width, box.Height, trimmed, canvasWidth, canvasHeight,
-            region.Left + box.Left, region.Top + box.Top);
+            region.Left + box.Left, region.Top + box.Top)
+        {
+            IconFocus = PairFocus.Find(trimmed, box.Width, box.Height),
+        };
     }
 
     /// <summary>Draws a whole picture (a background, an interface piece): its canvas is its own size.</summary>

@@ -18,6 +18,12 @@ public sealed class Picture
     public int OffsetX { get; }
     public int OffsetY { get; }
 
+    /// <summary>
+    /// The part of the picture an icon shows, in picture pixels, when not all of it: a pair of earrings
+    /// or two hands of mehndi sit far apart on the figure, and their icon shows one of them large.
+    /// </summary>
+    public PixelRect? IconFocus { get; set; }
+
     /// <summary>The renderer's handle for the uploaded texture; the game never reads it.</summary>
     public object? GpuTag { get; set; }
 
@@ -56,6 +62,9 @@ public sealed class Picture
     /// <summary>Drops the CPU copy after upload, keeping only the texture.</summary>
     public void DropPixels() => Pixels = Array.Empty<byte>();
 }
+
+/// <summary>A rectangle of pixels, top-left origin.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 
 /// <summary>Pictures released by the game, waiting for the renderer to unload their textures.</summary>
 public static class PictureReleases

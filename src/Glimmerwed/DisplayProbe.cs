@@ -8,6 +8,24 @@ namespace Glimmerwed.App;
 /// </summary>
 internal static class DisplayProbe
 {
+    private static readonly List<nint> Pinned = new();
+
+    /// <summary>
+    /// Keeps the OpenGL and X11 libraries loaded for the life of the process. Closing the window unloads
+    /// them, while the OpenGL driver may still have threads of its own inside them; a later window in the
+    /// same process (tests open several) then crashes at random.
+    /// </summary>
+    public static void PinWindowSystemLibraries()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        lock (Pinned)
+        {
+            if (Pinned.Count > 0) return;
+            foreach (var name in new[] { "libGL.so.1", "libGLX.so.0", "libX11.so.6" })
+                if (NativeLibrary.TryLoad(name, out var handle)) Pinned.Add(handle);
+        }
+    }
+
     /// <summary>Why no window can be opened here, or null when one can (or when we cannot tell).</summary>
     public static unsafe string? WhyNoDisplay()
     {

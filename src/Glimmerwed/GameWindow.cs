@@ -30,11 +30,26 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         _renderer = renderer;
     }
 
+    /// <summary>
+    /// When true, disposing a game window leaves the native window open for the next one. Raylib has one
+    /// window a process, and opening it again after closing it fails now and then; a process that runs
+    /// several games one after another (the test run) keeps it.
+    /// </summary>
+    internal static bool KeepWindowAcrossSessions { get; set; }
+
+    private static bool _windowOpen;
+
     /// <summary>Opens the window, at most <paramref name="targetFps"/> frames a second (0: as fast as it goes).</summary>
     public static void Open(int targetFps = 60)
     {
+        if (_windowOpen)
+        {
+            Raylib.SetTargetFPS(targetFps);
+            return;
+        }
         var noDisplay = DisplayProbe.WhyNoDisplay();
         if (noDisplay != null) throw new InvalidOperationException(noDisplay);
+        DisplayProbe.PinWindowSystemLibraries();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (targetFps > 0) flags |= ConfigFlags.VSyncHint;
@@ -44,6 +59,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(targetFps);
+        _windowOpen = true;
     }
 
     /// <summary>The window's renderer for this host; the "Font" build setting names a TrueType file to use instead of the system's.</summary>
@@ -114,6 +130,8 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        if (KeepWindowAcrossSessions) return;
         Raylib.CloseWindow();
+        _windowOpen = false;
     }
 }

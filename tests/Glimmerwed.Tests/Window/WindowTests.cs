@@ -103,8 +103,9 @@ public class WindowTests : IDisposable
     public void Steady_window_frames_of_the_demo_allocate_nothing()
     {
         var registry = SceneRegistry.Discover();
-        using var session = Session.Windowed(_dir, 1, registry, new BuildSettings(), TextWriter.Null, targetFps: 0);
-        Assert.True(session != null, "the window did not open");
+        var why = new StringWriter();
+        using var session = Session.Windowed(_dir, 1, registry, new BuildSettings(), why, targetFps: 0);
+        Assert.True(session != null, $"the window did not open: {why}");
         var driver = session!.Driver;
         driver.Host.Scenes.LoadScene(DemoScene.SceneName);
         for (int i = 0; i < 200; i++) driver.RunFrame(); // scene built, textures uploaded, code jitted
@@ -120,8 +121,9 @@ public class WindowTests : IDisposable
     public void Fills_canvas_layers_mirroring_and_scroll_clipping_land_on_the_right_pixels()
     {
         var fixture = new Glimmerwed.Tests.Host.LambdaScene("Probe", _ => RenderProbeScene.Build());
-        using var session = Session.Windowed(_dir, 1, Glimmerwed.Tests.Host.LambdaScene.Registry(fixture), new BuildSettings(), TextWriter.Null, targetFps: 0);
-        Assert.True(session != null, "the window did not open");
+        var why = new StringWriter();
+        using var session = Session.Windowed(_dir, 1, Glimmerwed.Tests.Host.LambdaScene.Registry(fixture), new BuildSettings(), why, targetFps: 0);
+        Assert.True(session != null, $"the window did not open: {why}");
         session!.Driver.Host.Scenes.LoadScene("Probe");
         for (int i = 0; i < 3; i++) session.Driver.RunFrame();
         var shot = Path.Combine(_dir, "probe.png");

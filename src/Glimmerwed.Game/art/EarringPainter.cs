@@ -10,11 +10,12 @@ internal static class EarringPainter
     public static void Paint(SKCanvas c, ItemSpec item)
     {
         bool indian = item.Look is LookKind.Saree or LookKind.Lehenga;
-        Jewels.BothSides(c, () =>
+        // Worn a size up from life: at the doll's scale true-size earrings vanish, on the figure and on their buttons.
+        Jewels.Bold(c, () => Jewels.BothSides(c, () => Jewels.Enlarged(c, Lobe, indian ? 1.2f : 1.4f, () =>
         {
             if (indian) Karnphool(c, item);
             else Western(c, item);
-        });
+        })));
     }
 
     private static void Western(SKCanvas c, ItemSpec item)
@@ -146,7 +147,7 @@ internal static class EarringPainter
         float rich = item.Richness;
         var stone = Jewels.Stone(item, 1);
         var metal = item.Index % 5 == 4 ? Jewels.Silver : item.Index % 5 == 2 ? Jewels.AntiqueGold : Jewels.Gold;
-        Jewels.BothSides(c, () =>
+        Jewels.Bold(c, () => Jewels.BothSides(c, () => Jewels.Enlarged(c, Lobe, 1.3f, () =>
         {
             var at = Lobe;
             Ink.MetalCircle(c, at, 5, metal);
@@ -164,7 +165,7 @@ internal static class EarringPainter
                 Bell(c, new SKPoint(at.X, top), w, h, metal, stone, rich);
                 top += h + 4;
             }
-        });
+        })));
     }
 
     private static void Bell(SKCanvas c, SKPoint top, float w, float h, SKColor metal, SKColor stone, float rich)

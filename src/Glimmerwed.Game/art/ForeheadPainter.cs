@@ -8,7 +8,9 @@ internal static class ForeheadPainter
     private const float CX = Anatomy.CX;
     private static readonly SKPoint Nostril = new(CX + 9, Anatomy.NoseY);
 
-    public static void PaintBindi(SKCanvas c, ItemSpec item)
+    public static void PaintBindi(SKCanvas c, ItemSpec item) => Jewels.Bold(c, () => DrawBindi(c, item));
+
+    private static void DrawBindi(SKCanvas c, ItemSpec item)
     {
         float rich = item.Richness;
         var at = Anatomy.Forehead;
@@ -119,7 +121,9 @@ internal static class ForeheadPainter
             for (int k = -1; k <= 1; k += 2) Ink.Pearl(c, new SKPoint(at.X + k * r0 * 0.8f, at.Y + r0 * 0.7f), 2f);
     }
 
-    public static void PaintNoseRing(SKCanvas c, ItemSpec item)
+    public static void PaintNoseRing(SKCanvas c, ItemSpec item) => Jewels.Bold(c, () => DrawNoseRing(c, item));
+
+    private static void DrawNoseRing(SKCanvas c, ItemSpec item)
     {
         float rich = item.Richness;
         var stone = Jewels.Stone(item, 2);

@@ -85,11 +85,13 @@ internal static class HairPainter
         Ink.Within(c, shape, () =>
         {
             // Locks: soft dark partings between clumps give the mass its depth.
-            using (var parting = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.35f), 0.22f), 6))
-            {
-                parting.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
-                for (int i = 0; i < n; i += 2) c.DrawPath(strands[i], parting);
-            }
+            using (var parting = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.35f), 0.13f), 5))
+            using (var core = Ink.Stroke(Ink.Alpha(Ink.Shade(hair, 0.35f), 0.12f), 2.5f))
+                for (int i = 0; i < n; i += 2)
+                {
+                    c.DrawPath(strands[i], parting);
+                    c.DrawPath(strands[i], core);
+                }
             // The underlayer: hair darkens towards its ends and along its edges, where less light reaches it.
             using (var under = Ink.Fill(SKColors.Black))
             {
@@ -112,7 +114,6 @@ internal static class HairPainter
             var glow = Ink.Alpha(Ink.Tint(hair, 0.7f), 0.75f);
             shine.Shader = SKShader.CreateLinearGradient(new SKPoint(0, band - 22), new SKPoint(0, band + 22),
                 new[] { SKColors.Transparent, glow, SKColors.Transparent }, SKShaderTileMode.Clamp);
-            shine.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
             for (int i = 0; i < n; i++)
                 if (i % 3 != 2) c.DrawPath(strands[i], shine);
         });

@@ -83,4 +83,26 @@ internal static class Jewels
         draw();
         c.Restore();
     }
+
+    /// <summary>
+    /// Draws small jewellery with a crisp dark rim, a little heavier below like a contact shadow, so it stands out on skin and hair
+    /// and still reads when its picture is shrunk to an item button.
+    /// </summary>
+    public static void Bold(SKCanvas c, Action draw)
+    {
+        using var rim = SKImageFilter.CreateDropShadow(0.4f, 0.9f, 1f, 1f, new SKColor(0x30, 0x1A, 0x0C, 0xD8));
+        using var paint = new SKPaint { ImageFilter = rim };
+        c.SaveLayer(paint);
+        draw();
+        c.Restore();
+    }
+
+    /// <summary>Draws at a larger size around a point, for ornaments that must read from across the room.</summary>
+    public static void Enlarged(SKCanvas c, SKPoint around, float scale, Action draw)
+    {
+        c.Save();
+        c.Scale(scale, scale, around.X, around.Y);
+        draw();
+        c.Restore();
+    }
 }

@@ -11,7 +11,7 @@ internal static class EarringPainter
     {
         bool indian = item.Look is LookKind.Saree or LookKind.Lehenga;
         // Worn a size up from life: at the doll's scale true-size earrings vanish, on the figure and on their buttons.
-        Jewels.Bold(c, () => Jewels.BothSides(c, () => Jewels.Enlarged(c, Lobe, indian ? 1.2f : 1.4f, () =>
+        Jewels.Bold(c, () => Jewels.BothSides(c, () => Jewels.Enlarged(c, Lobe, indian ? 1.1f : 1.4f, () =>
         {
             if (indian) Karnphool(c, item);
             else Western(c, item);

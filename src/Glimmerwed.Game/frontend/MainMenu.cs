@@ -22,6 +22,17 @@ public sealed class MainMenu : Behaviour
 
     protected override bool WantsFrameUpdates => false;
 
+    /// <summary>
+    /// The arcade's home button comes back here from a paused level, with game time stopped and audio
+    /// paused; the loading bar runs in game time, so without this it would never fill and play would hang.
+    /// (Awake, not Start: the menu takes no frame updates, so it gets no Start.)
+    /// </summary>
+    protected override void Awake()
+    {
+        Time.timeScale = 1f;
+        AudioListener.pause = false;
+    }
+
     /// <summary>Shows the loading panel and opens the scene <paramref name="str"/> once the bar is full.</summary>
     public void Play(string str)
     {

@@ -82,8 +82,15 @@ public sealed class SceneManagerCore
         return op;
     }
 
+    /// <summary>
+    /// Scene preparations run on the main thread so far (headless hosts prepare inline to repeat exactly);
+    /// a frame that ran one is a loading frame, not a steady one, for whoever times frames.
+    /// </summary>
+    public int InlinePreparations { get; private set; }
+
     private Task RunInline(ISceneBuilder b, SceneLoadOperation? op)
     {
+        InlinePreparations++;
         try
         {
             var t = b.PrepareAsync(new InlineProgress(p => { if (op != null) op.PrepareProgress = p; }));

@@ -8,11 +8,14 @@ public sealed class MonkeyOptions
     /// <summary>Wall time one frame may take (headless frames do no drawing, so this is game code alone).</summary>
     public double FrameLimitMs { get; init; } = 250;
 
-    /// <summary>Wall time of the frame that builds a new scene (pictures are drawn then).</summary>
+    /// <summary>Wall time of a frame that builds or prepares a scene (pictures are drawn then), or shows it for the first time in the process.</summary>
     public double SceneLoadLimitMs { get; init; } = 3000;
 
     /// <summary>Seconds in one scene after which the player prefers buttons that have led out of it before.</summary>
     public double RestlessAfterSeconds { get; init; } = 60;
+
+    /// <summary>Seconds with nothing to click (and no advert) after which the game counts as stuck.</summary>
+    public double StuckAfterSeconds { get; init; } = 120;
 
     /// <summary>Where each step is written as it is taken, to follow a run (null: only the last steps, in a failure).</summary>
     public TextWriter? StepLog { get; init; }

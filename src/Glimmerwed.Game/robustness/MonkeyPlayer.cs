@@ -35,6 +35,7 @@ public sealed class MonkeyPlayer
     private string _scene = "";
     private double _sceneSince;
     private string? _lastClickKey;
+    private double _nothingToClickSince = -1;
     private string _lastClickScene = "";
 
     public MonkeyPlayer(MonkeyOptions options)
@@ -55,6 +56,7 @@ public sealed class MonkeyPlayer
         _driver = driver;
         _stopped = false;
         _ad = null;
+        _nothingToClickSince = -1;
         _watch.Attach(driver.Host);
         Report.Lives++;
         Host.EventSystem.Clicked += OnClicked;
@@ -74,6 +76,10 @@ public sealed class MonkeyPlayer
     /// </summary>
     public bool PlayLife(double seconds)
     {
+        // The first scene loads at the end of the first frame; a restart check may already have failed.
+        if (_watch.Failure == null && Host.Scenes.ActiveSceneName.Length == 0) RunFrames(2);
+        // What the first scene opened is what must stay open.
+        if (_watch.Failure == null) _watch.AfterStep();
         double start = Host.Clock.RealTime;
         double end = start + seconds;
         _scene = Host.Scenes.ActiveSceneName;
@@ -105,6 +111,7 @@ public sealed class MonkeyPlayer
         var ad = Host.FindFirst<FullScreenAdPlayer>();
         if (ad != null)
         {
+            _nothingToClickSince = -1;
             HandleAdvert(ad);
             return;
         }
@@ -121,7 +128,20 @@ public sealed class MonkeyPlayer
             < 0.22 => HoldKey(),
             _ => arcade && roll < 0.45 && HoldKey(),
         };
-        if (!done && !ClickSomething()) Wait(0.3 + _random.NextDouble(), "finds nothing to click and waits");
+        if (done) return;
+        if (ClickSomething())
+        {
+            _nothingToClickSince = -1;
+            return;
+        }
+        double now = Host.Clock.RealTime;
+        if (_nothingToClickSince < 0) _nothingToClickSince = now;
+        else if (now - _nothingToClickSince > _options.StuckAfterSeconds)
+        {
+            _watch.Fail($"the player is stuck in scene {Host.Scenes.ActiveSceneName}: nothing to click for {now - _nothingToClickSince:F0} s; {WhatBlocks()}");
+            return;
+        }
+        Wait(0.3 + _random.NextDouble(), "finds nothing to click and waits");
     }
 
     private void NoteSceneChange()
@@ -167,6 +187,20 @@ public sealed class MonkeyPlayer
         return true;
     }
 
+    /// <summary>What covers the screen and why the live buttons cannot be pressed, for a stuck report.</summary>
+    private string WhatBlocks()
+    {
+        var top = Host.EventSystem.HitTest(Vector2.Zero);
+        var reasons = new List<string>();
+        foreach (var b in Host.FindAll<Button>())
+        {
+            if (reasons.Count == 6) break;
+            reasons.Add(ClickTargets.WhyNotClickable(Host, b.Owner.Name) ?? b.Owner.Name + " looks clickable");
+        }
+        return $"the centre of the screen shows '{top?.Name ?? "nothing"}' (under '{top?.Parent?.Name ?? "-"}'); " +
+               (reasons.Count == 0 ? "no button is live" : string.Join("; ", reasons));
+    }
+
     private void HandleAdvert(FullScreenAdPlayer ad)
     {
         if (ad != _ad)
@@ -188,7 +222,7 @@ public sealed class MonkeyPlayer
             Wait(0.5, "cannot reach the advert's close button and waits");
             return;
         }
-        Trace(ad.RewardReported || ad.Kind != FullScreenAdKind.Rewarded ? "closed the advert after its end" : "closed the advert early");
+        Trace(ad.Kind != FullScreenAdKind.Rewarded ? "closed the advert" : ad.RewardReported ? "closed the video after its end" : "closed the video early");
         if (ad.Kind == FullScreenAdKind.Rewarded)
         {
             if (ad.RewardReported) Report.AdsWatchedToEnd++;

@@ -56,7 +56,7 @@ public sealed class MonkeyReport
         sb.Append(inv, $"{Steps} steps, {Frames} frames\n");
         sb.Append(inv, $"  clicks {Clicks} on {ButtonsPressed.Count} distinct buttons, scrolls {Scrolls}, names typed {NamesTyped}, key presses {KeyPresses}, waits {Waits}\n");
         sb.Append(inv, $"  adverts watched to the end {AdsWatchedToEnd}, closed early {AdsClosedEarly}; saves checked {SavesChecked}; new games {NewGames}; quits {Quits}\n");
-        sb.Append(inv, $"  slowest frame {SlowestFrameMs:F1} ms ({SlowestFrameScene}), slowest scene load {SlowestSceneLoadMs:F1} ms ({SlowestSceneLoad})\n");
+        sb.Append(inv, $"  slowest steady frame {SlowestFrameMs:F1} ms ({SlowestFrameScene}), slowest loading or first-visit frame {SlowestSceneLoadMs:F1} ms ({SlowestSceneLoad})\n");
         sb.Append("  scenes: ");
         bool first = true;
         foreach (var (scene, count) in ScenesEntered)

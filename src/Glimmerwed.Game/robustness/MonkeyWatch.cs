@@ -20,6 +20,9 @@ internal sealed class MonkeyWatch
     private bool _sceneLoadedThisFrame;
     private string? _lastSavedText;
     private long _frameStart;
+    private int _preparationsBefore;
+    private readonly HashSet<string> _scenesVisited = new(StringComparer.Ordinal);
+    private bool _sceneWarm;
 
     public MonkeyWatch(MonkeyOptions options, MonkeyReport report)
     {
@@ -43,6 +46,8 @@ internal sealed class MonkeyWatch
         host.Scenes.SceneLoaded += OnSceneLoaded;
         TKV_SaveLoad.StoreEvent += OnStoreEvent;
         _locks.Forget();
+        // A run that starts after its first scene (the command line's) still counts that scene.
+        if (host.Scenes.ActiveSceneName.Length > 0) OnSceneLoaded(host.Scenes.ActiveSceneName);
 
         var path = TKV_SaveLoad.filePath;
         if (_lastSavedText == null) return;
@@ -68,6 +73,9 @@ internal sealed class MonkeyWatch
     private void OnSceneLoaded(string scene)
     {
         _sceneLoadedThisFrame = true;
+        // The first visit of a scene in a process runs its code for the first time (the runtime compiles
+        // it then); its frames are timed against the loading limit, later visits against the frame limit.
+        _sceneWarm = !_scenesVisited.Add(scene);
         _report.ScenesEntered[scene] = _report.ScenesEntered.GetValueOrDefault(scene) + 1;
     }
 
@@ -93,6 +101,7 @@ internal sealed class MonkeyWatch
     public void BeginFrame()
     {
         _sceneLoadedThisFrame = false;
+        _preparationsBefore = _host!.Scenes.InlinePreparations;
         _frameStart = Stopwatch.GetTimestamp();
     }
 
@@ -103,10 +112,12 @@ internal sealed class MonkeyWatch
         var host = _host!;
         string scene = host.Scenes.ActiveSceneName;
         _report.Frames++;
-        if (_sceneLoadedThisFrame)
+        // A headless host draws a scene's pictures on the main thread when the scene is prewarmed or
+        // loaded (a window does it on a worker); that frame is timed as a scene load.
+        if (_sceneLoadedThisFrame || host.Scenes.InlinePreparations != _preparationsBefore || !_sceneWarm)
         {
             if (ms > _report.SlowestSceneLoadMs) { _report.SlowestSceneLoadMs = ms; _report.SlowestSceneLoad = scene; }
-            if (ms > _options.SceneLoadLimitMs) Fail($"loading scene {scene} took {ms:F0} ms (limit {_options.SceneLoadLimitMs:F0} ms)");
+            if (ms > _options.SceneLoadLimitMs) Fail($"a frame that loaded, prepared or first showed a scene (in {scene}) took {ms:F0} ms (limit {_options.SceneLoadLimitMs:F0} ms)");
         }
         else
         {

@@ -108,6 +108,11 @@ public sealed class SelectionLevel : Behaviour
         {
             Debug.LogWarning($"Look button {selectedIndex} has no look scene to open");
         }
+        else if (!item.isLocked && !GameHost.Current.Scenes.Exists(SceneNameOf(selectedIndex)))
+        {
+            // A build without that look must not leave the player under a loading bar that leads nowhere.
+            Debug.LogWarning($"Look button {selectedIndex} opens '{SceneNameOf(selectedIndex)}', which is not in this build");
+        }
         else if (!item.isLocked)
         {
             ShowInterStitial();

@@ -19,4 +19,23 @@ public class MonkeyFindingsTests
         Assert.True(game.AdvanceUntil(() => game.Host.Scenes.ActiveSceneName == "LookSelection", 10), "the loading bar never filled");
         Assert.False(AudioListener.pause);
     }
+
+    [Fact]
+    public void A_look_missing_from_the_build_does_not_trap_the_player_under_a_loading_bar()
+    {
+        var scenes = SceneRegistry.Discover();
+        var withoutSaree = new SceneRegistry();
+        foreach (var name in scenes.Names.Where(n => n != "IndianSahreeLook")) withoutSaree.Register(name, () => scenes.Create(name)!);
+        using var game = new HeadlessGame(scenes: withoutSaree);
+        game.Load("LookSelection");
+        Glimmerwed.State.SaveData.Instance.ModeProps[1].isLocked = false;
+        game.Load("LookSelection");
+
+        game.Click("SareeCard");
+        game.Advance(1);
+
+        Assert.False(game.IsLive("LoadingPanel"));
+        Assert.Null(game.WhyNotClickable("BackButton"));
+        Assert.Contains(game.Log.Lines, l => l.Contains("'IndianSahreeLook', which is not in this build"));
+    }
 }

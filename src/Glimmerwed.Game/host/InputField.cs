@@ -57,12 +57,19 @@ public sealed class InputField : Behaviour
     {
         if (!_focused) return;
         string before = _text;
-        if (backspace && _text.Length > 0) _text = _text[..^1];
-        foreach (char c in typed)
+        if (backspace && _text.Length > 0)
+            _text = _text[..^(_text.Length >= 2 && char.IsSurrogatePair(_text[^2], _text[^1]) ? 2 : 1)];
+        for (int i = 0; i < typed.Length; i++)
         {
+            char c = typed[i];
             if (char.IsControl(c)) continue;
-            if (CharacterLimit > 0 && _text.Length >= CharacterLimit) break;
-            _text += c;
+            // A character outside the basic plane (an emoji) is two halves: both go in or neither, so the
+            // text never holds half a character, which no file or font can show.
+            int length = char.IsHighSurrogate(c) && i + 1 < typed.Length && char.IsLowSurrogate(typed[i + 1]) ? 2 : 1;
+            if (length == 1 && char.IsSurrogate(c)) continue;
+            if (CharacterLimit > 0 && _text.Length + length > CharacterLimit) break;
+            _text += typed.Slice(i, length).ToString();
+            i += length - 1;
         }
         if (!ReferenceEquals(before, _text)) { Refresh(); OnValueChanged?.Invoke(_text); }
         if (enter) EndEdit();
@@ -72,11 +79,15 @@ public sealed class InputField : Behaviour
     {
         Span<char> buf = stackalloc char[Math.Min(v.Length, 256)];
         int n = 0;
-        foreach (char c in v)
+        for (int i = 0; i < v.Length; i++)
         {
+            char c = v[i];
             if (char.IsControl(c)) continue;
-            if ((CharacterLimit > 0 && n >= CharacterLimit) || n >= buf.Length) break;
+            int length = char.IsHighSurrogate(c) && i + 1 < v.Length && char.IsLowSurrogate(v[i + 1]) ? 2 : 1;
+            if (length == 1 && char.IsSurrogate(c)) continue;
+            if ((CharacterLimit > 0 && n + length > CharacterLimit) || n + length > buf.Length) break;
             buf[n++] = c;
+            if (length == 2) buf[n++] = v[++i];
         }
         return new string(buf[..n]);
     }

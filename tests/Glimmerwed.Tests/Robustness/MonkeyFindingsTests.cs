@@ -38,4 +38,37 @@ public class MonkeyFindingsTests
         Assert.Null(game.WhyNotClickable("BackButton"));
         Assert.Contains(game.Log.Lines, l => l.Contains("'IndianSahreeLook', which is not in this build"));
     }
+
+    [Theory]
+    [InlineData("nineteen characters\U0001F600", 0, "nineteen characters")]
+    [InlineData("Asha \U0001F457", 0, "Asha \U0001F457")]
+    [InlineData("Asha \U0001F457", 1, "Asha ")]
+    public void A_name_field_never_keeps_half_an_emoji(string typed, int backspaces, string expected)
+    {
+        InputField? field = null;
+        using var game = new HeadlessGame(scenes: Glimmerwed.Tests.Host.LambdaScene.Registry(new Glimmerwed.Tests.Host.LambdaScene("Form", _ =>
+        {
+            var box = SceneKit.Node("NameBox", null, 0, 0, 600, 100);
+            box.AddImage(null, Color.White);
+            field = box.AddComponent<InputField>();
+            field.CharacterLimit = 20;
+        })));
+        game.Load("Form");
+        game.ClickAt(System.Numerics.Vector2.Zero);
+
+        game.Type(typed);
+        for (int i = 0; i < backspaces; i++)
+        {
+            game.Input.SetKey(Key.Backspace, true);
+            game.Step();
+            game.Input.SetKey(Key.Backspace, false);
+            game.Step();
+        }
+
+        Assert.Equal(expected, field!.text);
+        field.text = "nineteen characters\U0001F600";
+        Assert.Equal("nineteen characters", field.text);
+        field.text = "a\uD83Db";
+        Assert.Equal("ab", field.text);
+    }
 }

@@ -293,9 +293,13 @@ public sealed class MonkeyPlayer
         Press(at);
         for (int erase = _random.Next(0, 3) == 0 ? field.text.Length : 0; erase > 0 && !_stopped; erase--)
             TapKey(Key.Backspace);
-        for (int i = 0; i < name.Length && !_stopped; i += 8)
+        for (int i = 0; i < name.Length && !_stopped;)
         {
-            foreach (char c in name.AsSpan(i, Math.Min(8, name.Length - i))) Host.Input.Type(c);
+            // A few characters a frame, as fast typing gives; the two halves of an emoji come in one frame, as a keyboard sends them.
+            int n = Math.Min(8, name.Length - i);
+            if (i + n < name.Length && char.IsLowSurrogate(name[i + n])) n++;
+            foreach (char c in name.AsSpan(i, n)) Host.Input.Type(c);
+            i += n;
             RunFrames(1);
         }
         if (_random.Next(3) > 0) TapKey(Key.Enter);

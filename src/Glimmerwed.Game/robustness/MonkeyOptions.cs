@@ -5,11 +5,14 @@ public sealed class MonkeyOptions
 {
     public int Seed { get; init; } = 1;
 
-    /// <summary>Wall time one frame may take (headless frames do no drawing, so this is game code alone).</summary>
+    /// <summary>CPU time one frame may take (headless frames do no drawing, so this is game code alone).</summary>
     public double FrameLimitMs { get; init; } = 250;
 
-    /// <summary>Wall time of a frame that builds or prepares a scene (pictures are drawn then), or shows it for the first time in the process.</summary>
+    /// <summary>CPU time of a frame that builds or prepares a scene (pictures are drawn then), or shows it for the first time in the process.</summary>
     public double SceneLoadLimitMs { get; init; } = 3000;
+
+    /// <summary>Wall time any frame may take, waits included (loose, as other processes share the machine).</summary>
+    public double WallFrameLimitMs { get; init; } = 5000;
 
     /// <summary>Seconds in one scene after which the player prefers buttons that have led out of it before.</summary>
     public double RestlessAfterSeconds { get; init; } = 60;

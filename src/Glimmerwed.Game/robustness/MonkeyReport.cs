@@ -24,6 +24,7 @@ public sealed class MonkeyReport
     public double SlowestFrameMs { get; internal set; }
     public string SlowestFrameScene { get; internal set; } = "";
     public double SlowestSceneLoadMs { get; internal set; }
+    public double SlowestWallFrameMs { get; internal set; }
     public string SlowestSceneLoad { get; internal set; } = "";
 
     /// <summary>Scenes the run was in, with how many times each was entered.</summary>
@@ -45,7 +46,7 @@ public sealed class MonkeyReport
             $"monkey-figures seed={Seed} passed={(Passed ? "true" : "false")} gameSeconds={GameSeconds:F0} runs={Lives} steps={Steps} frames={Frames} " +
             $"clicks={Clicks} distinctButtons={ButtonsPressed.Count} scrolls={Scrolls} names={NamesTyped} keys={KeyPresses} waits={Waits} " +
             $"adsWatched={AdsWatchedToEnd} adsClosedEarly={AdsClosedEarly} saves={SavesChecked} newGames={NewGames} quits={Quits} " +
-            $"slowestFrameMs={SlowestFrameMs:F1} slowestLoadMs={SlowestSceneLoadMs:F1} scenes={string.Join(',', ScenesEntered.Keys)}");
+            $"slowestFrameMs={SlowestFrameMs:F1} slowestLoadMs={SlowestSceneLoadMs:F1} slowestWallFrameMs={SlowestWallFrameMs:F1} scenes={string.Join(',', ScenesEntered.Keys)}");
     }
 
     public override string ToString()
@@ -56,7 +57,8 @@ public sealed class MonkeyReport
         sb.Append(inv, $"{Steps} steps, {Frames} frames\n");
         sb.Append(inv, $"  clicks {Clicks} on {ButtonsPressed.Count} distinct buttons, scrolls {Scrolls}, names typed {NamesTyped}, key presses {KeyPresses}, waits {Waits}\n");
         sb.Append(inv, $"  adverts watched to the end {AdsWatchedToEnd}, closed early {AdsClosedEarly}; saves checked {SavesChecked}; new games {NewGames}; quits {Quits}\n");
-        sb.Append(inv, $"  slowest steady frame {SlowestFrameMs:F1} ms ({SlowestFrameScene}), slowest loading or first-visit frame {SlowestSceneLoadMs:F1} ms ({SlowestSceneLoad})\n");
+        sb.Append(inv, $"  slowest steady frame {SlowestFrameMs:F1} ms of CPU ({SlowestFrameScene}), slowest loading or first-visit frame {SlowestSceneLoadMs:F1} ms ({SlowestSceneLoad}), ");
+        sb.Append(inv, $"slowest frame by the wall clock {SlowestWallFrameMs:F1} ms\n");
         sb.Append("  scenes: ");
         bool first = true;
         foreach (var (scene, count) in ScenesEntered)

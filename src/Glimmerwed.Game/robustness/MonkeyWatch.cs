@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glimmerwed.Host;
 using Glimmerwed.State;
 
@@ -19,7 +18,7 @@ internal sealed class MonkeyWatch
     private int _exceptionsSeen;
     private bool _sceneLoadedThisFrame;
     private string? _lastSavedText;
-    private long _frameStart;
+    private double _frameWallStart, _frameCpuStart;
     private int _preparationsBefore;
     private readonly HashSet<string> _scenesVisited = new(StringComparer.Ordinal);
     private bool _sceneWarm;
@@ -102,14 +101,19 @@ internal sealed class MonkeyWatch
     {
         _sceneLoadedThisFrame = false;
         _preparationsBefore = _host!.Scenes.InlinePreparations;
-        _frameStart = Stopwatch.GetTimestamp();
+        _frameWallStart = FrameTimer.WallMs();
+        _frameCpuStart = FrameTimer.ThreadCpuMs();
     }
 
     /// <summary>The checks cheap enough for every frame: time, failures, the balance.</summary>
     public void EndFrame()
     {
-        double ms = Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
+        double ms = FrameTimer.ThreadCpuMs() - _frameCpuStart;
+        double wallMs = FrameTimer.WallMs() - _frameWallStart;
         var host = _host!;
+        if (wallMs > _report.SlowestWallFrameMs) _report.SlowestWallFrameMs = wallMs;
+        if (wallMs > _options.WallFrameLimitMs)
+            Fail($"a frame in scene {host.Scenes.ActiveSceneName} took {wallMs:F0} ms of wall time (limit {_options.WallFrameLimitMs:F0} ms): it waited on something");
         string scene = host.Scenes.ActiveSceneName;
         _report.Frames++;
         // A headless host draws a scene's pictures on the main thread when the scene is prewarmed or

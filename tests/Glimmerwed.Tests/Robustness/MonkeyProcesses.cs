@@ -41,8 +41,8 @@ internal static class MonkeyProcesses
     public static IReadOnlyList<MonkeyProcessResult> Run(IEnumerable<int> seeds, float seconds, int runs, Func<int, IEnumerable<string>> settings,
         TimeSpan limit)
     {
-        // A third of the cores: more, and the runs' frame times measure the machine's contention, not the game.
-        var gate = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount / 3));
+        // Half the cores: each game also keeps the runtime's compiler and collector threads busy.
+        var gate = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount / 2));
         var workers = seeds.Select(async seed =>
         {
             await gate.WaitAsync();

@@ -20,7 +20,7 @@ public class MonkeyWatchTests
         { "an item locked again", () => SaveData.Instance.casualElements.dressLocked[1] = true, "casualElements.dressLocked[1] was open and is locked again" },
         { "a look locked again", () => SaveData.Instance.ModeProps[0].isLocked = true, "ModeProps[0] was open and is locked again" },
         { "a lock list that shrank", () => SaveData.Instance.lehngaLookeElements.BGLocked.RemoveAt(0), "lehngaLookeElements.BGLocked shrank from 2 to 1" },
-        { "a stalled frame", () => Thread.Sleep(400), "took" },
+        { "a stalled frame", () => Spin(TimeSpan.FromMilliseconds(400)), "took" },
         { "a text the file cannot hold", () => { SaveData.Instance.ProfileName = "Asha\uD83D"; TKV_SaveLoad.SaveProgress(); }, "does not load back equal" },
     };
 
@@ -94,6 +94,13 @@ public class MonkeyWatchTests
             TKV_SaveLoad.SaveProgress();
         });
     }));
+
+    /// <summary>Keeps the thread busy, as a frame doing too much work does.</summary>
+    private static void Spin(TimeSpan time)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < time) Thread.SpinWait(1000);
+    }
 
     private static void Grow(List<bool> list)
     {

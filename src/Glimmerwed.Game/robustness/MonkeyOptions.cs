@@ -17,6 +17,9 @@ public sealed class MonkeyOptions
     /// <summary>Seconds in one scene after which the player prefers buttons that have led out of it before.</summary>
     public double RestlessAfterSeconds { get; init; } = 60;
 
+    /// <summary>Buttons the player never presses (a fault test keeps it from quitting the game half-way).</summary>
+    public IReadOnlySet<string> AvoidButtons { get; init; } = new HashSet<string>();
+
     /// <summary>Seconds with nothing to click (and no advert) after which the game counts as stuck.</summary>
     public double StuckAfterSeconds { get; init; } = 120;
 

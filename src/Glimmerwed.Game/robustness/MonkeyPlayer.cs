@@ -164,6 +164,7 @@ public sealed class MonkeyPlayer
         double total = 0;
         foreach (var b in Host.FindAll<Button>())
         {
+            if (_options.AvoidButtons.Contains(b.Owner.Name)) continue;
             var point = Host.EventSystem.ReachablePoint(b);
             if (point == null) continue;
             string key = scene + "/" + b.Owner.Name;

@@ -29,7 +29,7 @@ public static class TKV_SaveLoad
             if (_filePath == null)
             {
                 _filePath = Path.Combine(Application.persistentDataPath, FileName);
-                ProcessStatics.Register(() => _filePath = null);
+                ProcessStatics.Register(() => { _filePath = null; _failedSaves = 0; });
             }
             return _filePath;
         }
@@ -60,6 +60,7 @@ public static class TKV_SaveLoad
         var path = filePath;
         try
         {
+            RemakeMissingDirectory(path);
             DurableFile.WriteFlushed(TempPath, content);
             KeepBackupOfCurrent(path);
             // A rename within one directory is atomic: the save is the old file or the new one, never a mix.
@@ -67,12 +68,33 @@ public static class TKV_SaveLoad
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Could not save the game to {path}: {e.Message} (the game goes on; the next save tries again)");
+            // One line for a run of failures (a full disk fails every save): the first says what and why.
+            if (_failedSaves++ == 0)
+                Debug.LogError($"Could not save the game to {path}: {e.Message} (the game goes on; the next save tries again)");
             TryDelete(TempPath);
             TryDelete(BackupTempPath);
             return;
         }
+        if (_failedSaves > 0)
+        {
+            Debug.Log($"Saved the game again to {path} after {_failedSaves} failed save(s)");
+            _failedSaves = 0;
+        }
         StoreEvent?.Invoke(SaveStoreEvent.Saved);
+    }
+
+    private static int _failedSaves;
+
+    /// <summary>
+    /// The data directory removed while the game runs (by the player, a clean-up tool) is made again,
+    /// with a line in the log, so the live progress is written rather than lost at the next quit.
+    /// </summary>
+    private static void RemakeMissingDirectory(string path)
+    {
+        var dir = Path.GetDirectoryName(path);
+        if (string.IsNullOrEmpty(dir) || Directory.Exists(dir)) return;
+        Directory.CreateDirectory(dir);
+        Debug.LogWarning($"The data directory {dir} was missing; made it again to save the game");
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public class MonkeyTests(ITestOutputHelper output)
 {
     private const int Seeds = 20;
     private const float HalfHour = 30 * 60;
-    private const string MaxSdkKey = "kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk_777777777777777777777777777777777777777777777";
+    internal const string MaxSdkKey = "kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk_777777777777777777777777777777777777777777777";
 
     /// <summary>Scenes of the game's flow a player reaches by pressing buttons from the splash screen.</summary>
     private static readonly string[] FlowScenes =

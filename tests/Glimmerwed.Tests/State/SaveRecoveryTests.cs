@@ -157,7 +157,6 @@ public class SaveRecoveryTests
 
     public static TheoryData<string, Action<string>> WriteBlockers() => new()
     {
-        { "data directory gone", dir => Directory.Delete(dir, recursive: true) },
         { "temporary file blocked", dir => Directory.CreateDirectory(Path.Combine(dir, "SavedGame.json.tmp")) },
         { "backup blocked", dir => Directory.CreateDirectory(Path.Combine(dir, "SavedGame.json.bak")) },
     };

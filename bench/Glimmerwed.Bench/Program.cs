@@ -4,6 +4,14 @@ namespace Glimmerwed.Bench;
 
 public static class Program
 {
-    /// <summary>Runs the benchmarks named on the command line (BenchmarkDotNet's switcher lists them when none is named).</summary>
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>
+    /// "soak ..." runs the monkey player's soak (see <see cref="Soak"/>); anything else goes to
+    /// BenchmarkDotNet's switcher, which lists the benchmarks when none is named.
+    /// </summary>
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "soak") return Soak.Run(args[1..], Console.Out);
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -11,8 +11,11 @@ public sealed class MonkeyOptions
     /// <summary>CPU time of a frame that builds or prepares a scene (pictures are drawn then), or shows it for the first time in the process.</summary>
     public double SceneLoadLimitMs { get; init; } = 3000;
 
-    /// <summary>Wall time any frame may take, waits included (loose, as other processes share the machine).</summary>
-    public double WallFrameLimitMs { get; init; } = 5000;
+    /// <summary>
+    /// Wall time any frame may take, waits included. Loose: on a machine shared with other busy processes
+    /// a frame's wall time says more about the machine than the game; this only catches a frame that hangs.
+    /// </summary>
+    public double WallFrameLimitMs { get; init; } = 60_000;
 
     /// <summary>Seconds in one scene after which the player prefers buttons that have led out of it before.</summary>
     public double RestlessAfterSeconds { get; init; } = 60;

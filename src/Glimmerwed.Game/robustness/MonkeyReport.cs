@@ -25,6 +25,8 @@ public sealed class MonkeyReport
     public string SlowestFrameScene { get; internal set; } = "";
     public double SlowestSceneLoadMs { get; internal set; }
     public double SlowestWallFrameMs { get; internal set; }
+    /// <summary>The most memory the process held at the end of a step, in megabytes.</summary>
+    public long PeakWorkingSetMb { get; internal set; }
     public string SlowestSceneLoad { get; internal set; } = "";
 
     /// <summary>Scenes the run was in, with how many times each was entered.</summary>
@@ -46,7 +48,7 @@ public sealed class MonkeyReport
             $"monkey-figures seed={Seed} passed={(Passed ? "true" : "false")} gameSeconds={GameSeconds:F0} runs={Lives} steps={Steps} frames={Frames} " +
             $"clicks={Clicks} distinctButtons={ButtonsPressed.Count} scrolls={Scrolls} names={NamesTyped} keys={KeyPresses} waits={Waits} " +
             $"adsWatched={AdsWatchedToEnd} adsClosedEarly={AdsClosedEarly} saves={SavesChecked} newGames={NewGames} quits={Quits} " +
-            $"slowestFrameMs={SlowestFrameMs:F1} slowestLoadMs={SlowestSceneLoadMs:F1} slowestWallFrameMs={SlowestWallFrameMs:F1} scenes={string.Join(',', ScenesEntered.Keys)}");
+            $"slowestFrameMs={SlowestFrameMs:F1} slowestLoadMs={SlowestSceneLoadMs:F1} slowestWallFrameMs={SlowestWallFrameMs:F1} peakMemoryMb={PeakWorkingSetMb} scenes={string.Join(',', ScenesEntered.Keys)}");
     }
 
     public override string ToString()
@@ -58,7 +60,7 @@ public sealed class MonkeyReport
         sb.Append(inv, $"  clicks {Clicks} on {ButtonsPressed.Count} distinct buttons, scrolls {Scrolls}, names typed {NamesTyped}, key presses {KeyPresses}, waits {Waits}\n");
         sb.Append(inv, $"  adverts watched to the end {AdsWatchedToEnd}, closed early {AdsClosedEarly}; saves checked {SavesChecked}; new games {NewGames}; quits {Quits}\n");
         sb.Append(inv, $"  slowest steady frame {SlowestFrameMs:F1} ms of CPU ({SlowestFrameScene}), slowest loading or first-visit frame {SlowestSceneLoadMs:F1} ms ({SlowestSceneLoad}), ");
-        sb.Append(inv, $"slowest frame by the wall clock {SlowestWallFrameMs:F1} ms\n");
+        sb.Append(inv, $"slowest frame by the wall clock {SlowestWallFrameMs:F1} ms; peak memory {PeakWorkingSetMb} MB\n");
         sb.Append("  scenes: ");
         bool first = true;
         foreach (var (scene, count) in ScenesEntered)

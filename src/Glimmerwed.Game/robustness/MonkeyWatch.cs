@@ -137,6 +137,8 @@ internal sealed class MonkeyWatch
     /// <summary>The checks run after each step of the player.</summary>
     public void AfterStep()
     {
+        long mb = Environment.WorkingSet / (1024 * 1024);
+        if (mb > _report.PeakWorkingSetMb) _report.PeakWorkingSetMb = mb;
         var failure = _locks.Check(SaveData.Instance);
         if (failure != null) Fail(failure + " (scene " + _host?.Scenes.ActiveSceneName + ")");
     }

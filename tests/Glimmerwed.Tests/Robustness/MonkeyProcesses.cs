@@ -41,8 +41,9 @@ internal static class MonkeyProcesses
     public static IReadOnlyList<MonkeyProcessResult> Run(IEnumerable<int> seeds, float seconds, int runs, Func<int, IEnumerable<string>> settings,
         TimeSpan limit)
     {
-        // Half the cores: each game also keeps the runtime's compiler and collector threads busy.
-        var gate = new SemaphoreSlim(Math.Max(2, Environment.ProcessorCount / 2));
+        // A quarter of the cores, at most four: each game keeps two or three threads busy (the runtime's
+        // compiler and collector too) and holds about a gigabyte of pictures, and the machine may be shared.
+        var gate = new SemaphoreSlim(Math.Clamp(Environment.ProcessorCount / 4, 2, 4));
         var workers = seeds.Select(async seed =>
         {
             await gate.WaitAsync();

@@ -56,7 +56,10 @@ public sealed class Picture
     {
         if (IsReleased) return;
         IsReleased = true;
-        PictureReleases.Enqueue(this);
+        // Only an uploaded texture needs the renderer. A picture never uploaded (every picture of a
+        // headless game) is not queued: nothing would take it off the queue, and the queue would keep
+        // every look's pictures alive for the life of the process.
+        if (GpuTag != null) PictureReleases.Enqueue(this);
     }
 
     /// <summary>Drops the CPU copy after upload, keeping only the texture.</summary>

@@ -71,4 +71,29 @@ public class MonkeyFindingsTests
         field.text = "a\uD83Db";
         Assert.Equal("ab", field.text);
     }
+
+    [Fact]
+    public void Leaving_a_look_lets_its_pictures_go()
+    {
+        using var game = new HeadlessGame();
+        game.Load("CasualLook");
+        var pictures = LookPictures(game);
+        Assert.NotEmpty(pictures);
+
+        game.Load("MyMainMenu");
+        game.Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(0, pictures.Count(p => p.IsAlive));
+    }
+
+    /// <summary>Weak handles on the look's own pictures (not the shared interface skin), made in a frame of their own so no local keeps them.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static List<WeakReference> LookPictures(HeadlessGame game) =>
+        game.Host.FindAll<Image>(includeInactive: true)
+            .Where(i => i.Sprite != null && i.Sprite.Name.StartsWith("Casual/", StringComparison.Ordinal))
+            .Select(i => new WeakReference(i.Sprite))
+            .ToList();
 }

@@ -9,6 +9,7 @@ namespace Glimmerwed.App;
 internal static class DisplayProbe
 {
     private static readonly List<nint> Pinned = new();
+    private static nint _probeConnection;
 
     /// <summary>
     /// Keeps the OpenGL and X11 libraries loaded for the life of the process. Closing the window unloads
@@ -30,6 +31,7 @@ internal static class DisplayProbe
     public static unsafe string? WhyNoDisplay()
     {
         if (!OperatingSystem.IsLinux()) return null;
+        if (_probeConnection != 0) return null;
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         bool wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (string.IsNullOrEmpty(display))
@@ -40,16 +42,26 @@ internal static class DisplayProbe
             return "the X11 client library (libX11.so.6) is missing; install libx11-6, or use --headless";
         try
         {
-            if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
+            if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open))
+            {
+                NativeLibrary.Free(x11);
                 return null;
+            }
             var conn = ((delegate* unmanaged<nint, nint>)open)(0);
-            if (conn == 0) return $"the display '{display}' cannot be opened; run under 'xvfb-run -a', or use --headless";
-            ((delegate* unmanaged<nint, int>)close)(conn);
+            if (conn == 0)
+            {
+                NativeLibrary.Free(x11);
+                return $"the display '{display}' cannot be opened; run under 'xvfb-run -a', or use --headless";
+            }
+            // The probe's connection stays open: an X server resets when its last client leaves, and
+            // the window opening right after would meet a server in the middle of its reset.
+            lock (Pinned) { Pinned.Add(x11); _probeConnection = conn; }
             return null;
         }
-        finally
+        catch
         {
             NativeLibrary.Free(x11);
+            throw;
         }
     }
 }

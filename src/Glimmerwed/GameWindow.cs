@@ -30,23 +30,12 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         _renderer = renderer;
     }
 
-    /// <summary>
-    /// When true, disposing a game window leaves the native window open for the next one. Raylib has one
-    /// window a process, and opening it again after closing it fails now and then; a process that runs
-    /// several games one after another (the test run) keeps it.
-    /// </summary>
-    internal static bool KeepWindowAcrossSessions { get; set; }
-
     private static bool _windowOpen;
 
     /// <summary>Opens the window, at most <paramref name="targetFps"/> frames a second (0: as fast as it goes).</summary>
     public static void Open(int targetFps = 60)
     {
-        if (_windowOpen)
-        {
-            Raylib.SetTargetFPS(targetFps);
-            return;
-        }
+        if (_windowOpen) throw new InvalidOperationException("The game window is already open; Raylib has one window a process");
         var noDisplay = DisplayProbe.WhyNoDisplay();
         if (noDisplay != null) throw new InvalidOperationException(noDisplay);
         DisplayProbe.PinWindowSystemLibraries();
@@ -130,7 +119,6 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
-        if (KeepWindowAcrossSessions) return;
         Raylib.CloseWindow();
         _windowOpen = false;
     }

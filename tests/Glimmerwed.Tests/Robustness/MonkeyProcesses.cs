@@ -38,8 +38,9 @@ internal sealed record MonkeyProcessResult(int Seed, int ExitCode, string Output
 /// </summary>
 internal static class MonkeyProcesses
 {
+    /// <param name="startingSave">The save file a seed starts from (null: a new game).</param>
     public static IReadOnlyList<MonkeyProcessResult> Run(IEnumerable<int> seeds, float seconds, int runs, Func<int, IEnumerable<string>> settings,
-        TimeSpan limit)
+        TimeSpan limit, Func<int, string?>? startingSave = null)
     {
         // A quarter of the cores, at most four: each game keeps two or three threads busy (the runtime's
         // compiler and collector too) and holds about a gigabyte of pictures, and the machine may be shared.
@@ -47,15 +48,20 @@ internal static class MonkeyProcesses
         var workers = seeds.Select(async seed =>
         {
             await gate.WaitAsync();
-            try { return await Task.Run(() => RunOne(seed, seconds, runs, settings(seed), limit)); }
+            try { return await Task.Run(() => RunOne(seed, seconds, runs, settings(seed), limit, startingSave?.Invoke(seed))); }
             finally { gate.Release(); }
         }).ToList();
         return Task.WhenAll(workers).GetAwaiter().GetResult();
     }
 
-    private static MonkeyProcessResult RunOne(int seed, float seconds, int runs, IEnumerable<string> settings, TimeSpan limit)
+    private static MonkeyProcessResult RunOne(int seed, float seconds, int runs, IEnumerable<string> settings, TimeSpan limit, string? save)
     {
         var dir = Path.Combine(Path.GetTempPath(), $"glimmerwed-monkey-{seed}-{Guid.NewGuid():N}");
+        if (save != null)
+        {
+            Directory.CreateDirectory(dir);
+            File.WriteAllText(Path.Combine(dir, "SavedGame.json"), save);
+        }
         var exe = Path.Combine(AppContext.BaseDirectory, "Glimmerwed.MonkeyWorker.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {

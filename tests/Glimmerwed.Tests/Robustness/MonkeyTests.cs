@@ -30,7 +30,8 @@ public class MonkeyTests(ITestOutputHelper output)
     public void Twenty_players_of_half_an_hour_each_break_nothing()
     {
         using var server = PromotionServer();
-        var results = MonkeyProcesses.Run(Enumerable.Range(1, Seeds), HalfHour, runs: 3, seed => Settings(seed, server), TimeSpan.FromMinutes(5));
+        var results = MonkeyProcesses.Run(Enumerable.Range(1, Seeds), HalfHour, runs: 3, seed => Settings(seed, server), TimeSpan.FromMinutes(5),
+            startingSave: seed => seed % 6 == 0 ? RichPlayer : null);
 
         foreach (var r in results) output.WriteLine($"{r.Wall.TotalSeconds:F1} s wall: " + r.Output.Split('\n').LastOrDefault(l => l.StartsWith("monkey-figures")));
         var failed = results.Where(r => r.ExitCode != 0).ToList();
@@ -74,6 +75,9 @@ public class MonkeyTests(ITestOutputHelper output)
     }
 
     private const string JunkPath = "/junk/catalogue.json";
+
+    /// <summary>A player far into the game (seeds 6, 12, 18): enough coins to buy every look and item, so the dearest are played too.</summary>
+    private const string RichPlayer = """{ "Coins": 60000, "LevelsUnlocked": 3 }""";
 
     private static LoopbackServer PromotionServer()
     {

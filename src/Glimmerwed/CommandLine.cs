@@ -14,6 +14,8 @@ internal sealed class GameOptions
     public string? Script { get; set; }
     public List<KeyValuePair<string, string>> Settings { get; } = new();
     public bool Bench { get; set; }
+    /// <summary>The parts of the benchmark to run (comma separated), empty for all of them.</summary>
+    public string BenchParts { get; set; } = "";
     public float? MonkeySeconds { get; set; }
     public bool Help { get; set; }
 }
@@ -34,7 +36,11 @@ internal static class CommandLine
           --screenshot FILE    after the frames, write the window's last frame as a PNG file, then quit
           --script FILE        run the steps in FILE, then quit; exits 1 at the first failed step
           --set KEY=VALUE      override a build setting (addresses, ad ids); may be repeated
-          --bench              measure frame times
+          --bench [PARTS]      measure start-up, frames, memory, headless rounds and saves, print the
+                               figures against their budgets (PARTS: a comma list of startup, frames,
+                               memory, rounds, saves; default all). Uses a fresh data directory unless
+                               --data-dir is given; run the window parts under
+                               xvfb-run -a -s "-screen 0 1920x1080x24" where there is no display
           --monkey SECONDS     let a random player click around for SECONDS of game time
           --help               show this text
 
@@ -78,6 +84,9 @@ internal static class CommandLine
                     break;
                 case "--bench":
                     o.Bench = true;
+                    // The parts are optional: only a following word that is not an option is taken.
+                    if (inlineValue != null) o.BenchParts = inlineValue;
+                    else if (i + 1 < args.Count && !args[i + 1].StartsWith('-')) o.BenchParts = args[++i];
                     break;
                 case "--data-dir":
                     o.DataDirectory = NonEmpty(arg, Value(), "a directory", ref error);

@@ -47,7 +47,9 @@ internal static class GameRun
         string dataDir;
         try
         {
-            dataDir = Path.GetFullPath(options.DataDirectory ?? HostServices.DefaultDataDirectory());
+            // A benchmark plays through every look: it must never touch the player's own save.
+            dataDir = Path.GetFullPath(options.DataDirectory
+                ?? (options.Bench ? BenchDataDirectory() : HostServices.DefaultDataDirectory()));
             Directory.CreateDirectory(dataDir);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -59,9 +61,10 @@ internal static class GameRun
         foreach (var (key, value) in options.Settings) settings.Set(key, value);
         int seed = options.Seed ?? (options.Headless ? 1 : Environment.TickCount & int.MaxValue);
 
+        // Measured frames run as fast as they can (no frame cap, no vsync); a benchmark's log stays in its file.
         var session = options.Headless
-            ? Session.Headless(dataDir, seed, registry, settings)
-            : Session.Windowed(dataDir, seed, registry, settings, stderr);
+            ? Session.Headless(dataDir, seed, registry, settings, echoLog: !options.Bench)
+            : Session.Windowed(dataDir, seed, registry, settings, stderr, targetFps: options.Bench ? 0 : 60, echoLog: !options.Bench);
         if (session == null) return Failed;
         using (session)
             return Play(session, scene, options, script, mode, seed, stdout);
@@ -87,7 +90,8 @@ internal static class GameRun
             if (!runner.Run(script).Passed) code = Failed;
         }
         if (code == Ok && mode != null)
-            code = mode.Run(new RunModeRequest(session.Driver, options.MonkeySeconds ?? 0, seed, stdout, host.Services.DataDirectory));
+            code = mode.Run(new RunModeRequest(session.Driver, options.MonkeySeconds ?? 0, seed, stdout, host.Services.DataDirectory,
+                options.Bench ? options.BenchParts : ""));
         if (code == Ok && options.Frames != null)
             for (int i = 0; i < options.Frames.Value && session.Driver.RunFrame(); i++) { }
         if (code == Ok && options.Screenshot != null)
@@ -116,6 +120,9 @@ internal static class GameRun
         }
         return code;
     }
+
+    private static string BenchDataDirectory() =>
+        Path.Combine(Path.GetTempPath(), $"glimmerwed-bench-{Environment.ProcessId}-{DateTime.UtcNow:yyyyMMddHHmmssfff}");
 
     private static int Usage(TextWriter stderr, string error)
     {

@@ -24,6 +24,9 @@ internal sealed class GameWindow : IGameDriver, IDisposable
 
     public GameHost Host { get; }
 
+    /// <summary>When the first frame reached the screen (UTC): the start-up figure of the benchmark.</summary>
+    public DateTime? FirstFramePresentedUtc { get; private set; }
+
     private GameWindow(GameHost host, Renderer renderer)
     {
         Host = host;
@@ -84,6 +87,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
             _pendingScreenshot = null;
         }
         Raylib.EndDrawing();
+        FirstFramePresentedUtc ??= DateTime.UtcNow;
         return !Host.QuitRequested;
     }
 

@@ -16,14 +16,14 @@ internal sealed class Session : IDisposable
         _dispose = dispose;
     }
 
-    public static Session Headless(string dataDir, int seed, SceneRegistry registry, BuildSettings settings)
+    public static Session Headless(string dataDir, int seed, SceneRegistry registry, BuildSettings settings, bool echoLog = true)
     {
-        var game = new HeadlessGame(dataDir, seed, rethrowExceptions: false, scenes: registry, echoLogToConsole: true, settings: settings);
+        var game = new HeadlessGame(dataDir, seed, rethrowExceptions: false, scenes: registry, echoLogToConsole: echoLog, settings: settings);
         return new Session(new HeadlessDriver(game), game.Dispose);
     }
 
     /// <summary>The game in a window; null (with the reason printed) when no window can be opened.</summary>
-    public static Session? Windowed(string dataDir, int seed, SceneRegistry registry, BuildSettings settings, TextWriter stderr, int targetFps = 60)
+    public static Session? Windowed(string dataDir, int seed, SceneRegistry registry, BuildSettings settings, TextWriter stderr, int targetFps = 60, bool echoLog = true)
     {
         try
         {
@@ -34,7 +34,7 @@ internal sealed class Session : IDisposable
             stderr.WriteLine($"glimmerwed: {e.Message}");
             return null;
         }
-        var log = new ConsoleFileLog(Path.Combine(dataDir, "glimmerwed.log"));
+        var log = new ConsoleFileLog(Path.Combine(dataDir, "glimmerwed.log"), echoToConsole: echoLog);
         IAudioBackend audio = (IAudioBackend?)RaylibAudioBackend.TryOpen(log) ?? new SilentAudioBackend();
         var host = new GameHost(new HostServices
         {

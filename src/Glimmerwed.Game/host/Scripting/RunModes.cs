@@ -14,8 +14,11 @@ public interface IRunMode
     int Run(RunModeRequest request);
 }
 
-/// <summary>What a run mode gets: the game, how long to run (0 = its own choice), the seed and where to report.</summary>
-public sealed record RunModeRequest(IGameDriver Driver, float Seconds, int Seed, TextWriter Output, string DataDirectory);
+/// <summary>
+/// What a run mode gets: the game, how long to run (0 = its own choice), the seed, where to report,
+/// and the mode's own word from the command line (empty when none was given).
+/// </summary>
+public sealed record RunModeRequest(IGameDriver Driver, float Seconds, int Seed, TextWriter Output, string DataDirectory, string Argument = "");
 
 /// <summary>Finds run modes by reflection, so a mode is added by writing a class with a public parameterless constructor.</summary>
 public static class RunModes

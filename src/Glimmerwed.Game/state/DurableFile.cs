@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glimmerwed.State;
 
 /// <summary>File steps of the save store that must survive a crash at any moment.</summary>
@@ -23,6 +25,20 @@ internal static class DurableFile
         File.Move(path, target);
         return target;
     }
+
+    /// <summary>
+    /// Gives an existing file a second name (replacing a file of that name): a hard link where the file
+    /// system has them, so keeping a backup costs neither a copy nor a second flush; elsewhere a flushed copy.
+    /// </summary>
+    public static void LinkOrCopy(string existing, string newName)
+    {
+        DeleteIfPresent(newName);
+        if (!OperatingSystem.IsWindows() && Link(existing, newName) == 0) return;
+        WriteFlushed(newName, File.ReadAllBytes(existing));
+    }
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(string existing, string newName);
 
     /// <summary>Deletes the file if it is there.</summary>
     public static void DeleteIfPresent(string path)

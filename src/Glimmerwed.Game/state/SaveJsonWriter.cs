@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -15,12 +16,15 @@ internal static class SaveJsonWriter
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string Write(object record)
+    public static string Write(object record) => Encoding.UTF8.GetString(WriteUtf8(record).Span);
+
+    /// <summary>The record's text as the UTF-8 bytes that go into the file (and into its digest), with no text in between.</summary>
+    public static ReadOnlyMemory<byte> WriteUtf8(object record)
     {
-        var buffer = new MemoryStream();
+        var buffer = new ArrayBufferWriter<byte>(4096);
         using (var writer = new Utf8JsonWriter(buffer, Options))
             WriteRecord(writer, record, record.GetType());
-        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+        return buffer.WrittenMemory;
     }
 
     private static void WriteRecord(Utf8JsonWriter w, object? record, Type type)

@@ -8,8 +8,8 @@ namespace Glimmerwed.State;
 /// <summary>
 /// Keeps <see cref="SaveData.Instance"/> in "SavedGame.json" in the data directory, stamped with a
 /// SHA-256 digest. A save never leaves a half-written file: the new text goes to a temporary file that
-/// is flushed to disk and then renamed over the save, and the previous good save is kept as
-/// "SavedGame.json.bak" first. A file that cannot be loaded is moved aside and the backup loads; only
+/// is flushed to disk and then renamed over the save, and the previous good save stays as
+/// "SavedGame.json.bak". A file that cannot be loaded is moved aside and the backup loads; only
 /// when no good file is left does a new game start. Nothing here stops the game: failures are logged.
 /// </summary>
 public static class TKV_SaveLoad
@@ -54,20 +54,30 @@ public static class TKV_SaveLoad
         var hashed = new SaveData(live.LevelsUnlocked, live.EventsUnlocked, live.Coins, live.isSound, live.isMusic,
             live.isVibration, live.isRightControls, live.Players, live.lehngaLookeElements, live.ModerndecorativeElements,
             live.casualElements, live.sarheeDressUpElements, live.Levels, live.UserLostCount, live.ModeProps);
-        live.hashOfSaveData = HashGenerator(SaveJsonWriter.Write(hashed));
-        var content = Encoding.UTF8.GetBytes(SaveJsonWriter.Write(live));
+        // The digest is of the hashed copy's text as UTF-8: hashing the bytes as written is the same and spares a text.
+        live.hashOfSaveData = DigestOf(SaveJsonWriter.WriteUtf8(hashed).Span);
+        var content = SaveJsonWriter.WriteUtf8(live);
 
         var path = filePath;
         try
         {
             RemakeMissingDirectory(path);
-            DurableFile.WriteFlushed(TempPath, content);
-            KeepBackupOfCurrent(path);
+            DurableFile.WriteFlushed(TempPath, content.Span);
+            // A good current save becomes the backup first: a second name of the same file (no copy, no
+            // second flush) renamed over the old backup, so the backup is always whole. A damaged current
+            // save must never push the good backup out.
+            if (CurrentIsGood(path))
+            {
+                DurableFile.LinkOrCopy(path, BackupTempPath);
+                File.Move(BackupTempPath, BackupPath, overwrite: true);
+            }
             // A rename within one directory is atomic: the save is the old file or the new one, never a mix.
             File.Move(TempPath, path, overwrite: true);
+            Remember(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            _knownGood = null;
             // One line for a run of failures (a full disk fails every save): the first says what and why.
             if (_failedSaves++ == 0)
                 Debug.LogError($"Could not save the game to {path}: {e.Message} (the game goes on; the next save tries again)");
@@ -97,26 +107,44 @@ public static class TKV_SaveLoad
         Debug.LogWarning($"The data directory {dir} was missing; made it again to save the game");
     }
 
-    /// <summary>
-    /// Copies the current save to the backup when it is a good one (a damaged file must never push the
-    /// good backup out). The copy is flushed and renamed into place, so the backup is always whole too.
-    /// </summary>
-    private static void KeepBackupOfCurrent(string path)
+    /// <summary>The save file as this process last wrote or loaded it: while it is unchanged on the disk, it is known good without reading it again.</summary>
+    private static FileStamp? _knownGood;
+    private static bool _knownGoodRegistered;
+
+    private readonly record struct FileStamp(long Length, DateTime WrittenUtc)
     {
-        if (!File.Exists(path)) return;
-        byte[] current;
+        public static FileStamp Of(string path)
+        {
+            var info = new FileInfo(path);
+            return new FileStamp(info.Length, info.LastWriteTimeUtc);
+        }
+    }
+
+    private static void Remember(string path)
+    {
+        if (!_knownGoodRegistered)
+        {
+            _knownGoodRegistered = true;
+            ProcessStatics.Register(() => { _knownGood = null; _knownGoodRegistered = false; });
+        }
+        _knownGood = FileStamp.Of(path);
+    }
+
+    /// <summary>Whether the current save exists and loads: known from this process's own write or load, else read and checked.</summary>
+    private static bool CurrentIsGood(string path)
+    {
+        if (!File.Exists(path)) return false;
+        if (_knownGood is { } known && known == FileStamp.Of(path)) return true;
         try
         {
-            if (new FileInfo(path).Length > MaxFileBytes) return;
-            current = File.ReadAllBytes(path);
-            SaveJsonReader.Check(current, new SaveData());
+            if (new FileInfo(path).Length > MaxFileBytes) return false;
+            SaveJsonReader.Check(File.ReadAllBytes(path), new SaveData());
+            return true;
         }
         catch (Exception e) when (IsUnloadable(e))
         {
-            return;
+            return false;
         }
-        DurableFile.WriteFlushed(BackupTempPath, current);
-        File.Move(BackupTempPath, BackupPath, overwrite: true);
     }
 
     /// <summary>
@@ -131,6 +159,7 @@ public static class TKV_SaveLoad
         var main = TryLoad(path);
         if (main.Loaded)
         {
+            Remember(path);
             Debug.Log("Game Load Successful --> " + path);
             return;
         }
@@ -174,8 +203,14 @@ public static class TKV_SaveLoad
     }
 
     /// <summary>The digest text of <paramref name="saveContent"/>: SHA-256 of its UTF-8 bytes as 64 lowercase hex digits.</summary>
-    internal static string HashGenerator(string saveContent) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(saveContent)));
+    internal static string HashGenerator(string saveContent) => DigestOf(Encoding.UTF8.GetBytes(saveContent));
+
+    private static string DigestOf(ReadOnlySpan<byte> utf8)
+    {
+        Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(utf8, digest);
+        return Convert.ToHexStringLower(digest);
+    }
 
     private readonly record struct LoadAttempt(bool Loaded, string? Damage, string? KeptAs);
 

@@ -17,9 +17,10 @@ internal static class SavesPart
     {
         report.Section("Saving and loading");
         var dir = game.Host.Services.DataDirectory;
+        PlayedSave.Fill(SaveData.Instance);
         TKV_SaveLoad.SaveProgress();
         byte[] bytes = File.ReadAllBytes(TKV_SaveLoad.filePath);
-        report.Note($"save file {TKV_SaveLoad.filePath}: {bytes.Length} bytes");
+        report.Note($"save file {TKV_SaveLoad.filePath}: {bytes.Length} bytes, {PlayedSave.LockEntries(SaveData.Instance)} lock entries");
         string plain = Path.Combine(dir, "bench-plain.json"), durable = Path.Combine(dir, "bench-durable.json");
 
         var save = Time(TKV_SaveLoad.SaveProgress);

@@ -53,8 +53,11 @@ internal sealed class FontFace : IDisposable
         return list.ToArray();
     }
 
-    /// <summary>Loads a TrueType file at <paramref name="size"/> pixels; null when the file cannot be read as a font.</summary>
-    public static unsafe FontFace? LoadTrueType(string path, int size = 96, int padding = 8)
+    /// <summary>
+    /// Rasterises a TrueType file at <paramref name="size"/> pixels into a premultiplied atlas image; null
+    /// when the file cannot be read as a font. Pure CPU work: it may run on any thread, before the window exists.
+    /// </summary>
+    public static unsafe FontAtlas? Rasterize(string path, int size = 96, int padding = 8)
     {
         byte[] data;
         try { data = File.ReadAllBytes(path); }
@@ -74,14 +77,23 @@ internal sealed class FontFace : IDisposable
             for (int i = 0; i < metrics.Length; i++)
                 metrics[i] = new Glyph(recs[i], glyphs[i].OffsetX, glyphs[i].OffsetY, glyphs[i].AdvanceX);
             Raylib.MemFree(recs);
-            var tex = UploadAtlas(ref atlas);
-            Raylib.UnloadImage(atlas);
-            return new FontFace(tex, size, padding, metrics, codepoints, path, ownsTexture: true);
+            // The renderer blends premultiplied.
+            Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+            Raylib.ImageAlphaPremultiply(ref atlas);
+            return new FontAtlas(atlas, size, padding, metrics, codepoints, path);
         }
         finally
         {
             Raylib.UnloadFontData(glyphs, codepoints.Length);
         }
+    }
+
+    /// <summary>Uploads a rasterised atlas (on the window's thread) and frees its image.</summary>
+    public static FontFace FromAtlas(FontAtlas atlas)
+    {
+        var tex = TextureStore.Mipmapped(Raylib.LoadTextureFromImage(atlas.Image));
+        atlas.Dispose();
+        return new FontFace(tex, atlas.BaseSize, atlas.Padding, atlas.Glyphs, atlas.Codepoints, atlas.Source, ownsTexture: true);
     }
 
     /// <summary>Raylib's built-in font: always there, small and plain, used when no TrueType font is found.</summary>
@@ -117,5 +129,25 @@ internal sealed class FontFace : IDisposable
     public void Dispose()
     {
         if (_ownsTexture) Raylib.UnloadTexture(Atlas);
+    }
+}
+
+/// <summary>A font rasterised on the CPU, waiting to be uploaded: its atlas image and glyph metrics.</summary>
+internal sealed class FontAtlas(Image image, int baseSize, int padding, FontFace.Glyph[] glyphs, int[] codepoints, string source) : IDisposable
+{
+    private bool _freed;
+
+    public Image Image { get; } = image;
+    public int BaseSize { get; } = baseSize;
+    public int Padding { get; } = padding;
+    public FontFace.Glyph[] Glyphs { get; } = glyphs;
+    public int[] Codepoints { get; } = codepoints;
+    public string Source { get; } = source;
+
+    public void Dispose()
+    {
+        if (_freed) return;
+        _freed = true;
+        Raylib.UnloadImage(Image);
     }
 }

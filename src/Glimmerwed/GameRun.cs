@@ -62,10 +62,16 @@ internal static class GameRun
         int seed = options.Seed ?? (options.Headless ? 1 : Environment.TickCount & int.MaxValue);
 
         // Measured frames run as fast as they can (no frame cap, no vsync); a benchmark's log stays in its file.
+        // In the window the first scene's pictures are drawn while the window opens; headless runs stay
+        // frame by frame, so they repeat exactly.
+        var first = options.Headless ? null : registry.Create(scene);
+        var preparing = first == null ? null : Task.Run(() => first.PrepareAsync(new Progress<float>()));
+
         var session = options.Headless
             ? Session.Headless(dataDir, seed, registry, settings, echoLog: !options.Bench)
             : Session.Windowed(dataDir, seed, registry, settings, stderr, targetFps: options.Bench ? 0 : 60, echoLog: !options.Bench);
         if (session == null) return Failed;
+        if (first != null) session.Driver.Host.Scenes.Prewarm(first, preparing!);
         using (session)
             return Play(session, scene, options, script, mode, seed, stdout);
     }

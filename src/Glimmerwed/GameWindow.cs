@@ -24,7 +24,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
 
     public GameHost Host { get; }
 
-    /// <summary>When the first frame reached the screen (UTC): the start-up figure of the benchmark.</summary>
+    /// <summary>When the first frame showing a scene reached the screen (UTC): the start-up figure of the benchmark.</summary>
     public DateTime? FirstFramePresentedUtc { get; private set; }
 
     private GameWindow(GameHost host, Renderer renderer)
@@ -54,11 +54,18 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         _windowOpen = true;
     }
 
-    /// <summary>The window's renderer for this host; the "Font" build setting names a TrueType file to use instead of the system's.</summary>
-    public static GameWindow Attach(GameHost host)
+    /// <summary>
+    /// The window's renderer for this host, with <paramref name="fonts"/> when their preparation was
+    /// started before the window opened; the "Font" build setting names a TrueType file to use instead of the system's.
+    /// </summary>
+    public static GameWindow Attach(GameHost host, FontPreparation? fonts = null) =>
+        new(host, new Renderer(host.Log, FontFile(host.Services.Settings), fonts));
+
+    /// <summary>The "Font" build setting: a TrueType file to use instead of the system's, or null.</summary>
+    public static string? FontFile(BuildSettings settings)
     {
-        var font = host.Services.Settings.Get("Font");
-        return new(host, new Renderer(host.Log, string.IsNullOrWhiteSpace(font) ? null : font));
+        var font = settings.Get("Font");
+        return string.IsNullOrWhiteSpace(font) ? null : font;
     }
 
     public Renderer Renderer => _renderer;
@@ -87,7 +94,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
             _pendingScreenshot = null;
         }
         Raylib.EndDrawing();
-        FirstFramePresentedUtc ??= DateTime.UtcNow;
+        if (FirstFramePresentedUtc == null && Host.Scenes.ActiveSceneName.Length > 0) FirstFramePresentedUtc = DateTime.UtcNow;
         return !Host.QuitRequested;
     }
 

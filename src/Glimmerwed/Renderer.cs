@@ -24,29 +24,28 @@ internal sealed class Renderer : IDisposable
     private float _scale, _originX, _originY;
 
     /// <param name="fontFile">A TrueType file to use instead of the system's (the "Font" build setting), or null.</param>
-    public Renderer(IDebugLog log, string? fontFile = null)
+    /// <param name="fonts">The fonts already being prepared (started before the window opened), or null to prepare them now.</param>
+    public Renderer(IDebugLog log, string? fontFile = null, FontPreparation? fonts = null)
     {
-        (_regular, _bold) = LoadFonts(log, fontFile);
+        (_regular, _bold) = LoadFonts(log, (fonts ?? FontPreparation.Start(fontFile)).Take());
         _text = new TextPainter(_regular, _bold);
     }
 
     public TextureStore Textures => _textures;
     public string FontSource => _regular.Source;
 
-    private static (FontFace Regular, FontFace Bold) LoadFonts(IDebugLog log, string? fontFile)
+    private static (FontFace Regular, FontFace Bold) LoadFonts(IDebugLog log, FontPreparation.Result fonts)
     {
-        var regularPath = fontFile ?? FontLocator.Regular();
-        var regular = regularPath != null ? FontFace.LoadTrueType(regularPath) : null;
-        if (regular == null)
+        if (fonts.Regular == null)
         {
-            log.Warning(regularPath == null
+            log.Warning(fonts.RegularPath == null
                 ? "No TrueType font found through fontconfig; using Raylib's built-in font"
-                : $"Font {regularPath} could not be loaded; using Raylib's built-in font");
-            regular = FontFace.BuiltIn();
-            return (regular, regular);
+                : $"Font {fonts.RegularPath} could not be loaded; using Raylib's built-in font");
+            var builtIn = FontFace.BuiltIn();
+            return (builtIn, builtIn);
         }
-        var boldPath = fontFile ?? FontLocator.Bold();
-        var bold = boldPath != null && boldPath != regularPath ? FontFace.LoadTrueType(boldPath) : null;
+        var regular = FontFace.FromAtlas(fonts.Regular);
+        var bold = fonts.Bold != null ? FontFace.FromAtlas(fonts.Bold) : null;
         log.Info($"Fonts: {regular.Source}, {bold?.Source ?? "(bold as regular)"}");
         return (regular, bold ?? regular);
     }

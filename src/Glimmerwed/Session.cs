@@ -25,6 +25,8 @@ internal sealed class Session : IDisposable
     /// <summary>The game in a window; null (with the reason printed) when no window can be opened.</summary>
     public static Session? Windowed(string dataDir, int seed, SceneRegistry registry, BuildSettings settings, TextWriter stderr, int targetFps = 60, bool echoLog = true)
     {
+        // The fonts are found and rasterised while the window opens.
+        var fonts = FontPreparation.Start(GameWindow.FontFile(settings));
         try
         {
             GameWindow.Open(targetFps);
@@ -46,7 +48,7 @@ internal sealed class Session : IDisposable
             Settings = settings,
         });
         host.Scenes.Registry = registry;
-        var window = GameWindow.Attach(host);
+        var window = GameWindow.Attach(host, fonts);
         return new Session(window, () =>
         {
             // The renderer's textures go before the window; the host (and the audio device) after.

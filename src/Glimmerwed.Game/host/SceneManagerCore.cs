@@ -55,6 +55,12 @@ public sealed class SceneManagerCore
         _prewarmed[name] = (b, task);
     }
 
+    /// <summary>
+    /// Takes over a builder whose preparation was started before the host existed (the first scene,
+    /// prepared while the window opens); its load then waits for that preparation instead of starting another.
+    /// </summary>
+    public void Prewarm(ISceneBuilder builder, Task preparation) => _prewarmed.TryAdd(builder.Name, (builder, preparation));
+
     private SceneLoadOperation? Request(string name, bool async)
     {
         if (!Registry.Contains(name))

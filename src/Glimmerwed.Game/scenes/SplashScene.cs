@@ -17,6 +17,14 @@ public sealed class SplashScene : ISceneBuilder
     /// <summary>Seconds on the splash: one fade of the glow out and back in fits it.</summary>
     public const float WaitTime = 4.5f;
 
+    /// <summary>Draws the splash's pictures ahead of its build: as the first scene, while the window opens.</summary>
+    public Task PrepareAsync(IProgress<float> progress)
+    {
+        _ = FrontEndArt.SplashPicture ?? FrontEndArt.Background;
+        _ = FrontEndArt.Glow;
+        return Task.CompletedTask;
+    }
+
     public void Build(SceneContext scene)
     {
         var root = FrontEndKit.Backdrop("SplashBackground", null, FrontEndArt.SplashPicture ?? FrontEndArt.Background);

@@ -42,7 +42,19 @@ internal sealed class BenchGame(IGameDriver driver)
         while (Host.Clock.RealTime < end) Frame();
     }
 
-    public bool IsLive(string name) => Host.Find(name)?.IsLive == true;
+    /// <summary>
+    /// An object of the scene, found once: waits poll the object itself, because a search by name every
+    /// frame would cost more than the frame it measures.
+    /// </summary>
+    public SceneObject Object(string name) =>
+        Host.Find(name) ?? throw new BenchAbortedException($"scene '{Host.Scenes.ActiveSceneName}' has no object '{name}'");
+
+    /// <summary>Runs frames until the named object is live.</summary>
+    public void RunUntilLive(string name, float maxSeconds, string what)
+    {
+        var o = Object(name);
+        RunUntil(() => o.IsLive, maxSeconds, what);
+    }
 
     public T Get<T>(string name) where T : Component =>
         Host.Find(name)?.GetComponent<T>() ?? throw new BenchAbortedException($"scene '{Host.Scenes.ActiveSceneName}' has no {typeof(T).Name} on '{name}'");

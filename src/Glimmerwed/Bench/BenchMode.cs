@@ -82,7 +82,8 @@ public sealed class BenchMode : IRunMode
         var optimised = typeof(BenchMode).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled != true;
         report.Note($"{RuntimeInformation.OSDescription}, {RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}, {(optimised ? "Release" : "Debug")} build, {(game.Window != null ? "window" : "headless")}");
         if (!optimised) report.Note("This is a Debug build: its figures are not the game's; run with -c Release.");
-        report.Note("Data directory (fresh, thrown away): " + game.Host.Services.DataDirectory);
+        if (Machine.Load() is { } load) report.Note($"Machine: {load} at the start (wall times include waiting for a core when it is busy).");
+        report.Note("Data directory: " + game.Host.Services.DataDirectory);
         report.Note("Ad networks fill nothing and the promotion catalogue is off, so only the game's own screens are measured.");
     }
 

@@ -1,4 +1,5 @@
 using Glimmerwed.DressUp;
+using Glimmerwed.Host;
 
 namespace Glimmerwed.App.Bench;
 
@@ -40,9 +41,9 @@ internal sealed class LookPlay
 
     public void StartDressing()
     {
-        _game.RunUntil(() => _game.IsLive("LetsStartButton"), 20, "the versus panel's start button");
+        _game.RunUntilLive("LetsStartButton", 20, "the versus panel's start button");
         _game.Click("LetsStartButton");
-        _game.RunUntil(() => _game.IsLive("GamePanel"), 10, "the dressing screen");
+        _game.RunUntilLive("GamePanel", 10, "the dressing screen");
     }
 
     /// <summary>
@@ -70,12 +71,14 @@ internal sealed class LookPlay
 
     public void Submit()
     {
-        _game.RunUntil(() => _game.IsLive("ReadyButton"), 5, "the ready button (dress, hair, bangles and necklace worn)");
+        _game.RunUntilLive("ReadyButton", 5, "the ready button (dress, hair, bangles and necklace worn)");
         _game.Click("ReadyButton");
-        _game.RunUntil(() => _game.IsLive("JudgementPanel"), 5, "the judging panel");
+        _game.RunUntilLive("JudgementPanel", 5, "the judging panel");
     }
 
-    public bool ShowsResult => _game.IsLive("LevelComplete");
+    private SceneObject? _result;
+
+    public bool ShowsResult => (_result ??= _game.Object("LevelComplete")).IsLive;
 
     public void AwaitResult() => _game.RunUntil(() => ShowsResult, 90, "the result panel");
 }

@@ -5,7 +5,8 @@ namespace Glimmerwed.App.Bench;
 /// <summary>
 /// Headless speed: one full round of each look, from the scene's start to its result panel, in wall
 /// time against the game time it covers. The look's pictures are drawn before the clock starts (a
-/// figure of its own): tests draw them once and share them, so the round is what a test pays.
+/// figure of its own): tests draw them once and share them. A look plays twice: its first round pays for
+/// compiling the code, the second is what a test pays in a suite that has run the game before.
 /// </summary>
 internal static class RoundsPart
 {
@@ -28,29 +29,45 @@ internal static class RoundsPart
                 continue;
             }
             int failures = game.Host.ExceptionCount;
-            var load = Stopwatch.StartNew();
-            var play = LookPlay.Open(game, scene);
-            load.Stop();
-
-            var clock = game.Host.Clock;
-            double gameStart = clock.Time;
-            var wall = Stopwatch.StartNew();
-            play.StartDressing();
-            play.WearEverything(framesBetween: 30);
-            play.Submit();
-            play.AwaitResult();
-            wall.Stop();
-            double gameSeconds = clock.Time - gameStart;
+            var cold = PlayRound(game, scene);
+            var warm = PlayRound(game, scene);
             if (game.Host.ExceptionCount != failures)
-                throw new BenchAbortedException($"{scene} reported {game.Host.ExceptionCount - failures} failure(s) during its round; see the log in {game.Host.Services.DataDirectory}");
+                throw new BenchAbortedException($"{scene} reported {game.Host.ExceptionCount - failures} failure(s) during its rounds; see the log in {game.Host.Services.DataDirectory}");
 
-            double speed = gameSeconds / wall.Elapsed.TotalSeconds;
-            slowest = Math.Min(slowest, speed);
-            report.Figure($"rounds.{scene}.load-ms", load.Elapsed.TotalMilliseconds, "ms", $"{scene}: drawing its pictures and building the scene");
-            report.Figure($"rounds.{scene}.wall-ms", wall.Elapsed.TotalMilliseconds, "ms", $"{scene}: one round, start to result panel, in wall time ({gameSeconds:0.0} s of game time)");
-            report.Figure($"rounds.{scene}.speed", speed, "x", $"{scene}: game time per wall time");
+            slowest = Math.Min(slowest, warm.Speed);
+            report.Figure($"rounds.{scene}.load-ms", cold.LoadMs, "ms", $"{scene}: drawing its pictures and building the scene");
+            report.Figure($"rounds.{scene}.first-wall-ms", cold.WallMs, "ms", $"{scene}: its first round in this process, start to result panel ({cold.GameSeconds:0.0} s of game time), {cold.Speed:0}x");
+            report.Figure($"rounds.{scene}.wall-ms", warm.WallMs, "ms", $"{scene}: a round once its code is compiled, start to result panel ({warm.GameSeconds:0.0} s of game time)");
+            report.Figure($"rounds.{scene}.speed", warm.Speed, "x", $"{scene}: game time per wall time of that round");
+            if (!double.IsNaN(warm.CpuMs))
+                report.Figure($"rounds.{scene}.cpu-speed", warm.CpuSpeed, "x", $"{scene}: game time per CPU time of the game's thread in that round ({warm.CpuMs:0.0} ms): its cost without the waits of a busy machine");
         }
         if (double.IsPositiveInfinity(slowest)) throw new BenchAbortedException("the game has no dress-up look to play");
         report.Budget(slowest >= SpeedBudget, $"a full round headless at least {SpeedBudget:0}x faster than game time: slowest {slowest:0}x");
+    }
+
+    private readonly record struct Round(double LoadMs, double WallMs, double CpuMs, double GameSeconds)
+    {
+        public double Speed => GameSeconds / (WallMs / 1000);
+        public double CpuSpeed => GameSeconds / (CpuMs / 1000);
+    }
+
+    private static Round PlayRound(BenchGame game, string scene)
+    {
+        var load = Stopwatch.StartNew();
+        var play = LookPlay.Open(game, scene);
+        load.Stop();
+
+        var clock = game.Host.Clock;
+        double gameStart = clock.Time;
+        double cpu = Machine.ThreadCpuSeconds();
+        var wall = Stopwatch.StartNew();
+        play.StartDressing();
+        play.WearEverything(framesBetween: 30);
+        play.Submit();
+        play.AwaitResult();
+        wall.Stop();
+        cpu = Machine.ThreadCpuSeconds() - cpu;
+        return new Round(load.Elapsed.TotalMilliseconds, wall.Elapsed.TotalMilliseconds, cpu * 1000, clock.Time - gameStart);
     }
 }

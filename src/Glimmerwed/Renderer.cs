@@ -50,10 +50,29 @@ internal sealed class Renderer : IDisposable
         return (regular, bold ?? regular);
     }
 
+    /// <summary>Frames a new scene draws before the textures it did not need are unloaded.</summary>
+    private const int SceneSettleFrames = 2;
+
+    private GameHost? _watched;
+    private long _sceneFirstFrame = -1;
+
+    private void OnSceneLoaded(string _) => _sceneFirstFrame = _textures.Frame + 1;
+
     /// <summary>Draws one frame into a window of the given size (inside BeginDrawing/EndDrawing).</summary>
     public void Draw(GameHost host, int windowWidth, int windowHeight)
     {
+        if (_watched != host)
+        {
+            _watched = host;
+            host.Scenes.SceneLoaded += OnSceneLoaded;
+        }
+        _textures.BeginFrame();
         _textures.DrainReleases();
+        if (_sceneFirstFrame >= 0 && _textures.Frame == _sceneFirstFrame + SceneSettleFrames)
+        {
+            _textures.UnloadUndrawnSince(_sceneFirstFrame);
+            _sceneFirstFrame = -1;
+        }
         _scale = MathF.Min(windowWidth / Layout.CanvasWidth, windowHeight / Layout.CanvasHeight);
         _originX = (windowWidth - Layout.CanvasWidth * _scale) / 2;
         _originY = (windowHeight - Layout.CanvasHeight * _scale) / 2;

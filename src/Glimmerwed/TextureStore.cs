@@ -4,33 +4,61 @@ using Raylib_cs;
 
 namespace Glimmerwed.App;
 
-/// <summary>The GPU copy of a picture.</summary>
+/// <summary>The GPU copy of a picture, with the last frame that drew it.</summary>
 internal sealed class GpuTexture(Texture2D texture)
 {
     public Texture2D Texture = texture;
+    public long LastDrawn;
 }
 
 /// <summary>
 /// Uploads pictures to textures the first time they are drawn and unloads them when the game
 /// releases them. Textures are premultiplied (so filtered edges never show dark fringes) and
 /// mipmapped with trilinear filtering, so icons shrunk onto small buttons stay crisp.
+/// Pictures the game keeps for the whole run (the front end's, the dress-up skin) would otherwise
+/// stay on the GPU after their scene: a scene change unloads every texture the new scene has not
+/// drawn, and a picture that comes back is uploaded again from its pixels.
 /// </summary>
 internal sealed class TextureStore : IDisposable
 {
     private readonly List<Picture> _uploaded = new();
+    private long _frame;
 
     public long TextureBytes { get; private set; }
+
+    /// <summary>Counts frames, so each texture knows when it was last drawn.</summary>
+    public void BeginFrame() => _frame++;
+
+    public long Frame => _frame;
 
     /// <summary>The texture for a picture, uploading it on first use; null for a released picture.</summary>
     public Texture2D? Get(Picture picture)
     {
-        if (picture.GpuTag is GpuTexture g) return g.Texture;
+        if (picture.GpuTag is GpuTexture g)
+        {
+            g.LastDrawn = _frame;
+            return g.Texture;
+        }
         if (picture.IsReleased || picture.Pixels.Length == 0) return null;
         var tex = Upload(picture.Pixels, picture.Width, picture.Height);
-        picture.GpuTag = new GpuTexture(tex);
+        picture.GpuTag = new GpuTexture(tex) { LastDrawn = _frame };
         _uploaded.Add(picture);
         TextureBytes += picture.TextureBytes;
         return tex;
+    }
+
+    /// <summary>Unloads the textures not drawn since <paramref name="frame"/> whose pictures still have their pixels to upload again.</summary>
+    public void UnloadUndrawnSince(long frame)
+    {
+        for (int i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var p = _uploaded[i];
+            if (p.GpuTag is not GpuTexture g || g.LastDrawn >= frame || p.Pixels.Length == 0) continue;
+            Raylib.UnloadTexture(g.Texture);
+            p.GpuTag = null;
+            _uploaded.RemoveAt(i);
+            TextureBytes -= p.TextureBytes;
+        }
     }
 
     /// <summary>Makes a mipmapped, premultiplied texture from straight-alpha RGBA pixels.</summary>

@@ -1,0 +1,44 @@
+using Glimmerwed.App;
+using Glimmerwed.Host;
+using Glimmerwed.Promotion;
+
+namespace Glimmerwed.Tests.Window;
+
+/// <summary>Texture memory follows the scene: what a scene no longer draws leaves the GPU, and comes back when drawn again.</summary>
+public class TextureMemoryTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "glimmerwed-textures-" + Guid.NewGuid().ToString("N"));
+
+    public TextureMemoryTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
+    }
+
+    [WindowFact]
+    public void Leaving_a_scene_unloads_the_pictures_the_next_scene_does_not_draw()
+    {
+        var settings = new BuildSettings();
+        settings.Set(PromotionAddresses.CatalogueKey, "off");
+        using var session = Session.Windowed(_dir, 1, SceneRegistry.Discover(), settings, TextWriter.Null, targetFps: 0);
+        Assert.True(session != null, "the window did not open");
+        var window = (GameWindow)session!.Driver;
+        var textures = window.Renderer.Textures;
+        long After(string scene)
+        {
+            window.Host.Scenes.LoadScene(scene);
+            for (int i = 0; i < 20; i++) window.RunFrame();
+            return textures.TextureBytes;
+        }
+
+        long menu = After("MyMainMenu");
+        long selection = After("LookSelection");
+        Assert.True(selection > menu, $"the look cards should add to the menu's {menu} bytes, found {selection}");
+
+        // The front end's pictures live for the whole run; their textures need not.
+        Assert.Equal(menu, After("MyMainMenu"));
+        // Back again, the cards are uploaded anew from their pixels.
+        Assert.Equal(selection, After("LookSelection"));
+    }
+}

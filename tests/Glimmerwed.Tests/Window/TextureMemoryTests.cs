@@ -1,27 +1,20 @@
 using Glimmerwed.App;
 using Glimmerwed.Host;
 using Glimmerwed.Promotion;
+using Glimmerwed.Tests.State;
 
 namespace Glimmerwed.Tests.Window;
 
 /// <summary>Texture memory follows the scene: what a scene no longer draws leaves the GPU, and comes back when drawn again.</summary>
-public class TextureMemoryTests : IDisposable
+public class TextureMemoryTests
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "glimmerwed-textures-" + Guid.NewGuid().ToString("N"));
-
-    public TextureMemoryTests() => Directory.CreateDirectory(_dir);
-
-    public void Dispose()
-    {
-        try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
-    }
-
     [WindowFact]
     public void Leaving_a_scene_unloads_the_pictures_the_next_scene_does_not_draw()
     {
+        using var dir = new TempDataDir();
         var settings = new BuildSettings();
         settings.Set(PromotionAddresses.CatalogueKey, "off");
-        using var session = Session.Windowed(_dir, 1, SceneRegistry.Discover(), settings, TextWriter.Null, targetFps: 0);
+        using var session = Session.Windowed(dir.Path, 1, SceneRegistry.Discover(), settings, TextWriter.Null, targetFps: 0);
         Assert.True(session != null, "the window did not open");
         var window = (GameWindow)session!.Driver;
         var textures = window.Renderer.Textures;

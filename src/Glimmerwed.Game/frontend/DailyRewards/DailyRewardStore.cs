@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Glimmerwed.Host;
+using Glimmerwed.State;
 
 namespace Glimmerwed.DailyRewards;
 
@@ -67,16 +68,12 @@ public sealed class DailyRewardStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Serialize(state));
-                stream.Flush(flushToDisk: true);
-            }
+            DurableFile.WriteFlushed(TempPath, Serialize(state));
             if (File.Exists(FilePath) && TryRead(FilePath, out _, out _))
             {
                 // The backup is replaced by a rename too, so it is never half written either.
                 var backupTemp = BackupPath + ".tmp";
-                File.Copy(FilePath, backupTemp, overwrite: true);
+                DurableFile.LinkOrCopy(FilePath, backupTemp);
                 File.Move(backupTemp, BackupPath, overwrite: true);
             }
             File.Move(TempPath, FilePath, overwrite: true);
@@ -165,10 +162,9 @@ public sealed class DailyRewardStore
 
     private void KeepAside(string path, string why)
     {
-        var aside = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddTHHmmssfffZ", CultureInfo.InvariantCulture);
         try
         {
-            File.Move(path, aside, overwrite: true);
+            var aside = DurableFile.MoveAside(path, DateTime.UtcNow);
             _log.Warning($"Daily rewards file {path} could not be read ({why}); kept aside as {aside}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

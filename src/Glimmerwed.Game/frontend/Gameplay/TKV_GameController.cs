@@ -432,11 +432,7 @@ public sealed class TKV_GameController : Behaviour
         var op = SceneManager.LoadSceneAsync(levelName);
         if (op == null) yield break;
         _loading ??= new LoadingProgress(ui.loadProgressText, ui.loadingBarFill, barFollowsProgress: true);
-        while (!op.IsDone)
-        {
-            _loading.Show(op.Progress);
-            yield return null;
-        }
+        yield return _loading.Follow(op);
     }
 
     private void ShowAds(int id) => TKV_AdsManager.ShowInterstitial(id, "Game Play - Level : " + TemplateScene.Decimal(currentLevel + 1));

@@ -241,11 +241,7 @@ public sealed class TKV_LevelSelection : Behaviour
         var op = SceneManager.LoadSceneAsync(NextScene.ToString());
         if (op == null) yield break;
         _loading ??= new LoadingProgress(levelSelectionUI.loadProgressText, levelSelectionUI.barFill, barFollowsProgress: false);
-        while (!op.IsDone)
-        {
-            _loading.Show(op.Progress);
-            yield return null;
-        }
+        yield return _loading.Follow(op);
     }
 
     public void BackBtn()

@@ -227,11 +227,7 @@ public sealed class TKV_PlayerSelection : Behaviour
         var op = SceneManager.LoadSceneAsync(NextScene.ToString());
         if (op == null) yield break;
         _loading ??= new LoadingProgress(uIElements.loadProgressText, uIElements.loadingFillBar, barFollowsProgress: true);
-        while (!op.IsDone)
-        {
-            _loading.Show(op.Progress);
-            yield return null;
-        }
+        yield return _loading.Follow(op);
     }
 
     public void BackBtn()

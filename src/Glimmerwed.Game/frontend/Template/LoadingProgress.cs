@@ -1,3 +1,4 @@
+using System.Collections;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.FrontEnd;
@@ -35,6 +36,16 @@ public sealed class LoadingProgress
         int whole = Math.Clamp((int)(progress * 100f), 0, 100);
         if (_text != null) _text.Value = Percents[whole];
         if (_bar != null && _barFollowsProgress) _bar.FillAmount = progress;
+    }
+
+    /// <summary>A routine step that shows the load's progress every frame until the new scene is in.</summary>
+    public IEnumerator Follow(SceneLoadOperation load)
+    {
+        while (!load.IsDone)
+        {
+            Show(load.Progress);
+            yield return null;
+        }
     }
 
     /// <summary>"0%" to "100%", made once so a loading frame builds no strings.</summary>

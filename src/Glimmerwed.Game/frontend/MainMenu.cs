@@ -47,18 +47,5 @@ public sealed class MainMenu : Behaviour
     public void PrivicyPolicy() =>
         Application.OpenURL(GameHost.Current.Services.Settings.Define(PrivacyPolicySetting, DefaultPrivacyPolicy));
 
-    private IEnumerator loadSelection(string str)
-    {
-        if (fillBar == null) yield return Wait.Seconds(LoadingSeconds);
-        else
-        {
-            fillBar.FillAmount = 0f;
-            while (fillBar.FillAmount < 1f)
-            {
-                fillBar.FillAmount += Time.deltaTime / LoadingSeconds;
-                yield return null;
-            }
-        }
-        SceneManager.LoadScene(str);
-    }
+    private IEnumerator loadSelection(string str) => LoadingBar.FillThenLoad(fillBar, LoadingSeconds, str);
 }

@@ -175,20 +175,7 @@ public sealed class SelectionLevel : Behaviour
         purchaseSFX?.Play();
     }
 
-    private IEnumerator Loading(string sceneName)
-    {
-        if (fillBar != null) fillBar.FillAmount = 0f;
-        if (fillBar == null) yield return Wait.Seconds(LoadingSeconds);
-        else
-        {
-            while (fillBar.FillAmount < 1f)
-            {
-                fillBar.FillAmount += Time.deltaTime / LoadingSeconds;
-                yield return null;
-            }
-        }
-        SceneManager.LoadScene(sceneName);
-    }
+    private IEnumerator Loading(string sceneName) => LoadingBar.FillThenLoad(fillBar, LoadingSeconds, sceneName);
 
     private void ShowCoins()
     {

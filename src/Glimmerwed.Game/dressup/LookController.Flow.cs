@@ -37,6 +37,7 @@ public abstract partial class LookController
     /// <summary>Submits the finished look: the opponent is dressed and the judging starts.</summary>
     public void Submit()
     {
+        LookSubmitted?.Invoke();
         ShowInterStitial();
         if (Ui.BgImage != null) Ui.BgImage.Sprite = SubmitBGSprites;
         Ui.CoinSlot?.SetActive(false);

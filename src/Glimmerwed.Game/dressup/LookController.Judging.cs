@@ -22,6 +22,11 @@ public abstract partial class LookController
     /// <summary>The coins the last payout added, multiplier included.</summary>
     public int LastPayout { get; private set; }
 
+    /// <summary>Raised as the look is submitted, before the stage changes for the judging: what she wears is still on show.</summary>
+    public event Action? LookSubmitted;
+    /// <summary>Raised when the judging's outcome is known and shown (<see cref="PlayerWon"/> is set).</summary>
+    public event Action? JudgingEnded;
+
     /// <summary>The mock opponent search on the versus panel: random portraits and player numbers, then the start button.</summary>
     public IEnumerator FindOponent()
     {
@@ -118,6 +123,7 @@ public abstract partial class LookController
         // A tie goes to the player.
         bool won = playerTotal >= opTotal;
         PlayerWon = won;
+        JudgingEnded?.Invoke();
         var sound = won ? winSFX : LoseSFX;
         if (sound != null) sound.Play();
         yield return Wait.Seconds(1f);
@@ -137,6 +143,13 @@ public abstract partial class LookController
         Ui.CoinSlot?.SetActive(false);
     }
 
+    /// <summary>A round's votes as the judging shows them: each side's rank sum on the round's scale.</summary>
+    public (int Player, int Rival) RoundVotes(JudgingRound round)
+    {
+        int total = RoundTotal(round);
+        return (Ranks.GetRank(PlayerSum(round), total), Ranks.GetRank(OpponentSum(round), total));
+    }
+
     private void Announce(JudgingRound round)
     {
         if (Opp.Comparetext != null) Opp.Comparetext.text = RoundNames[(int)round];
@@ -146,11 +159,10 @@ public abstract partial class LookController
 
     private void ShowVotes(JudgingRound round)
     {
-        int sum = PlayerSum(round);
-        playerTotal += sum;
-        int total = RoundTotal(round);
-        if (Opp.playerVoteText != null) Opp.playerVoteText.text = Ranks.GetRank(sum, total).ToString(CultureInfo.InvariantCulture);
-        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = Ranks.GetRank(OpponentSum(round), total).ToString(CultureInfo.InvariantCulture);
+        playerTotal += PlayerSum(round);
+        var (mine, theirs) = RoundVotes(round);
+        if (Opp.playerVoteText != null) Opp.playerVoteText.text = mine.ToString(CultureInfo.InvariantCulture);
+        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = theirs.ToString(CultureInfo.InvariantCulture);
         if (VoteGivenSFX != null) VoteGivenSFX.Play();
         if (VoteScore != null)
         {

@@ -6,20 +6,13 @@ namespace Glimmerwed.Tests.DressUp;
 
 public class LookScriptTests
 {
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Glimmerwed.sln"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException($"No repository above {AppContext.BaseDirectory}");
-    }
-
     [Theory]
     [InlineData("saree-look.txt", "IndianSahreeLook", 2)]
     [InlineData("lehenga-look.txt", "IndianLehngaLook", 3)]
     [InlineData("modern-look.txt", "MordranLook", 4)]
     public void A_look_script_plays_to_the_result_panel_and_the_save_holds_the_multiplied_payout(string script, string scene, int multiplier)
     {
-        var text = File.ReadAllText(RepoFile(Path.Combine("scripts", script)));
+        var text = File.ReadAllText(RepoFiles.Path(Path.Combine("scripts", script)));
         // The game as shipped, with the seed the script's header names: the scene draws its own pictures while it loads.
         using var game = new HeadlessGame(seed: 3);
         game.Load(scene);

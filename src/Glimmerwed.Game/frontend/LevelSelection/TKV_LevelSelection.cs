@@ -139,7 +139,7 @@ public sealed class TKV_LevelSelection : Behaviour
     }
 
     /// <summary>True for the one special level a purchase can open now: the first one still closed.</summary>
-    private bool IsNextInOrder(int levelIndex) => levelIndex == SaveData.Instance.EventsUnlocked;
+    private static bool IsNextInOrder(int levelIndex) => levelIndex == SaveData.Instance.EventsUnlocked;
 
     private bool ForSaleNow(int levelIndex)
     {

@@ -1,0 +1,93 @@
+namespace Glimmerwed.Art;
+
+/// <summary>Every dupatta, pair of glasses, bouquet and mehndi as one row: item i of a look is row i. Colours are 0xRRGGBB.</summary>
+internal static class AccessoryDesigns
+{
+    public static readonly DesignTable<DupattaDesign> Dupattas = new("Dupatta")
+    {
+        [LookKind.Lehenga] = new DupattaDesign[]
+        {
+            new(0xF7A1C4, 0xC8102E, 1060f, 62f, 0, 0f),
+            new(0xFFD166, 0x0E8A5F, 1150f, 76f, 1, 0.09090909f),
+            new(0xB8E0D2, 0xE3B64F, 1240f, 62f, 2, 0.18181819f),
+            new(0xE0457B, 0xE3B64F, 1060f, 76f, 3, 0.27272728f),
+            new(0xC7A6E8, 0x6A2CC4, 1150f, 62f, 4, 0.36363637f),
+            new(0xFF8C42, 0xB5179E, 1240f, 76f, 0, 0.45454547f),
+            new(0xF5F0E6, 0xE3B64F, 1060f, 62f, 1, 0.54545456f),
+            new(0xD93A4B, 0xFFD700, 1150f, 76f, 2, 0.6363636f),
+            new(0x7FC8F8, 0xE3B64F, 1240f, 62f, 3, 0.72727275f),
+            new(0x0E8A5F, 0xFFD700, 1060f, 76f, 4, 0.8181818f),
+            new(0x7B1E3A, 0xE3B64F, 1150f, 62f, 0, 0.90909094f),
+            new(0xFFB7C9, 0xC39545, 1240f, 76f, 1, 1f),
+        },
+    };
+    public static readonly DesignTable<GlassesDesign> Glasses = new("Glasses")
+    {
+        [LookKind.Casual] = new GlassesDesign[]
+        {
+            new(GlassesFrame.Round, 0x1C1C1C, 0x3A3A3A, 0f),
+            new(GlassesFrame.Square, 0xE3B64F, 0x8B5A2B, 0.09090909f),
+            new(GlassesFrame.CatEye, 0xE84A7F, 0xF7A1C4, 0.18181819f),
+            new(GlassesFrame.Aviator, 0xC0C6D0, 0x4A6FA5, 0.27272728f),
+            new(GlassesFrame.Heart, 0xFFFFFF, 0x6A2CC4, 0.36363637f),
+            new(GlassesFrame.Oversized, 0x8B4513, 0x2E2E2E, 0.45454547f),
+            new(GlassesFrame.Round, 0x2BC4E0, 0x9AE6F5, 0.54545456f),
+            new(GlassesFrame.Square, 0xD7261E, 0x401010, 0.6363636f),
+            new(GlassesFrame.CatEye, 0x0E8A5F, 0x5A8F6A, 0.72727275f),
+            new(GlassesFrame.Aviator, 0xF2A93B, 0xE8743B, 0.8181818f),
+            new(GlassesFrame.Heart, 0x6A2CC4, 0xC39BD3, 0.90909094f),
+            new(GlassesFrame.Oversized, 0xE3B64F, 0x1C1C1C, 1f),
+        },
+    };
+    public static readonly DesignTable<BouquetDesign> Bouquets = new("Bouquet")
+    {
+        [LookKind.Casual] = new BouquetDesign[]
+        {
+            new(Bloom.Roses, 0xE8344E, 0x9E1030, 0xFF8C42, 0xB34700, 0xF6E7D8, 0f),
+            new(Bloom.Tulips, 0xFFD23F, 0x7A4A12, 0xFF5C8A, 0xFFF0A0, 0xB8E0D2, 0.09090909f),
+            new(Bloom.Daisies, 0xF7A1C4, 0xD6336C, 0x7FC8F8, 0x1F5FA8, 0xF4C2C2, 0.18181819f),
+            new(Bloom.Posy, 0xFFFFFF, 0xF2C94C, 0xFFF4E0, 0xE8A0A0, 0xD7C4F2, 0.27272728f),
+            new(Bloom.Roses, 0xB57EDC, 0x5E2A84, 0xC0143C, 0x5A0A1E, 0xFFF4C2, 0.36363637f),
+            new(Bloom.Tulips, 0xFF8C42, 0xB34700, 0xF5E663, 0xE07A00, 0xC9E4FF, 0.45454547f),
+            new(Bloom.Daisies, 0xFF5C8A, 0xFFF0A0, 0xE0457B, 0xFFE27A, 0xF6E7D8, 0.54545456f),
+            new(Bloom.Posy, 0x7FC8F8, 0x1F5FA8, 0xE8344E, 0x9E1030, 0xB8E0D2, 0.6363636f),
+            new(Bloom.Roses, 0xFFF4E0, 0xE8A0A0, 0xFFD23F, 0x7A4A12, 0xF4C2C2, 0.72727275f),
+            new(Bloom.Tulips, 0xC0143C, 0x5A0A1E, 0xF7A1C4, 0xD6336C, 0xD7C4F2, 0.8181818f),
+            new(Bloom.Daisies, 0xF5E663, 0xE07A00, 0xFFFFFF, 0xF2C94C, 0xFFF4C2, 0.90909094f),
+            new(Bloom.Posy, 0xE0457B, 0xFFE27A, 0xB57EDC, 0x5E2A84, 0xC9E4FF, 1f),
+        },
+    };
+    public static readonly DesignTable<MehndiDesign> Mehndi = new("Mehndi")
+    {
+        [LookKind.Saree] = new MehndiDesign[]
+        {
+            new(0x8A3B12, HennaMotif.Mandala, 850f, 0f),
+            new(0x6E2A0C, HennaMotif.Vine, 811.8182f, 0.09090909f),
+            new(0x9C4A1A, HennaMotif.Paisley, 813.63635f, 0.18181819f),
+            new(0x5A2008, HennaMotif.Lattice, 775.4545f, 0.27272728f),
+            new(0x8A3B12, HennaMotif.Mandala, 777.2727f, 0.36363637f),
+            new(0x6E2A0C, HennaMotif.Vine, 739.0909f, 0.45454547f),
+            new(0x9C4A1A, HennaMotif.Paisley, 740.90906f, 0.54545456f),
+            new(0x5A2008, HennaMotif.Lattice, 702.7273f, 0.6363636f),
+            new(0x8A3B12, HennaMotif.Mandala, 704.5455f, 0.72727275f),
+            new(0x6E2A0C, HennaMotif.Vine, 666.36365f, 0.8181818f),
+            new(0x9C4A1A, HennaMotif.Paisley, 668.1818f, 0.90909094f),
+            new(0x5A2008, HennaMotif.Lattice, 630f, 1f),
+        },
+        [LookKind.Lehenga] = new MehndiDesign[]
+        {
+            new(0x8A3B12, HennaMotif.Mandala, 850f, 0f),
+            new(0x6E2A0C, HennaMotif.Vine, 811.8182f, 0.09090909f),
+            new(0x9C4A1A, HennaMotif.Paisley, 813.63635f, 0.18181819f),
+            new(0x5A2008, HennaMotif.Lattice, 775.4545f, 0.27272728f),
+            new(0x8A3B12, HennaMotif.Mandala, 777.2727f, 0.36363637f),
+            new(0x6E2A0C, HennaMotif.Vine, 739.0909f, 0.45454547f),
+            new(0x9C4A1A, HennaMotif.Paisley, 740.90906f, 0.54545456f),
+            new(0x5A2008, HennaMotif.Lattice, 702.7273f, 0.6363636f),
+            new(0x8A3B12, HennaMotif.Mandala, 704.5455f, 0.72727275f),
+            new(0x6E2A0C, HennaMotif.Vine, 666.36365f, 0.8181818f),
+            new(0x9C4A1A, HennaMotif.Paisley, 668.1818f, 0.90909094f),
+            new(0x5A2008, HennaMotif.Lattice, 630f, 1f),
+        },
+    };
+}

@@ -1,6 +1,6 @@
 namespace Glimmerwed.Art;
 
-/// <summary>Every dupatta, pair of glasses, bouquet and mehndi as one row: item i of a look is row i. Colours are 0xRRGGBB.</summary>
+/// <summary>Every dupatta, pair of glasses, bouquet, mehndi and pair of shoes as one row: item i of a look is row i. Colours are 0xRRGGBB.</summary>
 internal static class AccessoryDesigns
 {
     public static readonly DesignTable<DupattaDesign> Dupattas = new("Dupatta")
@@ -88,6 +88,69 @@ internal static class AccessoryDesigns
             new(0x6E2A0C, HennaMotif.Vine, 666.36365f, 0.8181818f),
             new(0x9C4A1A, HennaMotif.Paisley, 668.1818f, 0.90909094f),
             new(0x5A2008, HennaMotif.Lattice, 630f, 1f),
+        },
+    };
+    public static readonly DesignTable<ShoeDesign> Shoes = new("Shoes")
+    {
+        [LookKind.Casual] = new ShoeDesign[]
+        {
+            new(ShoeKind.Sneaker, 0xE84A5F, 0, Stone.Ruby, 0f),
+            new(ShoeKind.Sandal, 0xF5F0E6, 1, Stone.Diamond, 0.09090909f),
+            new(ShoeKind.Flat, 0x2E4A7D, 2, Stone.Pink, 0.18181819f),
+            new(ShoeKind.Heel, 0xE3B64F, 3, Stone.Emerald, 0.27272728f),
+            new(ShoeKind.Boot, 0x1C1C1C, 4, Stone.Amethyst, 0.36363637f),
+            new(ShoeKind.Platform, 0xFF8FB1, 0, Stone.Turquoise, 0.45454547f),
+            new(ShoeKind.Sneaker, 0x0E8A5F, 1, Stone.Sapphire, 0.54545456f),
+            new(ShoeKind.Sandal, 0x8B4513, 2, Stone.Topaz, 0.6363636f),
+            new(ShoeKind.Flat, 0x6A2CC4, 3, Stone.Ruby, 0.72727275f),
+            new(ShoeKind.Heel, 0xC0C6D0, 4, Stone.Diamond, 0.8181818f),
+            new(ShoeKind.Boot, 0xD7261E, 0, Stone.Pink, 0.90909094f),
+            new(ShoeKind.Platform, 0x00A6A6, 1, Stone.Emerald, 1f),
+        },
+        [LookKind.Saree] = new ShoeDesign[]
+        {
+            new(ShoeKind.Jutti, 0xE84A5F, 0, Stone.Ruby, 0f),
+            new(ShoeKind.Kolhapuri, 0xF5F0E6, 1, Stone.Emerald, 0.09090909f),
+            new(ShoeKind.Heel, 0x2E4A7D, 2, Stone.Ruby, 0.18181819f),
+            new(ShoeKind.Sandal, 0xE3B64F, 3, Stone.Sapphire, 0.27272728f),
+            new(ShoeKind.Jutti, 0x1C1C1C, 4, Stone.Emerald, 0.36363637f),
+            new(ShoeKind.Platform, 0xFF8FB1, 0, Stone.Diamond, 0.45454547f),
+            new(ShoeKind.Jutti, 0x0E8A5F, 1, Stone.Ruby, 0.54545456f),
+            new(ShoeKind.Kolhapuri, 0x8B4513, 2, Stone.Emerald, 0.6363636f),
+            new(ShoeKind.Heel, 0x6A2CC4, 3, Stone.Ruby, 0.72727275f),
+            new(ShoeKind.Sandal, 0xC0C6D0, 4, Stone.Sapphire, 0.8181818f),
+            new(ShoeKind.Jutti, 0xD7261E, 0, Stone.Emerald, 0.90909094f),
+            new(ShoeKind.Platform, 0x00A6A6, 1, Stone.Diamond, 1f),
+        },
+        [LookKind.Lehenga] = new ShoeDesign[]
+        {
+            new(ShoeKind.Jutti, 0xE84A5F, 0, Stone.Ruby, 0f),
+            new(ShoeKind.Heel, 0xF5F0E6, 1, Stone.Emerald, 0.09090909f),
+            new(ShoeKind.Kolhapuri, 0x2E4A7D, 2, Stone.Ruby, 0.18181819f),
+            new(ShoeKind.Platform, 0xE3B64F, 3, Stone.Sapphire, 0.27272728f),
+            new(ShoeKind.Jutti, 0x1C1C1C, 4, Stone.Emerald, 0.36363637f),
+            new(ShoeKind.Sandal, 0xFF8FB1, 0, Stone.Diamond, 0.45454547f),
+            new(ShoeKind.Jutti, 0x0E8A5F, 1, Stone.Ruby, 0.54545456f),
+            new(ShoeKind.Heel, 0x8B4513, 2, Stone.Emerald, 0.6363636f),
+            new(ShoeKind.Kolhapuri, 0x6A2CC4, 3, Stone.Ruby, 0.72727275f),
+            new(ShoeKind.Platform, 0xC0C6D0, 4, Stone.Sapphire, 0.8181818f),
+            new(ShoeKind.Jutti, 0xD7261E, 0, Stone.Emerald, 0.90909094f),
+            new(ShoeKind.Sandal, 0x00A6A6, 1, Stone.Diamond, 1f),
+        },
+        [LookKind.Modern] = new ShoeDesign[]
+        {
+            new(ShoeKind.Heel, 0xE84A5F, 0, Stone.Ruby, 0f),
+            new(ShoeKind.Boot, 0xF5F0E6, 1, Stone.Diamond, 0.09090909f),
+            new(ShoeKind.Sneaker, 0x2E4A7D, 2, Stone.Pink, 0.18181819f),
+            new(ShoeKind.Platform, 0xE3B64F, 3, Stone.Emerald, 0.27272728f),
+            new(ShoeKind.Sandal, 0x1C1C1C, 4, Stone.Amethyst, 0.36363637f),
+            new(ShoeKind.Boot, 0xFF8FB1, 0, Stone.Turquoise, 0.45454547f),
+            new(ShoeKind.Heel, 0x0E8A5F, 1, Stone.Sapphire, 0.54545456f),
+            new(ShoeKind.Boot, 0x8B4513, 2, Stone.Topaz, 0.6363636f),
+            new(ShoeKind.Sneaker, 0x6A2CC4, 3, Stone.Ruby, 0.72727275f),
+            new(ShoeKind.Platform, 0xC0C6D0, 4, Stone.Diamond, 0.8181818f),
+            new(ShoeKind.Sandal, 0xD7261E, 0, Stone.Pink, 0.90909094f),
+            new(ShoeKind.Boot, 0x00A6A6, 1, Stone.Emerald, 1f),
         },
     };
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Glimmerwed.Host;
 
-namespace Glimmerwed.Host.AdNetworks;
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// How the simulated networks behave: fill per network and the times that real networks take.

@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// Our stand-in for the analytics SDK. The game only starts it; events handed to it stay in memory

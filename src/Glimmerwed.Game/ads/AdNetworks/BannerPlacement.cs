@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>Where a banner strip lands on the canvas for each network's named positions.</summary>
 public static class BannerPlacement

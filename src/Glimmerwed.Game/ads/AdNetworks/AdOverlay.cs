@@ -1,6 +1,7 @@
 using System.Numerics;
+using Glimmerwed.Host;
 
-namespace Glimmerwed.Host.AdNetworks;
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// The layer the simulated networks draw their adverts in: one root object above every scene

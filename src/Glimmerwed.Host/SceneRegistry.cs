@@ -15,10 +15,18 @@ public sealed class SceneRegistry
 
     public ISceneBuilder? Create(string name) => _builders.TryGetValue(name, out var f) ? f() : null;
 
-    /// <summary>Every builder in the given assemblies (the game's by default).</summary>
+    private static Assembly[] _defaultAssemblies = [];
+
+    /// <summary>The host holds no scenes of its own: a program that runs the game names, once, the assemblies
+    /// that do, and <see cref="Discover"/> without arguments (and a headless game without a registry) looks there.</summary>
+    public static void UseAssemblies(params Assembly[] assemblies) => _defaultAssemblies = assemblies;
+
+    /// <summary>Every builder in the given assemblies, or in those named by <see cref="UseAssemblies"/>.</summary>
     public static SceneRegistry Discover(params Assembly[] assemblies)
     {
-        if (assemblies.Length == 0) assemblies = new[] { typeof(SceneRegistry).Assembly };
+        if (assemblies.Length == 0) assemblies = _defaultAssemblies;
+        if (assemblies.Length == 0)
+            throw new InvalidOperationException("No assembly of scenes is named: call SceneRegistry.UseAssemblies (the game's GameScenes.UseForScenes) before discovering scenes");
         var reg = new SceneRegistry();
         foreach (var asm in assemblies)
         foreach (var t in asm.GetTypes())

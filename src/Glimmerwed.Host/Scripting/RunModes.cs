@@ -25,7 +25,8 @@ public static class RunModes
 {
     public static IRunMode? Find(string option, params Assembly[] assemblies)
     {
-        if (assemblies.Length == 0) assemblies = [typeof(RunModes).Assembly];
+        if (assemblies.Length == 0)
+            throw new ArgumentException("name the assemblies that hold the run modes", nameof(assemblies));
         foreach (var asm in assemblies)
         foreach (var t in asm.GetTypes())
         {

@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>How the simulated ad networks answer loads and shows, so every path can be tried on a desktop.</summary>
 public enum AdFillMode

@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 public enum FullScreenAdKind { Interstitial, Rewarded, AppOpen }
 

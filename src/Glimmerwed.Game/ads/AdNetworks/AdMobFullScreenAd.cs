@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// An AdMob full-screen ad object (interstitial or rewarded): load it, show it once it has loaded, and

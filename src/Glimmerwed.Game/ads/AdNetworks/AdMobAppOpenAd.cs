@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// An AdMob app-open ad: loaded through <see cref="Load"/>, which hands back the ad or an error, and

@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>The answer a simulated network gives to one load: filled or not, after how long, and why not.</summary>
 public readonly record struct AdLoadAnswer(bool Filled, float Seconds, string FailureCode, string FailureMessage);

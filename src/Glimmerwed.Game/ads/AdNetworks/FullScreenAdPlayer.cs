@@ -1,6 +1,7 @@
 using System.Numerics;
+using Glimmerwed.Host;
 
-namespace Glimmerwed.Host.AdNetworks;
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// A full-screen advert on the overlay. An interstitial shows its card until the player closes it; a

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using Glimmerwed.Host;
 
-namespace Glimmerwed.Host.AdNetworks;
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// Our stand-in for the AppLovin MAX SDK. It starts only with a well-formed SDK key (86 letters,

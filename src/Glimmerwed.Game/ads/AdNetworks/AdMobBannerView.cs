@@ -1,4 +1,6 @@
-namespace Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Host;
+
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// An AdMob banner: made for an ad unit, a size and a position, loaded with a request. It is drawn

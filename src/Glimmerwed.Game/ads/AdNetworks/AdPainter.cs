@@ -1,6 +1,7 @@
 using SkiaSharp;
+using Glimmerwed.Host;
 
-namespace Glimmerwed.Host.AdNetworks;
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// Paints the adverts' pictures for the made-up products the simulated networks serve. The words of

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using Glimmerwed.Host;
 
-namespace Glimmerwed.Host.AdNetworks;
+namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// Our stand-in for the AdMob mobile-ads SDK. It starts a little after it is asked to and reports the

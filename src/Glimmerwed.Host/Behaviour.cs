@@ -104,7 +104,7 @@ public abstract class Behaviour : Component
 
     public void StopRoutine(Routine? routine)
     {
-        if (routine != null) GameHost.Current.Routines.Stop(routine);
+        if (routine != null) RoutineScheduler.Stop(routine);
     }
 
     public void StopAllRoutines() => GameHost.Current.Routines.StopAll(this);

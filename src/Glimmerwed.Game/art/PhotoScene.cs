@@ -96,12 +96,14 @@ internal static class PhotoScene
         c.DrawOval(new SKRect(feet.X - width * 0.12f, feet.Y - 12, feet.X + width * 0.12f, feet.Y + 14), shadow);
     }
 
+    private static readonly float[] VignetteStops = [0f, 0.55f, 1f];
+
     private static void Vignette(SKCanvas c, SKRect frame)
     {
         using var p = Ink.Fill(SKColors.Black);
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(frame.MidX, frame.MidY * 0.9f), frame.Height * 0.75f,
             new[] { Ink.Alpha(SKColors.Black, 0), Ink.Alpha(SKColors.Black, 0), Ink.Alpha(SKColors.Black, 0.32f) },
-            new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+            VignetteStops, SKShaderTileMode.Clamp);
         c.DrawRect(frame, p);
     }
 }

@@ -40,8 +40,6 @@ public sealed class LookBookCamera : Behaviour
     /// <summary>Where the last photo was written; null until one is.</summary>
     public string? SavedPath { get; private set; }
 
-    protected override bool WantsFrameUpdates => false;
-
     protected override void Awake()
     {
         if (look == null) return;

@@ -37,7 +37,7 @@ internal static class DurableFile
         WriteFlushed(newName, File.ReadAllBytes(existing));
     }
 
-    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    [DllImport("libc", EntryPoint = "link", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern int Link(string existing, string newName);
 
     /// <summary>Deletes the file if it is there.</summary>
@@ -74,11 +74,12 @@ internal static class DurableFile
         if (OperatingSystem.IsWindows()) return;
         int fd = Open(folder, 0);
         if (fd < 0) return;
-        try { FileSync(fd); }
-        finally { Close(fd); }
+        // A folder flush that fails leaves the file written all the same; nothing to tell the caller.
+        try { _ = FileSync(fd); }
+        finally { _ = Close(fd); }
     }
 
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    [DllImport("libc", EntryPoint = "open", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern int Open(string path, int flags);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]

@@ -68,9 +68,12 @@ public sealed class ProfileMenuScene : ISceneBuilder
         ui.profilePanel = BuildProfilePanel(kit, menu, root, avatars);
         ui.HelpScreen = BuildHelp(kit, root);
         ui.ExitDialogue = BuildExit(kit, menu, root);
-        ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Menu, out var fill, out _, out var caption);
+        ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Menu, out var fill, out var percent, out var caption);
         caption.Value = "Off to the arcade...";
         ui.fillBar = fill;
+        var follower = percent.Owner.AddComponent<BarPercentText>();
+        follower.bar = fill;
+        follower.text = percent;
 
         var badge = root.AddComponent<SavedProfileBadge>();
         badge.nameText = ui.profileName;

@@ -68,6 +68,7 @@ public sealed class GamePlayScene : ISceneBuilder
         BuildHud(kit, game, root);
         BuildPanels(kit, game, root);
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static void BuildHeroes(TKV_GameController game, SceneObject heroes, SceneObject controls)

@@ -67,6 +67,7 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         ui.loadProgressText = percent;
 
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static void BuildStage(ArcadeKit kit, TKV_PlayerSelection selection, SceneObject root)

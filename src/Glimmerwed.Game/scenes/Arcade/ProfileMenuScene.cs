@@ -81,6 +81,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         badge.avatars = avatars;
 
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static void BuildMenuPanel(ArcadeKit kit, TKV_MainMenu menu, SceneObject panel)

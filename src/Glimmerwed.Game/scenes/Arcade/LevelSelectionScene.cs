@@ -38,7 +38,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         // No second advert on the way into a level: the scene's start has just shown one.
         selection.LoadingSequence = false;
         var sounds = selection.soundProps;
-        sounds.bgMusic = kit.Sound("LevelsMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         sounds.defaultBtnSFX = kit.ClickSound;
         sounds.nextBtnSFX = kit.Sound("NextSound", ArcadeSounds.Next);
         sounds.backBtnSFX = kit.Sound("BackSound", ArcadeSounds.Back);

@@ -38,7 +38,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         menu.playerAvatars = avatars;
         menu.NextScene = Scenes.MyPlayerSelection;
         menu.BackScene = Scenes.MyMainMenu;
-        menu.bgMusic = kit.Sound("MenuMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        menu.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         menu.defaultBtn_SFX = kit.ClickSound;
         menu.playBtn_SFX = kit.Sound("PlaySound", ArcadeSounds.Next);
         var ui = menu.menu_UI;

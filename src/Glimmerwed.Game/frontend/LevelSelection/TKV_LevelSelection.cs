@@ -139,9 +139,9 @@ public sealed class TKV_LevelSelection : Behaviour
     }
 
     /// <summary>True for the one special level a purchase can open now: the first one still closed.</summary>
-    private bool IsNextInOrder(int levelIndex) => levelIndex == SaveData.Instance.EventsUnlocked;
+    private static bool IsNextInOrder(int levelIndex) => levelIndex == SaveData.Instance.EventsUnlocked;
 
-    private bool ForSaleNow(int levelIndex)
+    private static bool ForSaleNow(int levelIndex)
     {
         if (IsNextInOrder(levelIndex)) return true;
         Debug.LogWarning($"Special level {levelIndex + 1} is not for sale now: special level {SaveData.Instance.EventsUnlocked + 1} opens first");

@@ -35,7 +35,7 @@ internal static class WebFetch
         var picture = PngDecoder.Decode(body, pictureName, maxPixels, out var why);
         return picture != null
             ? new WebResult(WebOutcome.Success, "", Picture: picture)
-            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} {why}");
+            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} sent a picture that {why}");
     }
 
     /// <summary>The body when the server answered with success within the limits; otherwise the failure and null.</summary>

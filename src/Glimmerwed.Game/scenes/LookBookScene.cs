@@ -71,7 +71,7 @@ public sealed class LookBookScene : ISceneBuilder
             var cell = SceneKit.Node("LookBookCell" + i, content, 0, 0, LookPhoto.ThumbnailWidth + 16, LookPhoto.ThumbnailHeight + 16);
             FrontEndKit.Panel(cell, null, Color.White.WithAlpha(0.9f), 12);
             var picture = SceneKit.Node("LookBookThumb" + i, cell, 0, 0, LookPhoto.ThumbnailWidth, LookPhoto.ThumbnailHeight)
-                .AddImage(null, Color.White, ImageFit.Contain, takesHits: false);
+                .AddImage(null, Color.Clear, ImageFit.Contain, takesHits: false);
             cell.AddButton(() => book.Open(grid.EntryOf(slot)));
             cell.SetActive(false);
             grid.Add(new LookBookSlot(cell, picture, source));

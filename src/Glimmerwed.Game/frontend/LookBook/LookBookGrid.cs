@@ -58,7 +58,7 @@ public sealed class LookBookGrid : Behaviour
     public Picture? ShownPicture(int entry)
     {
         for (int i = 0; i < _slots.Count; i++)
-            if (_slots[i].Entry == entry && _slots[i].Picture.Owner.ActiveSelf) return _slots[i].Picture.Sprite;
+            if (_slots[i].Entry == entry && _slots[i].HasPicture) return _slots[i].Picture.Sprite;
         return null;
     }
 
@@ -87,7 +87,7 @@ public sealed class LookBookGrid : Behaviour
             }
             if (slot.Entry != entry)
             {
-                Clear(slot);
+                LetGo(slot);
                 slot.Entry = entry;
                 slot.Shown = _entries[entry];
                 slot.Node.LocalPosition = new Vector3(-content.Size.X / 2 + (column + 0.5f) * cellSize.X, top - (row + 0.5f) * cellSize.Y, 0);
@@ -107,15 +107,24 @@ public sealed class LookBookGrid : Behaviour
                 Debug.LogWarning(Glimmerwed.DressUp.LookBookCamera.LogLine($"Look Book: {slot.Shown.FileName} {why}; it shows as a placeholder"));
         }
         slot.Picture.Sprite = picture;
-        slot.Picture.Owner.SetActive(true);
+        slot.Picture.Color = Color.White;
+        slot.HasPicture = true;
     }
 
-    private static void Clear(LookBookSlot slot)
+    /// <summary>Drops the slot's picture; the cell stays where it is, empty, until its next photo's thumbnail comes.</summary>
+    private static void LetGo(LookBookSlot slot)
     {
         var old = slot.Picture.Sprite;
         if (old != null && !ReferenceEquals(old, LookBookPictures.GridPlaceholder)) old.Release();
         slot.Picture.Sprite = null;
-        slot.Picture.Owner.SetActive(false);
+        // Clear rather than hidden: showing and hiding objects while scrolling would cost more than drawing nothing.
+        slot.Picture.Color = Color.Clear;
+        slot.HasPicture = false;
+    }
+
+    private static void Clear(LookBookSlot slot)
+    {
+        LetGo(slot);
         slot.Entry = -1;
         slot.Shown = null;
         slot.Node.SetActive(false);

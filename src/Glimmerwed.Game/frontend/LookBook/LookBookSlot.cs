@@ -23,6 +23,8 @@ internal sealed class LookBookSlot(SceneObject node, Image picture, ThumbnailSou
     /// <summary>The index of the photo the slot shows; -1 when none (main thread only).</summary>
     public int Entry { get; set; } = -1;
     public LookBookEntry? Shown { get; set; }
+    /// <summary>True once the shown photo's thumbnail (or the placeholder) is in the cell.</summary>
+    public bool HasPicture { get; set; }
 
     /// <summary>Asks for a photo's thumbnail; <paramref name="inline"/> reads it at once (headless games).</summary>
     public void Want(LookBookEntry entry, bool inline)

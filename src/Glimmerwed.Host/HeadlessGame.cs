@@ -38,9 +38,9 @@ public sealed class HeadlessGame : IDisposable
         Host.RethrowExceptions = rethrowExceptions;
         Host.Scenes.PrepareInline = true;
         Host.Scenes.Registry = scenes ?? DefaultScenes.Value;
-        // Headless runs stay off the network unless a test or the command line points the promotion somewhere.
-        if (Environment.GetEnvironmentVariable("GLIMMERWED_PROMOCATALOGUEURL") == null)
-            Host.Services.Settings.Set("PromoCatalogueUrl", "off");
+        // Headless runs stay off the network unless the environment, the command line (--set) or a test
+        // points the promotion somewhere: "off" is only the default, and a given address wins.
+        Host.Services.Settings.Define("PromoCatalogueUrl", "off");
     }
 
     private readonly ConsoleFileLog _fileLog;

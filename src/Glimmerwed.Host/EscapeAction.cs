@@ -12,8 +12,6 @@ public sealed class EscapeAction : Behaviour
     public Button? Presses { get; set; }
     public Action? Run { get; set; }
 
-    protected override bool WantsFrameUpdates => false;
-
     internal void Perform()
     {
         if (Presses != null)

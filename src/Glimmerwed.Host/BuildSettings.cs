@@ -14,12 +14,10 @@ public sealed class BuildSettings
     public string Define(string key, string defaultValue, bool secret = false)
     {
         if (secret) _secret.Add(key);
-        if (!_values.ContainsKey(key))
-        {
-            var env = Environment.GetEnvironmentVariable("GLIMMERWED_" + key.ToUpperInvariant());
-            _values[key] = env ?? defaultValue;
-        }
-        return _values[key];
+        if (_values.TryGetValue(key, out var value)) return value;
+        value = Environment.GetEnvironmentVariable("GLIMMERWED_" + key.ToUpperInvariant()) ?? defaultValue;
+        _values[key] = value;
+        return value;
     }
 
     public void Set(string key, string value) => _values[key] = value;

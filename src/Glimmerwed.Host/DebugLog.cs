@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Glimmerwed.Host;
 
 public enum LogLevel { Info, Warning, Error }
@@ -88,7 +89,7 @@ public sealed class ConsoleFileLog : IDebugLog, IDisposable
         lock (_gate)
         {
             if (_echo) (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(line);
-            try { _file?.WriteLine(DateTime.UtcNow.ToString("HH:mm:ss.fff ") + line); }
+            try { _file?.WriteLine(DateTime.UtcNow.ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture) + line); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException) { _file = null; }
         }
     }

@@ -19,7 +19,7 @@ public sealed class HeadlessGame : IDisposable
     public string DataDirectory { get; }
 
     public HeadlessGame(string? dataDirectory = null, int seed = 1, bool rethrowExceptions = true, SceneRegistry? scenes = null,
-        bool echoLogToConsole = false, BuildSettings? settings = null)
+        bool echoLogToConsole = false, BuildSettings? settings = null, IAudioBackend? audio = null)
     {
         _ownsDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "glimmerwed-test-" + Guid.NewGuid().ToString("N"));
@@ -31,16 +31,16 @@ public sealed class HeadlessGame : IDisposable
             DataDirectory = DataDirectory,
             UrlOpener = Urls,
             Random = new GameRandom(seed),
-            Audio = new AudioSystem(new SilentAudioBackend()),
+            Audio = new AudioSystem(audio ?? new SilentAudioBackend()),
             Settings = settings ?? new BuildSettings(),
         });
         _fileLog = fileLog;
         Host.RethrowExceptions = rethrowExceptions;
         Host.Scenes.PrepareInline = true;
         Host.Scenes.Registry = scenes ?? DefaultScenes.Value;
-        // Headless runs stay off the network unless a test or the command line points the promotion somewhere.
-        if (Environment.GetEnvironmentVariable("GLIMMERWED_PROMOCATALOGUEURL") == null)
-            Host.Services.Settings.Set("PromoCatalogueUrl", "off");
+        // Headless runs stay off the network unless the environment, the command line (--set) or a test
+        // points the promotion somewhere: "off" is only the default, and a given address wins.
+        Host.Services.Settings.Define("PromoCatalogueUrl", "off");
     }
 
     private readonly ConsoleFileLog _fileLog;

@@ -72,7 +72,7 @@ public sealed class RoutineScheduler
         return r;
     }
 
-    internal void Stop(Routine r) => r.IsDone = true;
+    internal static void Stop(Routine r) => r.IsDone = true;
 
     internal void StopAll(Behaviour owner)
     {

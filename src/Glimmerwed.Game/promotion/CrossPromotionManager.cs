@@ -12,6 +12,7 @@ public delegate void actionCpLoaded(int index);
 /// scene loads; a later copy (a scene built again) hands its icon slots over and removes itself.
 /// Requests run on the thread pool; routines wait for them, so no download holds up a frame.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A behaviour's lifetime ends in OnDestroy, which cancels the downloads; the token source has no timer, so it holds nothing to dispose, and routines may still read its token after the destroy.")]
 public sealed class CrossPromotionManager : Behaviour
 {
     private static CrossPromotionManager? instance;
@@ -128,10 +129,14 @@ public sealed class CrossPromotionManager : Behaviour
         for (int i = 0; i < catalogue.gamesData.Count && i < maxLoads; i++)
         {
             var game = catalogue.gamesData[i];
+            // A game a tap could not open is not shown, so its icon is not worth a download.
+            if (!UrlSafety.IsWebAddress(game.appLink))
+            {
+                Debug.LogWarning($"Cross-promotion: game {i} ('{LogText.Escape(game.appName, 60)}') has no http or https link; its icon is not downloaded and it is not shown");
+                continue;
+            }
             iconName = game.appName;
             serverPath = PromotionAddresses.IconAddress(iconBase, game.appName);
-            if (!UrlSafety.IsWebAddress(game.appLink))
-                Debug.LogWarning($"Cross-promotion: game {i} ('{LogText.Escape(game.appName, 60)}') has no http or https link; its icon will stay hidden");
             StartRoutine(DownloadIcon(i, game, serverPath));
         }
     }

@@ -80,17 +80,17 @@ internal static class DurableFile
     public static void FlushDirectory(string directory)
     {
         if (OperatingSystem.IsWindows()) return;
-        int fd = OpenDirectory(directory, 0);
+        int fd = Posix.Open(directory, Posix.O_RDONLY);
         if (fd < 0) throw new IOException($"the directory {directory} cannot be opened to flush it: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
         try
         {
             // Some file systems cannot flush a directory (EINVAL); their renames are as durable as they get.
-            if (Fsync(fd) != 0 && Marshal.GetLastPInvokeError() is int errno && errno != EINVAL)
+            if (Posix.Fsync(fd) != 0 && Marshal.GetLastPInvokeError() is int errno && errno != EINVAL)
                 throw new IOException($"the directory {directory} could not be flushed: {Marshal.GetPInvokeErrorMessage(errno)}");
         }
         finally
         {
-            Close(fd);
+            _ = Posix.Close(fd);
         }
     }
 
@@ -117,7 +117,7 @@ internal static class DurableFile
         if (!OperatingSystem.IsWindows())
         {
             // rename moves the entry itself, whatever it is (a link is moved, not what it points to).
-            if (Rename(path, target) != 0)
+            if (Posix.Rename(path, target) != 0)
                 throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
         }
         else if (Directory.Exists(path)) Directory.Move(path, target);
@@ -140,24 +140,14 @@ internal static class DurableFile
     public static void LinkOrCopy(string existing, string newName)
     {
         DeleteIfPresent(newName);
-        if (!OperatingSystem.IsWindows() && Link(existing, newName) == 0) return;
+        if (!OperatingSystem.IsWindows() && Posix.Link(existing, newName) == 0) return;
         WriteFlushed(newName, File.ReadAllBytes(existing));
     }
 
-    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
-    private static extern int Link(string existing, string newName);
 
-    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
-    private static extern int Rename([MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
 
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int OpenDirectory([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int Fsync(int fd);
 
-    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
-    private static extern int Close(int fd);
 
     /// <summary>Deletes the file if it is there.</summary>
     public static void DeleteIfPresent(string path)

@@ -56,7 +56,6 @@ internal static class RegularFile
     }
 
     // Linux values, the same on every architecture .NET runs on.
-    private const int O_RDONLY = 0, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
     private const int AT_EMPTY_PATH = 0x1000;
     private const uint STATX_TYPE = 0x1, STATX_SIZE = 0x200;
     private const int S_IFMT = 0xF000, S_IFREG = 0x8000;
@@ -67,14 +66,14 @@ internal static class RegularFile
     /// </summary>
     private static FileStream OpenRegularLinux(string path, out long reportedLength)
     {
-        int fd = Open(path, O_RDONLY | O_NONBLOCK | O_CLOEXEC);
+        int fd = Posix.Open(path, Posix.O_RDONLY | Posix.O_NONBLOCK | Posix.O_CLOEXEC);
         if (fd < 0) throw ErrorOf(Marshal.GetLastPInvokeError(), path);
         var handle = new SafeFileHandle(fd, ownsHandle: true);
         try
         {
             // struct statx: stx_mode is a u16 at byte 28, stx_size a u64 at byte 40; the whole is 256 bytes.
             Span<byte> stat = stackalloc byte[256];
-            if (Statx(fd, "", AT_EMPTY_PATH, STATX_TYPE | STATX_SIZE, ref MemoryMarshal.GetReference(stat)) != 0)
+            if (Posix.Statx(fd, "", AT_EMPTY_PATH, STATX_TYPE | STATX_SIZE, ref MemoryMarshal.GetReference(stat)) != 0)
                 throw ErrorOf(Marshal.GetLastPInvokeError(), path);
             int type = BinaryPrimitives.ReadUInt16LittleEndian(stat[28..]) & S_IFMT;
             if (type != S_IFREG) throw new UnreadableFileException(Describe(type) + ", not a file");
@@ -107,9 +106,5 @@ internal static class RegularFile
         _ => new IOException(Marshal.GetPInvokeErrorMessage(errno)),
     };
 
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int Statx(int dirfd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, ref byte buffer);
 }

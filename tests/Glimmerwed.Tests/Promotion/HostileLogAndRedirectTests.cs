@@ -110,6 +110,6 @@ public sealed class HostileLogAndRedirectTests
     {
         var file = File.ReadAllLines(Path.Combine(game.DataDirectory, "glimmerwed.log"));
         Assert.Equal(game.Log.Lines.Count, file.Length);
-        Assert.DoesNotContain(file, l => l.Contains("--> ") && !l.Contains("Cross-promotion") && !l.Contains("{"));
+        Assert.DoesNotContain(file, l => l.Contains("--> ") && !l.Contains("Cross-promotion") && !l.Contains('{'));
     }
 }

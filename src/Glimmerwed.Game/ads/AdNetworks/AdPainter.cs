@@ -170,7 +170,7 @@ internal static class AdPainter
         GlossWand(c, height * 0.75f, height * 0.5f, height * 0.9f, -35);
         Berry(c, height * 1.35f, height * 0.68f, height * 0.16f);
         // Twinkles only where no words go: by the wand and between the words and the button.
-        float[] xs = { 0.17f, 0.21f, 0.71f, 0.74f };
+        ReadOnlySpan<float> xs = [0.17f, 0.21f, 0.71f, 0.74f];
         for (int i = 0; i < xs.Length; i++) Sparkle(c, width * xs[i], height * (0.22f + 0.56f * (i % 2)), 5 + (i % 2) * 4, new SKColor(0xff, 0xf4, 0xc2));
     });
 
@@ -210,8 +210,8 @@ internal static class AdPainter
         Cloud(c, width * 0.92f, height * 0.34f, 44);
         // Castle of wafer towers with candy-cone roofs behind the hills.
         float baseY = height * 0.68f;
-        float[] towers = { 0.50f, 0.58f, 0.66f, 0.74f, 0.82f };
-        float[] heights = { 0.26f, 0.38f, 0.46f, 0.36f, 0.24f };
+        ReadOnlySpan<float> towers = [0.50f, 0.58f, 0.66f, 0.74f, 0.82f];
+        ReadOnlySpan<float> heights = [0.26f, 0.38f, 0.46f, 0.36f, 0.24f];
         for (int i = 0; i < towers.Length; i++)
         {
             float tx = width * towers[i], tw = width * 0.055f, th = height * heights[i];
@@ -302,8 +302,8 @@ internal static class AdPainter
         }
         // Frosting: three swirls, widest at the bottom, and a soft shadow on the wrapper.
         SKColor cream = new(0xff, 0xf1, 0xf6), pink = new(0xff, 0xb6, 0xd3);
-        float[] ys = { 0.52f, 0.40f, 0.29f };
-        float[] ws = { 0.92f, 0.74f, 0.52f };
+        ReadOnlySpan<float> ys = [0.52f, 0.40f, 0.29f];
+        ReadOnlySpan<float> ws = [0.92f, 0.74f, 0.52f];
         for (int i = 0; i < 3; i++)
         {
             float y = height * ys[i], w = width * ws[i], h = height * 0.15f;

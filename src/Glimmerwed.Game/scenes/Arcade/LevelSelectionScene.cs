@@ -38,7 +38,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         // No second advert on the way into a level: the scene's start has just shown one.
         selection.LoadingSequence = false;
         var sounds = selection.soundProps;
-        sounds.bgMusic = kit.Sound("LevelsMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         sounds.defaultBtnSFX = kit.ClickSound;
         sounds.nextBtnSFX = kit.Sound("NextSound", ArcadeSounds.Next);
         sounds.backBtnSFX = kit.Sound("BackSound", ArcadeSounds.Back);
@@ -70,6 +70,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         ui.loadProgressText = percent;
 
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static SceneObject BuildNormalLevels(TKV_LevelSelection selection, SceneObject root)
@@ -121,6 +122,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
             // The first festival is open from the start; the rest are sold in order.
             if (i > 0)
             {
+                props.waitHint = WaitHint(tile, "Event" + (i + 1), ArcadeLevels.All[ArcadeLevels.NormalCount + i - 1].Title);
                 props.SwitchLocked(true);
                 props.unlockType = UnlockType.withCoins;
                 props.unlockCoins = level.FestivalPrice;
@@ -130,10 +132,23 @@ public sealed class LevelSelectionScene : ISceneBuilder
         return panel.Parent!.Parent!;
     }
 
+    /// <summary>
+    /// A veil over a festival's badge and a line under its title, shown while the festival before it is
+    /// still closed: the badge shows its price but cannot be used yet.
+    /// </summary>
+    private static SceneObject WaitHint(SceneObject tile, string name, string previousTitle)
+    {
+        var hint = SceneKit.Node(name + "WaitHint", tile, 0, 0, 220, 220);
+        SceneKit.Node(name + "BadgeVeil", hint, 0, -80, 190, 70).AddImage(null, ArcadePalette.Muted.WithAlpha(0.72f), takesHits: false).CornerRadius = 35;
+        Label(name + "WaitText", hint, 0, -205, 260, 64, "Opens after " + previousTitle, 24, ArcadePalette.Berry, bold: true).Wrap = true;
+        hint.SetActive(false);
+        return hint;
+    }
+
     /// <summary>The unlock dialog: the panel's first child is the box, whose second child is the coin option with its price text first.</summary>
     private static SceneObject BuildUnlockPanel(TKV_LevelSelection selection, SceneObject root, out Text notEnough)
     {
-        var panel = SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var panel = ModalLayer.Mark(SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(null, ArcadePalette.Dim);
         var box = SceneKit.Node("UnlockBox", panel, 0, 0, 900, 520);
         box.AddImage(null, ArcadePalette.Panel).CornerRadius = 48;

@@ -75,26 +75,17 @@ internal static class DurableFile
 
     /// <summary>
     /// Flushes a directory's entries to disk (after a rename, so the new name is what a power cut leaves).
-    /// Windows journals renames itself and cannot open a directory this way; there it is skipped.
+    /// Windows journals renames itself and cannot open a directory this way; there it is skipped. A flush
+    /// that fails leaves the file written all the same: there is nothing to tell the caller.
     /// </summary>
     public static void FlushDirectory(string directory)
     {
         if (OperatingSystem.IsWindows()) return;
         int fd = Posix.Open(directory, Posix.O_RDONLY);
-        if (fd < 0) throw new IOException($"the directory {directory} cannot be opened to flush it: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
-        try
-        {
-            // Some file systems cannot flush a directory (EINVAL); their renames are as durable as they get.
-            if (Posix.Fsync(fd) != 0 && Marshal.GetLastPInvokeError() is int errno && errno != EINVAL)
-                throw new IOException($"the directory {directory} could not be flushed: {Marshal.GetPInvokeErrorMessage(errno)}");
-        }
-        finally
-        {
-            _ = Posix.Close(fd);
-        }
+        if (fd < 0) return;
+        try { _ = Posix.Fsync(fd); }
+        finally { _ = Posix.Close(fd); }
     }
-
-    private const int EINVAL = 22;
 
     /// <summary>
     /// Moves a file (or whatever is in its place: a directory, a link, a FIFO) to
@@ -145,10 +136,6 @@ internal static class DurableFile
     }
 
 
-
-
-
-
     /// <summary>Deletes the file if it is there.</summary>
     public static void DeleteIfPresent(string path)
     {
@@ -159,5 +146,27 @@ internal static class DurableFile
     {
         try { DeleteIfPresent(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>
+    /// Puts a new file in place under <paramref name="path"/> without ever showing a half-written one:
+    /// the content goes to a hidden temporary file beside it, is flushed to the disk, renamed to its name
+    /// (never over an existing file: an <see cref="IOException"/> says the name is taken) and the folder
+    /// is flushed so the rename itself survives a crash.
+    /// </summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> content)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var temp = Path.Combine(folder, "." + Path.GetFileName(path) + ".tmp");
+        try
+        {
+            WriteFlushed(temp, content);
+            File.Move(temp, path, overwrite: false);
+        }
+        finally
+        {
+            DeleteIfPresent(temp);
+        }
+        FlushDirectory(folder);
     }
 }

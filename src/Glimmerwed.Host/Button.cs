@@ -39,8 +39,6 @@ public sealed class Button : Behaviour
     public ClickEvent onClick => OnClick;
     public bool interactable { get => Interactable; set => Interactable = value; }
 
-    protected override bool WantsFrameUpdates => false;
-
     public bool CanClick => Interactable && IsActiveAndEnabled && !IsDestroyed;
 
     /// <summary>Runs the click handlers if the button can be clicked; true when it was.</summary>

@@ -45,4 +45,46 @@ internal static class DurableFile
     {
         if (File.Exists(path)) File.Delete(path);
     }
+
+    /// <summary>
+    /// Puts a new file in place under <paramref name="path"/> without ever showing a half-written one:
+    /// the content goes to a hidden temporary file beside it, is flushed to the disk, renamed to its name
+    /// (never over an existing file: an <see cref="IOException"/> says the name is taken) and the folder
+    /// is flushed so the rename itself survives a crash.
+    /// </summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> content)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var temp = Path.Combine(folder, "." + Path.GetFileName(path) + ".tmp");
+        try
+        {
+            WriteFlushed(temp, content);
+            File.Move(temp, path, overwrite: false);
+        }
+        finally
+        {
+            DeleteIfPresent(temp);
+        }
+        FlushDirectory(folder);
+    }
+
+    /// <summary>Flushes a folder's entries (a rename into it) to the disk; a no-op where folders cannot be opened.</summary>
+    public static void FlushDirectory(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        int fd = Open(folder, 0);
+        if (fd < 0) return;
+        // A folder flush that fails leaves the file written all the same; nothing to tell the caller.
+        try { _ = FileSync(fd); }
+        finally { _ = Close(fd); }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
+    private static extern int Open(string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FileSync(int fd);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int fd);
 }

@@ -174,8 +174,9 @@ internal sealed partial class DressUpSceneAssembly
     private SceneObject ItemRow(SceneObject shelf, LookCategory row)
     {
         var items = _data.Wardrobe.Row(row.Name);
-        var pictures = row.Pictures();
-        int count = Math.Min(items.Count, pictures.Length);
+        var icons = IconsOf(row);
+        _look.ItemIcons[row.Name] = icons;
+        int count = Math.Min(items.Count, icons.Length);
         var view = SceneKit.Node(row.Name + "Row", shelf, 0, 0, 1860, ShelfHeight);
         // The viewport takes the drag between buttons.
         view.AddImage(null, Color.Clear);
@@ -184,11 +185,11 @@ internal sealed partial class DressUpSceneAssembly
         var content = SceneKit.Node(row.Name + "RowContent", view, 0, 0, MathF.Max(1860, count * ItemPitch + 20), ShelfHeight);
         scroll.Content = content;
         float left = -content.Size.X / 2 + 10 + ItemPitch / 2;
-        for (int i = 0; i < count; i++) ItemButton(content, row.Name, i, count, left + i * ItemPitch, items[i], pictures[i]);
+        for (int i = 0; i < count; i++) ItemButton(content, row.Name, i, count, left + i * ItemPitch, items[i], icons[i]);
         return view;
     }
 
-    private void ItemButton(SceneObject content, string category, int index, int count, float x, WardrobeItem offer, Picture? picture)
+    private void ItemButton(SceneObject content, string category, int index, int count, float x, WardrobeItem offer, Picture? iconPicture)
     {
         string name = category + "Item" + index.ToString("00", CultureInfo.InvariantCulture);
         var node = SceneKit.Node(name, content, x, 0, ItemSize, ItemSize);
@@ -196,7 +197,7 @@ internal sealed partial class DressUpSceneAssembly
         var button = node.AddButton();
         // The first item of the shown row takes the keyboard's focus when the dressing screen opens.
         button.TakesFirstFocus = index == 0;
-        var icon = UiKit.Decoration(name + "Icon", node, 0, 6, ItemSize - 34, ItemSize - 34, picture);
+        var icon = UiKit.Decoration(name + "Icon", node, 0, 6, ItemSize - 34, ItemSize - 34, iconPicture);
 
         // The badge picture has its coin on the left; the price sits on the right part.
         var price = SceneKit.Node(name + "Price", node, 0, -ItemSize / 2 + 16, 134, 48);

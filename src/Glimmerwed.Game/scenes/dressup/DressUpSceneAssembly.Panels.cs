@@ -59,6 +59,7 @@ internal sealed partial class DressUpSceneAssembly
         UiKit.TextButton("ReplayButton", card, 200, -100, 360, 120, "Play Again", _skin.GreenButton, () => _look.Play(_data.SceneName), 46);
         UiKit.TextButton("RateUsButton", card, -150, -240, 270, 90, "Rate Us", _skin.GoldButton, _look.RateUs, 34);
         UiKit.TextButton("MoreGamesButton", card, 150, -240, 270, 90, "More Games", _skin.GoldButton, _look.MoreGames, 34);
+        BuildLookBookCamera(result);
         result.SetActive(false);
         _look.Ui.LevelComplete = result;
     }

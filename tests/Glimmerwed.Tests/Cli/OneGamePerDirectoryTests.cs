@@ -45,8 +45,10 @@ public sealed class OneGamePerDirectoryTests : IDisposable
             Assert.Equal("", stdout);
             var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
             Assert.Equal($"glimmerwed: another game (process {first.Process.Id}) is running on the data directory {_dir}; close it first, or start this one with another --data-dir", line);
-            // The refused game wrote nothing: the log is still the first game's, the save as it left it.
-            Assert.Equal(log, File.ReadAllText(Path.Combine(_dir, "glimmerwed.log")));
+            // The refused game wrote nothing: the log is still the first game's (which may have added lines
+            // meanwhile), not turned over into glimmerwed.log.1, and the save is as the first game left it.
+            Assert.StartsWith(log, File.ReadAllText(Path.Combine(_dir, "glimmerwed.log")));
+            Assert.False(File.Exists(Path.Combine(_dir, "glimmerwed.log.1")));
             Assert.Equal(save, File.ReadAllBytes(Path.Combine(_dir, "SavedGame.json")));
 
             // A daily prize claimed from another process is not paid while the game runs.

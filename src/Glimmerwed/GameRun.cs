@@ -1,3 +1,4 @@
+using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
 
@@ -18,6 +19,8 @@ internal static class GameRun
         var (options, error) = CommandLine.Parse(args);
         if (options == null) return Usage(stderr, error!);
         if (options.Help) { stdout.Write(CommandLine.HelpText); return Ok; }
+        if (options.Version) { stdout.WriteLine($"glimmerwed {BuildVersion.Text}"); return Ok; }
+        if (options.ExportIcons != null) return ExportIcons(options.ExportIcons, stdout, stderr);
 
         IReadOnlyList<ScriptStep>? script = null;
         if (options.Script != null)
@@ -82,7 +85,7 @@ internal static class GameRun
         IRunMode? mode, int seed, TextWriter stdout)
     {
         var host = session.Driver.Host;
-        host.Log.Info($"Glimmerwed: scene {scene}, seed {seed}, data in {host.Services.DataDirectory}");
+        host.Log.Info($"Glimmerwed {BuildVersion.Text}: scene {scene}, seed {seed}, data in {host.Services.DataDirectory}");
         host.Scenes.LoadScene(scene);
         // One frame replaces the scene, the next starts its behaviours.
         session.Driver.RunFrame();
@@ -125,6 +128,20 @@ internal static class GameRun
             code = Failed;
         }
         return code;
+    }
+
+    private static int ExportIcons(string folder, TextWriter stdout, TextWriter stderr)
+    {
+        try
+        {
+            foreach (var file in AppIconFiles.Write(folder)) stdout.WriteLine(file);
+            return Ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            stderr.WriteLine($"glimmerwed: the icons cannot be written to '{folder}': {e.Message}");
+            return Failed;
+        }
     }
 
     private static string BenchDataDirectory() =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glimmerwed.Host;
@@ -16,6 +17,9 @@ public sealed class SceneRegistry
     public ISceneBuilder? Create(string name) => _builders.TryGetValue(name, out var f) ? f() : null;
 
     /// <summary>Every builder in the given assemblies (the game's by default).</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = TrimmerRoots.Justification)]
     public static SceneRegistry Discover(params Assembly[] assemblies)
     {
         if (assemblies.Length == 0) assemblies = new[] { typeof(SceneRegistry).Assembly };

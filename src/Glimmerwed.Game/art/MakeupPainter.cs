@@ -34,7 +34,7 @@ internal static class MakeupPainter
                 // Deepest at the lash line, fading towards the brow; the richer ones blend a second colour outwards.
                 var mid = rich > 0.35f ? second : colour;
                 p.Shader = SKShader.CreateLinearGradient(new SKPoint(b.Left, b.Bottom), new SKPoint(b.Right, b.Top),
-                    new[] { Ink.Alpha(colour, 0.85f), Ink.Alpha(mid, 0.7f), Ink.Alpha(mid, 0.1f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+                    new[] { Ink.Alpha(colour, 0.85f), Ink.Alpha(mid, 0.7f), Ink.Alpha(mid, 0.1f) }, GradientStops.FiftyFive, SKShaderTileMode.Clamp);
                 p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
                 c.DrawPath(lid, p);
             }

@@ -5,6 +5,8 @@ namespace Glimmerwed.Art;
 /// <summary>The modern look's separates: tops that end at or below the waist and shorts from the waist to the thigh, worn together.</summary>
 internal static class OutfitPainter
 {
+    private static readonly float[] StitchDashes = [4f, 3f];
+
     private const float CX = Anatomy.CX;
 
     private static readonly (uint Cloth, uint Accent)[] TopColours =
@@ -58,7 +60,7 @@ internal static class OutfitPainter
             // Denim: twill lines, pocket stitching and a frayed hem.
             Patterns.Stripes(c, shorts, Ink.Alpha(Ink.Tint(cloth, 0.3f), 0.25f), 5, 1.2f, 60);
             using var stitch = Ink.Stroke(Ink.Rgb(0xE3A24A), 1.2f);
-            stitch.PathEffect = SKPathEffect.CreateDash(new[] { 4f, 3f }, 0);
+            stitch.PathEffect = SKPathEffect.CreateDash(StitchDashes, 0);
             using var pocket = new SKPath();
             pocket.MoveTo(CX - 86, top + 16); pocket.QuadTo(CX - 60, top + 30, CX - 50, top + 6);
             pocket.MoveTo(CX + 86, top + 16); pocket.QuadTo(CX + 60, top + 30, CX + 50, top + 6);

@@ -186,7 +186,7 @@ public static class UiArt
     public static Picture Splash => Make("UI/Splash", 1920, 1080, c =>
     {
         using var bg = Ink.Fill(Skin.Plum);
-        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(960, 480), 1100, new[] { Ink.Rgb(0xFF8FB8), Skin.Rose, Skin.Plum }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(960, 480), 1100, new[] { Ink.Rgb(0xFF8FB8), Skin.Rose, Skin.Plum }, GradientStops.FortyFive, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, 1920, 1080, bg);
         var rng = new SeededRandom("UI/Splash", 0);
         for (int k = 0; k < 60; k++)
@@ -358,7 +358,7 @@ public static class UiArt
     {
         using var disc = Ink.Circle(128, 128, 122);
         using var bg = Ink.Fill(Ink.Rgb(back));
-        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(110, 90), 180, new[] { Ink.Tint(Ink.Rgb(back), 0.5f), Ink.Rgb(back), Ink.Shade(Ink.Rgb(back), 0.7f) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp);
+        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(110, 90), 180, new[] { Ink.Tint(Ink.Rgb(back), 0.5f), Ink.Rgb(back), Ink.Shade(Ink.Rgb(back), 0.7f) }, GradientStops.Half, SKShaderTileMode.Clamp);
         c.DrawPath(disc, bg);
         Ink.Within(c, disc, () =>
         {

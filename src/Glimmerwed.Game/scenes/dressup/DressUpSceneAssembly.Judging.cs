@@ -30,8 +30,8 @@ internal sealed partial class DressUpSceneAssembly
             Scale = [(0f, new Vector3(0.85f)), (0.3f, new Vector3(1.05f)), (0.5f, Vector3.One)],
         };
         _look.Opp.playerVoteText = VoteCard(votes, "PlayerVote", -715, "You", _skin.VioletButton, UiKit.Plum, _look.CharactorMover!.Owner, out _);
-        _look.Opp.oppoVoteText = VoteCard(votes, "OpponentVote", 715, "Rival", _skin.RoseButton, UiKit.Rose, null, out var portrait);
-        _look.Opp.BotInJudge = portrait;
+        // Her card shows the rival on the stage as she is dressed, not one of the search's portraits.
+        _look.Opp.oppoVoteText = VoteCard(votes, "OpponentVote", 715, "Rival", _skin.RoseButton, UiKit.Rose, _look.OpponentMover!.Owner, out _);
         votes.SetActive(false);
         panel.SetActive(false);
     }

@@ -1,3 +1,4 @@
+using Glimmerwed.App.Bench;
 using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
@@ -22,6 +23,7 @@ internal static class GameRun
         if (options.Help) { stdout.Write(CommandLine.HelpText); return Ok; }
         if (options.Version) { stdout.WriteLine($"glimmerwed {BuildVersion.Text}"); return Ok; }
         if (options.ExportIcons != null) return ExportIcons(options.ExportIcons, stdout, stderr);
+        if (options.Bench && options.BenchParts == BareStart.Part) return BareStart.Run(stdout, stderr);
 
         IReadOnlyList<ScriptStep>? script = null;
         if (options.Script != null)

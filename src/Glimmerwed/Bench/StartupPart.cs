@@ -70,6 +70,26 @@ internal static class StartupPart
         report.Figure("startup.first-frame-median-ms", first, "ms", $"median of {firstFrames.Count} starts ({Join(firstFrames)}): process start to the splash's first frame");
         report.Figure("startup.interactive-menu-median-ms", menu, "ms", $"median of {menus.Count} starts ({Join(menus)}): process start to an interactive main menu");
         report.Budget(first <= FirstFrameBudgetMs, $"the splash's first frame within {FirstFrameBudgetMs:0} ms of start: {first:0} ms");
+        if (extraRuns > 0) MeasureBare(report, first, firstFrames.Count);
+    }
+
+    /// <summary>As many starts of a bare Raylib program (<see cref="BareStart"/>) as the game had, and the game's first frame against theirs.</summary>
+    private static void MeasureBare(BenchReport report, double gameFirstFrame, int runs)
+    {
+        var bare = new List<double>();
+        for (int i = 0; i < runs; i++)
+        {
+            var child = new BenchReport(TextWriter.Null);
+            if (ChildRun.Run(["--bench", BareStart.Part], child, report.Output) && child.Get(BareStart.Key) is { } b) bare.Add(b);
+        }
+        if (bare.Count == 0)
+        {
+            report.Note("the bare Raylib program did not start; see its output above");
+            return;
+        }
+        double median = Median(bare);
+        report.Figure("startup.bare-first-frame-median-ms", median, "ms", $"median of {bare.Count} starts ({Join(bare)}): a bare Raylib program's process start to its first frame");
+        report.Figure("startup.first-frame-beyond-bare-ms", gameFirstFrame - median, "ms", "the game's first frame after the bare program's: the game's own start-up work");
     }
 
     private static double Median(List<double> values)

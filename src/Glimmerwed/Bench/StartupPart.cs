@@ -57,7 +57,7 @@ internal static class StartupPart
         for (int i = 0; i < extraRuns; i++)
         {
             var child = new BenchReport(TextWriter.Null);
-            if (!ChildRun.Run(["--bench", "startup"], child, report.Output))
+            if (!ChildRun.Run(["--bench", BenchParts.StartupOnce], child, report.Output))
             {
                 report.Note("a fresh start-up run failed; see its output above");
                 continue;

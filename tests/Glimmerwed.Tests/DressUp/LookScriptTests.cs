@@ -8,12 +8,7 @@ namespace Glimmerwed.Tests.DressUp;
 
 public class LookScriptTests
 {
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Glimmerwed.sln"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException($"No repository above {AppContext.BaseDirectory}");
-    }
+    private static string RepoFile(string relative) => RepoFiles.Path(relative);
 
     [Theory]
     [InlineData("saree-look.txt", "IndianSahreeLook", 2)]

@@ -17,6 +17,7 @@ public abstract class Behaviour : Component
     internal bool Started;
     internal bool LiveAndEnabled;
     internal bool InUpdateList;
+    internal bool InStartQueue;
 
     public bool Enabled
     {
@@ -34,11 +35,8 @@ public abstract class Behaviour : Component
 
     protected override void AfterClone()
     {
-        Awoken = Started = LiveAndEnabled = InUpdateList = false;
+        Awoken = Started = LiveAndEnabled = InUpdateList = InStartQueue = false;
     }
-
-    /// <summary>Components that never need <see cref="Update"/> or <see cref="Start"/> (pictures, texts) stay out of the frame loop.</summary>
-    protected virtual bool WantsFrameUpdates => true;
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
@@ -64,7 +62,7 @@ public abstract class Behaviour : Component
         LiveAndEnabled = now;
         if (now)
         {
-            if (WantsFrameUpdates) GameHost.Current.Behaviours.Register(this);
+            GameHost.Current.Behaviours.Register(this);
             OnEnable();
         }
         else

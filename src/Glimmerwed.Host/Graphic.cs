@@ -8,5 +8,4 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether the pointer can hit this graphic (and so reach the button above it, or be blocked by it).</summary>
     public bool RaycastTarget { get; set; } = true;
 
-    protected override bool WantsFrameUpdates => false;
 }

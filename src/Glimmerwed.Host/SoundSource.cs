@@ -27,8 +27,6 @@ public sealed class SoundSource : Behaviour
     private float EffectiveVolume => Mute ? 0f : _volume;
     private static IAudioBackend Backend => GameHost.Current.Services.Audio.Backend;
 
-    protected override bool WantsFrameUpdates => false;
-
     public bool IsPlaying => _voice != 0 && Backend.IsPlaying(_voice);
 
     public void Play()

@@ -94,6 +94,9 @@ public sealed class UiEventSystem
         }
     }
 
+    /// <summary>The text field being edited, or null: while there is one, typed keys belong to it.</summary>
+    public InputField? EditingField => _focused is { IsFocused: true, IsActiveAndEnabled: true } ? _focused : null;
+
     /// <summary>Sends typed text to a field focused by code (a button that opens it, a script's click).</summary>
     internal void FocusField(InputField field)
     {

@@ -1,6 +1,6 @@
 namespace Glimmerwed.Tests;
 
-/// <summary>Files of the repository the tests run from (scripts, packaging, build properties).</summary>
+/// <summary>Files of the repository the tests run from (scripts, docs).</summary>
 internal static class RepoFiles
 {
     public static string Path(string relative)

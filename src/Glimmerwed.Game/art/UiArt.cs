@@ -265,13 +265,7 @@ public static class UiArt
             c.Scale(f);
             BodyPainter.Draw(c, FaceStyle.Player);
             var dress = new ItemSpec(look, "Dress", CardDress[(int)look], 20);
-            switch (look)
-            {
-                case LookKind.Casual: CasualDressPainter.Paint(c, dress); break;
-                case LookKind.Saree: SareePainter.Paint(c, dress); break;
-                case LookKind.Lehenga: LehengaPainter.Paint(c, dress); break;
-                default: ModernDressPainter.Paint(c, dress); break;
-            }
+            LookRecipes.For(look).Art["Dress"].Paint(c, dress);
             var hair = new SeededRandom("UI/LookCard", (int)look);
             HairPainter.Draw(c, look switch { LookKind.Casual => HairPainter.Style.Waves, LookKind.Saree => HairPainter.Style.Bun, LookKind.Lehenga => HairPainter.Style.LongBraid, _ => HairPainter.Style.Bob },
                 Ink.Rgb(0x2A1A12), 0.6f, look, ref hair);

@@ -40,7 +40,7 @@ public sealed class BenchMode : IRunMode
             {
                 report.Section("Start-up");
                 bool self = StartupPart.MeasureSelf(game, report, startScene);
-                if (game.Window != null) StartupPart.MeasureRuns(report, self, parts.RepeatStartup ? StartupPart.ExtraRuns : 0);
+                if (game.Window != null) StartupPart.MeasureRuns(report, self, parts.All ? StartupPart.ExtraRuns : 0);
             }
             if (parts.Memory) MemoryPart.Run(game, report);
             if (parts.Frames) FramesPart.Run(game, report);

@@ -1,21 +1,13 @@
 namespace Glimmerwed.App.Bench;
 
-/// <summary>
-/// Which parts of the benchmark a run does, from the word after --bench ("startup,frames", empty for all).
-/// <see cref="RepeatStartup"/>: the start-up part also starts the game and a bare Raylib program afresh
-/// for medians; the fresh starts themselves run the internal part "startup-once", which does not.
-/// </summary>
-internal sealed record BenchParts(bool Startup, bool Memory, bool Frames, bool Rounds, bool Saves, bool All, bool RepeatStartup = true)
+/// <summary>Which parts of the benchmark a run does, from the word after --bench ("startup,frames", empty for all).</summary>
+internal sealed record BenchParts(bool Startup, bool Memory, bool Frames, bool Rounds, bool Saves, bool All)
 {
     public static readonly string[] Names = ["startup", "memory", "frames", "rounds", "saves"];
-
-    /// <summary>One start measured in this process only: what each fresh start of the start-up part runs.</summary>
-    public const string StartupOnce = "startup-once";
 
     public static BenchParts Parse(string text)
     {
         if (string.IsNullOrWhiteSpace(text) || text.Trim() == "all") return new(true, true, true, true, true, All: true);
-        if (text.Trim() == StartupOnce) return new(true, false, false, false, false, All: false, RepeatStartup: false);
         bool startup = false, memory = false, frames = false, rounds = false, saves = false;
         foreach (var raw in text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
@@ -26,7 +18,7 @@ internal sealed record BenchParts(bool Startup, bool Memory, bool Frames, bool R
                 case "frames": frames = true; break;
                 case "rounds": rounds = true; break;
                 case "saves": saves = true; break;
-                default: throw new ArgumentException($"unknown benchmark part '{raw}'; the parts are {string.Join(", ", Names)} (or all)");
+                default: throw new ArgumentException($"unknown benchmark part '{raw}'; the parts are {string.Join(", ", Names)} (or all; '{BareWindow.Standalone}' alone runs the yardstick's bare window)");
             }
         }
         if (!(startup || memory || frames || rounds || saves)) throw new ArgumentException("no benchmark part named; the parts are " + string.Join(", ", Names));

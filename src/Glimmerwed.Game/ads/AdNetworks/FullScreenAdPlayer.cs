@@ -131,7 +131,8 @@ public sealed class FullScreenAdPlayer : Behaviour
 
         var close = SceneKit.Node("AdCloseButton", screen, CardHalfW - 54, 10 + CardHalfH - 54, 84, 84);
         close.AddImage(AdCreatives.CloseButton, Color.White, ImageFit.Contain);
-        close.AddButton(Close);
+        // Escape closes the advert only through its close button: while that is not offered, the key does nothing.
+        screen.EscapePresses(close.AddButton(Close));
 
         string kind = _show.Kind == FullScreenAdKind.Rewarded ? "Rewarded video" : "Advertisement";
         var footer = SceneKit.Node("AdNetworkLabel", screen, 0, -Layout.CanvasHeight / 2 + 30, 1200, 36);

@@ -61,10 +61,10 @@ internal sealed class ArcadeKit
         return body;
     }
 
-    /// <summary>A full-screen dimmed layer that blocks the scene below, holding a centred card.</summary>
+    /// <summary>A full-screen dimmed layer that blocks the scene below, holding a centred card; raised above the scene once it is built.</summary>
     public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
     {
-        var layer = SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var layer = ModalLayer.Mark(SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         layer.AddImage(null, ArcadePalette.Dim, takesHits: true);
         card = Card(name + "Card", layer, 0, 0, w, h);
         return layer;
@@ -97,6 +97,7 @@ internal sealed class ArcadeKit
         var o = SceneKit.Node(name, parent, x, y, size, size);
         o.AddImage(picture, fit: ImageFit.Contain);
         var b = o.AddButton(onClick);
+        b.FocusCornerRadius = size / 2;
         if (withClickSound) b.OnClick.AddListener(_click.Play);
         return b;
     }
@@ -113,7 +114,7 @@ internal sealed class ArcadeKit
     /// <summary>A full-screen loading panel with a bar and a percentage; hidden.</summary>
     public static SceneObject LoadingPanel(SceneObject parent, Picture backdrop, out Image fill, out Text percent, out Text caption)
     {
-        var panel = SceneKit.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var panel = ModalLayer.Mark(SceneKit.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(backdrop);
         var veil = SceneKit.Node("LoadingVeil", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         veil.AddImage(null, ArcadePalette.Dim.WithAlpha(0.45f), takesHits: false);
@@ -126,6 +127,7 @@ internal sealed class ArcadeKit
         fill.FillAmount = 0;
         fill.CornerRadius = 19;
         percent = Label("LoadingPercent", panel, 0, -120, 400, 70, "0%", 52, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
+        panel.EscapeRuns(null);
         panel.SetActive(false);
         return panel;
     }

@@ -38,7 +38,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         // No second advert on the way into a level: the scene's start has just shown one.
         selection.LoadingSequence = false;
         var sounds = selection.soundProps;
-        sounds.bgMusic = kit.Sound("LevelsMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         sounds.defaultBtnSFX = kit.ClickSound;
         sounds.nextBtnSFX = kit.Sound("NextSound", ArcadeSounds.Next);
         sounds.backBtnSFX = kit.Sound("BackSound", ArcadeSounds.Back);
@@ -58,9 +58,10 @@ public sealed class LevelSelectionScene : ISceneBuilder
         ui.eventsBtn = kit.Pill("EventsButton", root, 560, -440, 380, 110, "Festivals", ArcadePalette.Plum, selection.SpecialEvents, 48).Owner;
         ui.levelsBtn = kit.Pill("LevelsButton", root, 560, -440, 380, 110, "Garden levels", ArcadePalette.Plum, selection.NormalLevels, 44).Owner;
         ui.levelsBtn.SetActive(false);
-        kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64)
-            .Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
-        kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40);
+        var play = kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64);
+        play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
+        play.TakesFirstFocus = true;
+        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40));
 
         ui.unlockPanel = BuildUnlockPanel(selection, root, out var notEnough);
         ui.notEnoughCoins = notEnough;
@@ -70,6 +71,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         ui.loadProgressText = percent;
 
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static SceneObject BuildNormalLevels(TKV_LevelSelection selection, SceneObject root)
@@ -147,7 +149,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
     /// <summary>The unlock dialog: the panel's first child is the box, whose second child is the coin option with its price text first.</summary>
     private static SceneObject BuildUnlockPanel(TKV_LevelSelection selection, SceneObject root, out Text notEnough)
     {
-        var panel = SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var panel = ModalLayer.Mark(SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(null, ArcadePalette.Dim);
         var box = SceneKit.Node("UnlockBox", panel, 0, 0, 900, 520);
         box.AddImage(null, ArcadePalette.Panel).CornerRadius = 48;
@@ -162,7 +164,9 @@ public sealed class LevelSelectionScene : ISceneBuilder
         var cancel = SceneKit.Node("CancelUnlockButton", box, 0, -180, 300, 100);
         cancel.AddImage(null, ArcadePalette.Plum).CornerRadius = 50;
         cancel.Label("CancelUnlockLabel", "Not now", 44, Color.White, bold: true);
-        cancel.AddButton(selection.CancleBtn);
+        var notNow = cancel.AddButton(selection.CancleBtn);
+        notNow.TakesFirstFocus = true;
+        panel.EscapePresses(notNow);
         panel.SetActive(false);
         return panel;
     }

@@ -45,10 +45,14 @@ internal sealed partial class DressUpSceneAssembly
         LookAds.PlaceManager(_root);
     }
 
-    /// <summary>The pictures of a category, cut to the wardrobe row's length.</summary>
-    private Picture?[] PicturesOf(LookCategory row)
+    /// <summary>The worn pictures of a category, cut to the wardrobe row's length.</summary>
+    private Picture?[] PicturesOf(LookCategory row) => CutToRow(row, _art.Items(row.Name));
+
+    /// <summary>The item icons of a category, cut to the wardrobe row's length.</summary>
+    private Picture?[] IconsOf(LookCategory row) => CutToRow(row, _art.Icons(row.Name));
+
+    private Picture?[] CutToRow(LookCategory row, IReadOnlyList<Picture> pictures)
     {
-        var pictures = _art.Items(row.Name);
         int count = Math.Min(pictures.Count, _data.Wardrobe.Row(row.Name).Count);
         if (pictures.Count != _data.Wardrobe.Row(row.Name).Count)
             Debug.LogWarning($"{_data.SceneName}: category '{row.Name}' has {pictures.Count} pictures and {_data.Wardrobe.Row(row.Name).Count} wardrobe items; {count} are offered");
@@ -67,17 +71,8 @@ internal sealed partial class DressUpSceneAssembly
         _look.LoseSFX = Sound(sounds, "LoseSound", _skin.Lose);
         _look.VoteCatSFX = Sound(sounds, "VoteCategorySound", _skin.VoteCategory);
         _look.VoteGivenSFX = Sound(sounds, "VoteGivenSound", _skin.VoteGiven);
-        // The game's music plays on from the splash; a look opened on its own starts it, and it then plays on too.
-        if (BgSoundController.instance == null)
-        {
-            var node = SceneKit.Node("Music", _root);
-            node.AddComponent<BgSoundController>();
-            var music = node.AddComponent<SoundSource>();
-            music.Clip = _skin.Music;
-            music.Loop = true;
-            music.Volume = 0.5f;
-            music.PlayOnEnable = true;
-        }
+        // The game's one music player plays the look's tune (on from the splash when it is the same one).
+        GameMusic.Request(_skin.Music, 0.5f);
     }
 
     private static SoundSource Sound(SceneObject parent, string name, SoundClip? clip)

@@ -68,6 +68,9 @@ public sealed class ConsoleFileLog : IDebugLog, IDisposable
 
     public string? FilePath { get; }
 
+    /// <summary>The lines the file starts with before the first logged line: the build's banner.</summary>
+    public const int HeaderLines = 1;
+
     public ConsoleFileLog(string? filePath, bool echoToConsole = true)
     {
         _echo = echoToConsole;

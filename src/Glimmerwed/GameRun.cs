@@ -94,7 +94,7 @@ internal static class GameRun
         IRunMode? mode, int seed, TextWriter stdout)
     {
         var host = session.Driver.Host;
-        host.Log.Info($"Glimmerwed {BuildVersion.Text}: scene {scene}, seed {seed}, data in {host.Services.DataDirectory}");
+        host.Log.Info($"Glimmerwed: scene {scene}, seed {seed}, data in {host.Services.DataDirectory}");
         host.Scenes.LoadScene(scene);
         // One frame replaces the scene, the next starts its behaviours.
         session.Driver.RunFrame();

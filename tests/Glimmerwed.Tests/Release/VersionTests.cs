@@ -12,7 +12,7 @@ public class VersionTests
         XDocument.Load(RepoFiles.Path("Directory.Build.props")).Descendants("Version").Single().Value;
 
     [Fact]
-    public void The_version_option_the_log_and_the_start_up_line_carry_the_repository_version()
+    public void The_version_option_and_the_log_s_first_line_carry_the_repository_version()
     {
         string version = PropsVersion();
         Assert.Matches(@"^\d+\.\d+\.\d+", version);
@@ -26,6 +26,6 @@ public class VersionTests
         Assert.Equal(GameRun.Ok, GameRun.Run(["--headless", "--frames", "1", "--data-dir", dir.Path], TextWriter.Null, TextWriter.Null));
         var log = File.ReadAllLines(dir.File("glimmerwed.log"));
         Assert.Contains($" Glimmerwed {version} (linux-x64, .NET ", log[0]);
-        Assert.Contains(log, l => l.Contains($"Glimmerwed {version}: scene MySplashScreen, seed 1", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains("Glimmerwed: scene MySplashScreen, seed 1", StringComparison.Ordinal));
     }
 }

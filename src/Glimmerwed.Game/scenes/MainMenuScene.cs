@@ -59,6 +59,8 @@ public sealed class MainMenuScene : ISceneBuilder
         };
         DailyRewardsSetup.Place(root, 780, 250, skin, FrontEndArt.Purchase);
 
+        // Between the play button and the row of page buttons, over nothing that takes a click.
+        FrontEndKit.PageNotice(root, -228);
         menu.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
         menu.fillBar = bar;
     }

@@ -59,6 +59,8 @@ internal sealed partial class DressUpSceneAssembly
         UiKit.TextButton("MoreGamesButton", card, 150, -240, 270, 90, "More Games", _skin.GoldButton, _look.MoreGames, 34);
         result.SetActive(false);
         _look.Ui.LevelComplete = result;
+        // Under the result card: what its two page buttons did.
+        FrontEndKit.PageNotice(_root, -445);
     }
 
     private void BuildVersus()

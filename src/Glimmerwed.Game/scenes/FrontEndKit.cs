@@ -127,10 +127,10 @@ internal sealed class FrontEndKit
     {
         var host = SceneKit.Node("PageNotice", parent);
         var notice = host.AddComponent<PageNotice>();
-        var panel = SceneKit.Node("PageNoticePanel", host, 0, y, 1100, 124);
-        Panel(panel, null, FrontEndArt.Ink.WithAlpha(0.88f), 62, takesHits: false);
-        var message = SceneKit.Node("PageNoticeText", panel, 0, 22, 1040, 56).AddText("", 40, Color.White, bold: true);
-        var address = SceneKit.Node("PageNoticeAddress", panel, 0, -30, 1040, 40).AddText("", 28, FrontEndArt.Cream);
+        var panel = SceneKit.Node("PageNoticePanel", host, 0, y, 1100, 116);
+        Panel(panel, null, FrontEndArt.Ink.WithAlpha(0.88f), 58, takesHits: false);
+        var message = SceneKit.Node("PageNoticeText", panel, 0, 20, 1040, 54).AddText("", 40, Color.White, bold: true);
+        var address = SceneKit.Node("PageNoticeAddress", panel, 0, -28, 1040, 40).AddText("", 28, FrontEndArt.Cream);
         notice.panel = panel;
         notice.message = message;
         notice.address = address;

@@ -60,7 +60,7 @@ public sealed class MainMenuScene : ISceneBuilder
         DailyRewardsSetup.Place(root, 780, 250, skin, FrontEndArt.Purchase);
 
         // Between the play button and the row of page buttons, over nothing that takes a click.
-        FrontEndKit.PageNotice(root, -228);
+        FrontEndKit.PageNotice(root, -224);
         menu.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
         menu.fillBar = bar;
     }

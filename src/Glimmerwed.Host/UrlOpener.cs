@@ -29,7 +29,7 @@ public sealed class DesktopUrlOpener(IDebugLog log) : IUrlOpener
     {
         if (!UrlSafety.IsWebAddress(url))
         {
-            log.Warning($"Refused to open '{url}': only http and https addresses are opened");
+            log.Warning($"Refused to open '{LogText.Escape(url, 120)}': only http and https addresses are opened");
             return false;
         }
         try
@@ -44,7 +44,7 @@ public sealed class DesktopUrlOpener(IDebugLog log) : IUrlOpener
         }
         catch (Exception e)
         {
-            log.Warning($"Could not open {url}: {e.Message}");
+            log.Warning(LogText.Line($"Could not open {LogText.Escape(url, 120)}: ", e.Message, ""));
             return false;
         }
     }

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Glimmerwed.Host;
 
 namespace Glimmerwed.App;
 
@@ -29,29 +29,10 @@ internal static class FontLocator
     /// <summary>The file fontconfig picks for the pattern, if it is a TrueType or OpenType file that exists.</summary>
     public static string? Match(string pattern)
     {
-        try
-        {
-            var psi = new ProcessStartInfo("fc-match")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            psi.ArgumentList.Add("-f");
-            psi.ArgumentList.Add("%{file}");
-            psi.ArgumentList.Add(pattern);
-            using var p = Process.Start(psi);
-            if (p == null) return null;
-            var file = p.StandardOutput.ReadToEnd().Trim();
-            if (!p.WaitForExit(3000)) { try { p.Kill(); } catch (InvalidOperationException) { } return null; }
-            if (p.ExitCode != 0 || file.Length == 0 || !File.Exists(file)) return null;
-            var ext = Path.GetExtension(file).ToLowerInvariant();
-            return ext is ".ttf" or ".otf" ? file : null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
-        {
-            return null;
-        }
+        var file = ProgramAnswer.Ask("fc-match", 3000, "-f", "%{file}", pattern);
+        if (string.IsNullOrEmpty(file) || !File.Exists(file)) return null;
+        var ext = Path.GetExtension(file).ToLowerInvariant();
+        return ext is ".ttf" or ".otf" ? file : null;
     }
 
     private static string? FirstExisting(string[] paths)

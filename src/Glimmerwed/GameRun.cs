@@ -1,3 +1,5 @@
+using System.Globalization;
+using Glimmerwed.App.Bench;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
 
@@ -27,6 +29,9 @@ internal static class GameRun
             try { script = ScriptParser.Parse(File.ReadAllText(options.Script)); }
             catch (ScriptSyntaxException e) { return Usage(stderr, $"{options.Script}: {e.Message}"); }
         }
+
+        // The benchmark's yardstick is a plain window with nothing of the game in it.
+        if (options.Bench && BareWindow.Handles(options.BenchParts)) return BareWindow.Run(options.BenchParts, Console.In, stdout);
 
         var registry = GameScenes.Discover();
         string scene = options.Scene ?? (registry.Contains(SplashScene) ? SplashScene : DemoSceneName);
@@ -79,6 +84,9 @@ internal static class GameRun
 
     private const string DemoSceneName = "Demo";
 
+    /// <summary>The last log line of a scripted headless run: how much game time it covered.</summary>
+    public const string RunEndPrefix = "Headless run covered ";
+
     private static int Play(Session session, string scene, GameOptions options, IReadOnlyList<ScriptStep>? script,
         IRunMode? mode, int seed, TextWriter stdout)
     {
@@ -119,6 +127,9 @@ internal static class GameRun
             if (options.Headless) host.Log.Info("Running headless until the game quits (Ctrl+C stops it)");
             while (session.Driver.RunFrame()) { }
         }
+
+        if (options.Headless && scripted)
+            host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{RunEndPrefix}{host.Clock.RealTime:0.000} s of game time"));
 
         if (code == Ok && scripted && host.ExceptionCount > 0)
         {

@@ -43,7 +43,9 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         if (noDisplay != null) throw new InvalidOperationException(noDisplay);
         DisplayProbe.PinWindowSystemLibraries();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        // No multisampling: pictures and glyphs come anti-aliased from their own rasters and panels are pictures,
+        // and on a software renderer 4x multisampling alone cost about three plain frames.
+        var flags = ConfigFlags.ResizableWindow;
         if (targetFps > 0) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(StartWidth, StartHeight, Title);

@@ -42,6 +42,7 @@ public abstract partial class LookController
     public void Submit()
     {
         _dressingDone = true;
+        LookSubmitted?.Invoke();
         ShowInterStitial();
         if (Ui.BgImage != null) Ui.BgImage.Sprite = SubmitBGSprites;
         Ui.CoinSlot?.SetActive(false);

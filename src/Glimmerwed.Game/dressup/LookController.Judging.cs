@@ -31,6 +31,11 @@ public abstract partial class LookController
 
     private static int TotalOf(Func<JudgingRound, int> sum) => sum(JudgingRound.DressUp) + sum(JudgingRound.MakeUp) + sum(JudgingRound.Jewellery);
 
+    /// <summary>Raised as the look is submitted, before the stage changes for the judging: what she wears is still on show.</summary>
+    public event Action? LookSubmitted;
+    /// <summary>Raised when the judging's outcome is known and shown (<see cref="PlayerWon"/> is set).</summary>
+    public event Action? JudgingEnded;
+
     /// <summary>The mock opponent search on the versus panel: random portraits and player numbers, then the start button.</summary>
     public IEnumerator FindOponent()
     {
@@ -129,6 +134,7 @@ public abstract partial class LookController
         // Settled at submit from the same sums the rounds showed.
         bool won = _judgedWin;
         PlayerWon = won;
+        JudgingEnded?.Invoke();
         var sound = won ? winSFX : LoseSFX;
         if (sound != null) sound.Play();
         yield return Wait.Seconds(1f);
@@ -148,6 +154,13 @@ public abstract partial class LookController
         Ui.CoinSlot?.SetActive(false);
     }
 
+    /// <summary>A round's votes as the judging shows them: each side's rank sum on the round's scale.</summary>
+    public (int Player, int Rival) RoundVotes(JudgingRound round)
+    {
+        int total = RoundTotal(round);
+        return (Ranks.GetRank(PlayerSum(round), total), Ranks.GetRank(OpponentSum(round), total));
+    }
+
     private void Announce(JudgingRound round)
     {
         WriteRoundName(round);
@@ -162,11 +175,10 @@ public abstract partial class LookController
 
     private void ShowVotes(JudgingRound round)
     {
-        int sum = PlayerSum(round);
-        playerTotal += sum;
-        int total = RoundTotal(round);
-        if (Opp.playerVoteText != null) Opp.playerVoteText.text = Ranks.GetRank(sum, total).ToString(CultureInfo.InvariantCulture);
-        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = Ranks.GetRank(OpponentSum(round), total).ToString(CultureInfo.InvariantCulture);
+        playerTotal += PlayerSum(round);
+        var (mine, theirs) = RoundVotes(round);
+        if (Opp.playerVoteText != null) Opp.playerVoteText.text = mine.ToString(CultureInfo.InvariantCulture);
+        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = theirs.ToString(CultureInfo.InvariantCulture);
         if (VoteGivenSFX != null) VoteGivenSFX.Play();
         if (VoteScore != null)
         {

@@ -42,6 +42,7 @@ internal sealed class FrontEndKit
         var text = o.Label(name + "Label", label, fontSize, Color.White, bold: true);
         text.Outline = FrontEndArt.Ink.WithAlpha(0.6f);
         var b = o.AddButton(onClick);
+        b.FocusCornerRadius = h / 2;
         WithClick(b);
         return b;
     }
@@ -61,6 +62,7 @@ internal sealed class FrontEndKit
         var cap = SceneKit.Node(name + "Caption", o, 0, -size / 2 - 28, size * 1.9f, 44);
         cap.AddText(caption, 32, Color.White, bold: true).Outline = FrontEndArt.Ink;
         var b = o.AddButton(onClick);
+        b.FocusCornerRadius = size / 2;
         WithClick(b);
         return b;
     }

@@ -6,17 +6,10 @@ namespace Glimmerwed.Tests.DressUp;
 
 public class CasualScriptTests
 {
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Glimmerwed.sln"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException($"No repository above {AppContext.BaseDirectory}");
-    }
-
     [Fact]
     public void The_casual_script_plays_to_the_result_panel_and_the_save_holds_the_payout_and_one_more_level()
     {
-        var path = RepoFile(Path.Combine("scripts", "casual-look.txt"));
+        var path = RepoFiles.Path(Path.Combine("scripts", "casual-look.txt"));
         // The game as shipped: the scene draws its own pictures while it loads.
         using var game = new HeadlessGame(seed: 3);
         game.Load("CasualLook");

@@ -58,9 +58,10 @@ public sealed class LevelSelectionScene : ISceneBuilder
         ui.eventsBtn = kit.Pill("EventsButton", root, 560, -440, 380, 110, "Festivals", ArcadePalette.Plum, selection.SpecialEvents, 48).Owner;
         ui.levelsBtn = kit.Pill("LevelsButton", root, 560, -440, 380, 110, "Garden levels", ArcadePalette.Plum, selection.NormalLevels, 44).Owner;
         ui.levelsBtn.SetActive(false);
-        kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64)
-            .Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
-        kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40);
+        var play = kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64);
+        play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
+        play.TakesFirstFocus = true;
+        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40));
 
         ui.unlockPanel = BuildUnlockPanel(selection, root, out var notEnough);
         ui.notEnoughCoins = notEnough;
@@ -167,7 +168,9 @@ public sealed class LevelSelectionScene : ISceneBuilder
         var cancel = SceneKit.Node("CancelUnlockButton", box, 0, -180, 300, 100);
         cancel.AddImage(null, ArcadePalette.Plum).CornerRadius = 50;
         cancel.Label("CancelUnlockLabel", "Not now", 44, Color.White, bold: true);
-        cancel.AddButton(selection.CancleBtn);
+        var notNow = cancel.AddButton(selection.CancleBtn);
+        notNow.TakesFirstFocus = true;
+        panel.EscapePresses(notNow);
         panel.SetActive(false);
         return panel;
     }

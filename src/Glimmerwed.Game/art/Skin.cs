@@ -88,7 +88,8 @@ internal static class Skin
     /// <summary>A typeface from the system's fonts (the logo's script, then sturdy sans faces); null when there is none.</summary>
     public static SKTypeface? FindFont(params string[] fileNames)
     {
-        foreach (var root in new[] { "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".fonts") })
+        // The system's faces first, then those a release carries beside the executable (the only ones on Windows and macOS).
+        foreach (var root in new[] { "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".fonts"), Path.Combine(AppContext.BaseDirectory, "fonts") })
         {
             if (!Directory.Exists(root)) continue;
             foreach (var name in fileNames)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glimmerwed.Host;
@@ -83,6 +84,8 @@ public sealed class DelayedCalls
         _entries.RemoveAll(static e => e.Cancelled);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = TrimmerRoots.Justification)]
     private static MethodInfo? Resolve(Type type, string name)
     {
         lock (MethodCache)

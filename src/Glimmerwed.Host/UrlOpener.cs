@@ -40,7 +40,7 @@ public sealed class DesktopUrlOpener(IDebugLog log) : IUrlOpener
     {
         if (!UrlSafety.IsWebAddress(url))
         {
-            log.Warning($"Refused to open '{url}': only http and https addresses are opened");
+            log.Warning($"Refused to open '{LogText.Escape(url, 120)}': only http and https addresses are opened");
             return false;
         }
         return Launch(url);
@@ -50,7 +50,7 @@ public sealed class DesktopUrlOpener(IDebugLog log) : IUrlOpener
     {
         if (!UrlSafety.IsOpenableFolder(path))
         {
-            log.Warning($"Refused to open the folder '{path}': only an existing folder's absolute path is opened");
+            log.Warning($"Refused to open the folder '{LogText.Escape(path, 120)}': only an existing folder's absolute path is opened");
             return false;
         }
         return Launch(path);
@@ -71,7 +71,7 @@ public sealed class DesktopUrlOpener(IDebugLog log) : IUrlOpener
         }
         catch (Exception e)
         {
-            log.Warning($"Could not open {target}: {e.Message}");
+            log.Warning(LogText.Line($"Could not open {LogText.Escape(target, 120)}: ", e.Message, ""));
             return false;
         }
     }
@@ -82,11 +82,17 @@ public sealed class RecordingUrlOpener : IUrlOpener
 {
     public List<string> Opened { get; } = new();
     public List<string> Refused { get; } = new();
+    /// <summary>Web addresses that failed because <see cref="NoBrowser"/> was set.</summary>
+    public List<string> Failed { get; } = new();
+
+    /// <summary>When set, every web address fails as on a desktop with nothing to open it.</summary>
+    public bool NoBrowser { get; set; }
     public List<string> OpenedFolders { get; } = new();
 
     public bool Open(string url)
     {
         if (!UrlSafety.IsWebAddress(url)) { Refused.Add(url); return false; }
+        if (NoBrowser) { Failed.Add(url); return false; }
         Opened.Add(url);
         return true;
     }

@@ -187,7 +187,7 @@ public sealed class LookBookBrowser : Behaviour
 
     private void Fail(string logLine, string shown)
     {
-        Debug.LogWarning(Glimmerwed.DressUp.LookBookCamera.LogLine(logLine));
+        Debug.LogWarning(LogText.Escape(logLine));
         Say(shown);
     }
 

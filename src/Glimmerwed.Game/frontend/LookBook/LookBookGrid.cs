@@ -104,7 +104,7 @@ public sealed class LookBookGrid : Behaviour
         {
             picture = LookBookPictures.GridPlaceholder;
             if (_reported.Add(slot.Shown!.FileName))
-                Debug.LogWarning(Glimmerwed.DressUp.LookBookCamera.LogLine($"Look Book: {slot.Shown.FileName} {why}; it shows as a placeholder"));
+                Debug.LogWarning(LogText.Escape($"Look Book: {slot.Shown.FileName} {why}; it shows as a placeholder"));
         }
         slot.Picture.Sprite = picture;
         slot.Picture.Color = Color.White;

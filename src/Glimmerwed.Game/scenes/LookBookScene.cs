@@ -29,7 +29,7 @@ public sealed class LookBookScene : ISceneBuilder
         title.Outline = FrontEndArt.Ink;
         book.count = SceneKit.Node("LookBookCount", root, 0, 410, 600, 50).AddText("", 36, Color.White);
         book.count.Outline = FrontEndArt.Ink;
-        kit.PillButton("LookBookBackButton", root, -790, 470, 240, 96, "Back", book.Back, fontSize: 44);
+        root.EscapePresses(kit.PillButton("LookBookBackButton", root, -790, 470, 240, 96, "Back", book.Back, fontSize: 44));
         kit.PillButton("ShowFolderButton", root, 760, 470, 320, 96, "Show folder", book.ShowFolder, flat: FrontEndArt.Plum, fontSize: 40);
 
         var panel = SceneKit.Node("LookBookPanel", root, 0, -62, 1760, 870);
@@ -87,7 +87,7 @@ public sealed class LookBookScene : ISceneBuilder
         caption.Wrap = true;
         kit.PillButton("SaveCopyButton", card, 360, 20, 460, 110, "Save a copy", book.SaveCopy, flat: FrontEndArt.Plum, fontSize: 44);
         kit.PillButton("DeletePhotoButton", card, 360, -120, 460, 110, "Delete", book.AskDelete, fontSize: 44);
-        kit.PillButton("CloseLargeButton", card, 360, -260, 460, 110, "Close", book.CloseLarge, flat: FrontEndArt.Gold, fontSize: 44);
+        view.EscapePresses(kit.PillButton("CloseLargeButton", card, 360, -260, 460, 110, "Close", book.CloseLarge, flat: FrontEndArt.Gold, fontSize: 44));
         view.SetActive(false);
         book.largeView = view;
         book.largePicture = picture;
@@ -100,7 +100,7 @@ public sealed class LookBookScene : ISceneBuilder
         var text = SceneKit.Node("LookBookConfirmText", card, 0, 80, 800, 160).AddText(LookBookBrowser.ConfirmText, 46, FrontEndArt.Ink, bold: true);
         text.Wrap = true;
         kit.PillButton("ConfirmDeleteButton", card, -200, -120, 320, 110, "Delete", book.ConfirmDelete, fontSize: 44);
-        kit.PillButton("KeepPhotoButton", card, 200, -120, 320, 110, "Keep", book.KeepPhoto, flat: FrontEndArt.Plum, fontSize: 44);
+        dialog.EscapePresses(kit.PillButton("KeepPhotoButton", card, 200, -120, 320, 110, "Keep", book.KeepPhoto, flat: FrontEndArt.Plum, fontSize: 44));
         dialog.SetActive(false);
         book.confirm = dialog;
     }

@@ -32,4 +32,22 @@ public class CasualScriptTests
         Assert.Equal(SaveData.Instance.Coins, saved.GetProperty("Coins").GetInt32());
         Assert.Equal(2, saved.GetProperty("LevelsUnlocked").GetInt32());
     }
+
+    [Fact]
+    public void The_winning_script_buys_high_valued_pieces_and_the_save_holds_the_winners_payout()
+    {
+        var path = RepoFile(Path.Combine("scripts", "casual-win.txt"));
+        using var game = new HeadlessGame(seed: 4);
+        game.Load("CasualLook");
+        var output = new StringWriter();
+        var result = new ScriptRunner(new HeadlessDriver(game), output, "casual-win.txt")
+            .Run(ScriptParser.Parse(File.ReadAllText(path)));
+        Assert.True(result.Passed, output.ToString());
+
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataDirectory, "SavedGame.json")));
+        var saved = doc.RootElement;
+        // 2000 to start, 1950 spent on the pieces, 2000 for the win.
+        Assert.Equal(2000 - 1950 + 2000, saved.GetProperty("Coins").GetInt32());
+        Assert.Equal(2, saved.GetProperty("LevelsUnlocked").GetInt32());
+    }
 }

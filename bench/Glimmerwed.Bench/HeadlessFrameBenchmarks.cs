@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Glimmerwed.App.Bench;
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 using Glimmerwed.Host.Scripting;
 
 namespace Glimmerwed.Bench;

@@ -10,6 +10,7 @@ public static class Program
     /// </summary>
     public static int Main(string[] args)
     {
+        GameScenes.UseForScenes();
         if (args.Length > 0 && args[0] == "soak") return Soak.Run(args[1..], Console.Out);
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;

@@ -15,6 +15,7 @@ internal static class GameRun
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
     {
+        GameScenes.UseForScenes();
         var (options, error) = CommandLine.Parse(args);
         if (options == null) return Usage(stderr, error!);
         if (options.Help) { stdout.Write(CommandLine.HelpText); return Ok; }
@@ -27,7 +28,7 @@ internal static class GameRun
             catch (ScriptSyntaxException e) { return Usage(stderr, $"{options.Script}: {e.Message}"); }
         }
 
-        var registry = SceneRegistry.Discover();
+        var registry = GameScenes.Discover();
         string scene = options.Scene ?? (registry.Contains(SplashScene) ? SplashScene : DemoSceneName);
         if (!registry.Contains(scene))
             return Usage(stderr, $"unknown scene '{scene}'; the game has: {string.Join(", ", registry.Names)}");
@@ -36,7 +37,7 @@ internal static class GameRun
         string? modeOption = options.Bench ? "bench" : options.MonkeySeconds != null ? "monkey" : null;
         if (modeOption != null)
         {
-            mode = RunModes.Find(modeOption, typeof(GameHost).Assembly, typeof(GameRun).Assembly);
+            mode = RunModes.Find(modeOption, typeof(GameHost).Assembly, GameScenes.Assembly, typeof(GameRun).Assembly);
             if (mode == null)
             {
                 stderr.WriteLine($"glimmerwed: --{modeOption} is not available yet in this build");

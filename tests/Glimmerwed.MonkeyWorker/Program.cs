@@ -13,6 +13,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        GameScenes.UseForScenes();
         if (args.Length < 4
             || !int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)
             || !double.TryParse(args[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || !(seconds > 0)

@@ -12,6 +12,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        GameScenes.UseForScenes();
         if (args.Length != 2 || !int.TryParse(args[1], out var balance))
         {
             Console.Error.WriteLine("usage: Glimmerwed.SaveWriter DATA_DIR FIRST_BALANCE");

@@ -1,5 +1,5 @@
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 
 namespace Glimmerwed.Ads;
 

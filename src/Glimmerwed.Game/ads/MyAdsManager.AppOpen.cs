@@ -1,5 +1,6 @@
+using System.Globalization;
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 
 namespace Glimmerwed.Ads;
 
@@ -14,7 +15,7 @@ public sealed partial class MyAdsManager
         {
             if (error != null || ad == null)
             {
-                Debug.Log(string.Format("Failed to load the ad. (reason: {0})", error?.Message ?? "no ad"));
+                Debug.Log(string.Format(CultureInfo.InvariantCulture, "Failed to load the ad. (reason: {0})", error?.Message ?? "no ad"));
                 return;
             }
             appOpenAd = ad;
@@ -52,7 +53,7 @@ public sealed partial class MyAdsManager
 
     private void HandleAdFailedToPresentFullScreenContent(object? sender, AdErrorEventArgs args)
     {
-        Debug.Log(string.Format("Failed to present the ad (reason: {0})", args.Message));
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Failed to present the ad (reason: {0})", args.Message));
         DropAppOpenAd();
         LoadAppOpenAd();
     }
@@ -66,5 +67,5 @@ public sealed partial class MyAdsManager
     private void HandleAdDidRecordImpression(object? sender, EventArgs args) => Debug.Log("Recorded ad impression");
 
     private void HandlePaidEvent(object? sender, AdValueEventArgs args) =>
-        Debug.Log(string.Format("Received paid event. (currency: {0}, value: {1}", args.CurrencyCode, args.Value));
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Received paid event. (currency: {0}, value: {1}", args.CurrencyCode, args.Value));
 }

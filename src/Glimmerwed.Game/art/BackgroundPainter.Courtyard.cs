@@ -6,19 +6,14 @@ internal static partial class BackgroundPainter
 {
     // ---- saree: palace courtyard ----
 
-    private static readonly (uint Stone, uint Sky, uint SkyLow, uint Accent)[] Palaces =
-    {
-        (0xE8B48A, 0x7EC8F0, 0xFCE6C8, 0xC8102E), (0xF3EEE6, 0x8FD3FF, 0xFFF6E8, 0x0E8A5F), (0xE89A8C, 0xFFB07A, 0xFFE3B3, 0x1F4FBF),
-        (0xE0C27A, 0x2B2A6B, 0xF79D65, 0xC8102E), (0xF1D9C0, 0x9ED8F5, 0xFFF0DA, 0x6A2CC4), (0xD9A066, 0x1A1F4A, 0x6A3A7A, 0xFFD166),
-    };
-
     private static void Courtyard(SKCanvas c, ItemSpec item)
     {
         var rng = item.Random();
-        var (stoneC, skyC, lowC, accentC) = Palaces[item.Index % Palaces.Length];
+        var d = SceneryDesigns.Backgrounds[item];
+        uint stoneC = d.Ground, skyC = d.Sky, lowC = d.SkyLow, accentC = d.Accent;
         var stone = Ink.Rgb(stoneC);
         var accent = Ink.Rgb(accentC);
-        bool evening = skyC is 0x2B2A6B or 0x1A1F4A;
+        bool evening = d.Night;
         Scenery.Sky(c, Ink.Rgb(skyC), Ink.Rgb(lowC), 300);
         // Domes and chhatris above the wall.
         for (int k = 0; k < 3; k++)
@@ -60,7 +55,7 @@ internal static partial class BackgroundPainter
                     for (float gy = b.Top; gy < b.Bottom; gy += 18)
                         c.DrawCircle(gx, gy, 7, jali);
             });
-            if (evening || item.Richness > 0.5f)
+            if (evening || d.Richness > 0.5f)
             {
                 Scenery.Glow(c, new SKPoint(x, 330), 50, Ink.Rgb(0xFFC46B), 0.55f);
                 Lantern(c, new SKPoint(x, 300), accent);
@@ -75,7 +70,7 @@ internal static partial class BackgroundPainter
         {
             band.AddRect(new SKRect(0, 180, W, 214));
             Ink.Volume(c, band, Ink.Shade(stone, 0.9f), 4, 0.15f, 1);
-            Patterns.BorderAlong(c, Line(0, 197, W, 197), 22, accent, Jewels.Gold, item.Index % 5, 30);
+            Patterns.BorderAlong(c, Line(0, 197, W, 197), 22, accent, Jewels.Gold, d.Motif, 30);
         }
         // Marble floor, a reflecting pool and potted plants.
         Scenery.TiledFloor(c, 560, Ink.Tint(stone, 0.45f), Ink.Shade(stone, 0.8f), 14);
@@ -89,7 +84,7 @@ internal static partial class BackgroundPainter
             Ink.Volume(c, pool, evening ? Ink.Rgb(0x2E4A7D) : Ink.Rgb(0x6EC6E8), 6, 0.25f, 2);
             Ink.Within(c, pool, () =>
             {
-                for (int k = 0; k < 6 + (int)(item.Richness * 10); k++)
+                for (int k = 0; k < 6 + (int)(d.Richness * 10); k++)
                 {
                     var at = new SKPoint(W / 2 + rng.Range(-110, 110), rng.Range(600, H - 20));
                     using var pad = Ink.Oval(at.X, at.Y, 16, 6);
@@ -101,9 +96,9 @@ internal static partial class BackgroundPainter
         for (int side = -1; side <= 1; side += 2)
         {
             Planter(c, new SKPoint(W / 2 + side * 330, 640), accent, ref rng);
-            if (item.Richness > 0.3f) Planter(c, new SKPoint(W / 2 + side * 520, 680), accent, ref rng);
+            if (d.Richness > 0.3f) Planter(c, new SKPoint(W / 2 + side * 520, 680), accent, ref rng);
         }
-        if (item.Richness > 0.6f)
+        if (d.Richness > 0.6f)
             for (int k = 0; k < 24; k++)
             {
                 // Rose petals scattered on the floor.

@@ -6,21 +6,16 @@ internal static partial class BackgroundPainter
 {
     // ---- lehenga: wedding mandap ----
 
-    private static readonly (uint Drape, uint Drape2, uint Floor, uint Pillar)[] Mandaps =
-    {
-        (0xE8344E, 0xFFB7C9, 0xF4E1C1, 0xE3B64F), (0xF7A1C4, 0xFFFFFF, 0xF6EBDD, 0xF2F2F2), (0xFF8C42, 0xFFD23F, 0xEBD5B3, 0xC8102E),
-        (0x7B1E3A, 0xE3B64F, 0xE9D6C0, 0xE3B64F), (0xFFD23F, 0xFF8C42, 0xF6EBDD, 0x0E8A5F), (0xB5179E, 0xF7A1C4, 0xEEDDEA, 0xE3B64F),
-    };
-
     private static void Mandap(SKCanvas c, ItemSpec item)
     {
         var rng = item.Random();
-        var (d1, d2, floorC, pillarC) = Mandaps[item.Index % Mandaps.Length];
+        var d = SceneryDesigns.Backgrounds[item];
+        uint d1 = d.Sky, d2 = d.SkyLow, floorC = d.Ground, pillarC = d.Accent;
         var drape = Ink.Rgb(d1);
         var drape2 = Ink.Rgb(d2);
         var pillar = Ink.Rgb(pillarC);
-        float rich = item.Richness;
-        bool night = item.Index % 3 == 2;
+        float rich = d.Richness;
+        bool night = d.Night;
         Scenery.Sky(c, night ? Ink.Rgb(0x2A1540) : Ink.Shade(drape, 0.75f), night ? Ink.Rgb(0x6A2C5A) : Ink.Tint(drape, 0.35f));
         // Draped curtains in swags across the back.
         int folds = 16;
@@ -55,7 +50,7 @@ internal static partial class BackgroundPainter
             }
         // Floor with a rangoli at the centre.
         Scenery.TiledFloor(c, 560, Ink.Rgb(floorC), Ink.Shade(Ink.Rgb(floorC), 0.85f), 12);
-        Rangoli(c, new SKPoint(W / 2, 650), 70 + rich * 30, item.Index);
+        Rangoli(c, new SKPoint(W / 2, 650), 70 + rich * 30, d.Motif);
         // The mandap: four pillars, a canopy and garlands.
         float left = W * 0.17f, right = W * 0.83f, top = 120;
         foreach (var (x, y0, y1, wdt) in new[] { (left + 90, top + 40, 540f, 18f), (right - 90, top + 40, 540f, 18f), (left, top, 620f, 28f), (right, top, 620f, 28f) })
@@ -79,7 +74,7 @@ internal static partial class BackgroundPainter
             for (float x = right + 40; x > left - 40; x -= 40) canopy.QuadTo(x - 20, top + 50, x - 40, top + 26);
             canopy.Close();
             Ink.Volume(c, canopy, drape, 8, 0.25f, 1.5f);
-            Patterns.Buttis(c, canopy, Jewels.Gold, 22, 4, item.Index % 5);
+            Patterns.Buttis(c, canopy, Jewels.Gold, 22, 4, d.Motif);
         }
         // Marigold garlands: hanging strings and swags between the pillars.
         int strings = 8 + (int)(rich * 8);

@@ -6,29 +6,24 @@ internal static partial class BackgroundPainter
 {
     // ---- casual: park and café ----
 
-    private static readonly (uint SkyTop, uint SkyLow, uint Grass, uint Sun)[] Days =
-    {
-        (0x6EC6FF, 0xD8F1FF, 0x7CC36A, 0xFFF2A8), (0xFF9E7A, 0xFFE3B3, 0x8DB85A, 0xFFD36E), (0x8FD3FF, 0xFCE9F1, 0x93D17E, 0xFFFFFF),
-        (0x4FA8E8, 0xBFE6FF, 0x5DAE55, 0xFFF6C8),
-    };
-
     private static void Casual(SKCanvas c, ItemSpec item)
     {
         var rng = item.Random();
-        var day = Days[(item.Index / 2) % Days.Length];
-        bool cafe = item.Index % 2 == 1;
-        Scenery.Sky(c, Ink.Rgb(day.SkyTop), Ink.Rgb(day.SkyLow), H * 0.7f);
-        Scenery.Sun(c, new SKPoint(W * (0.15f + 0.7f * ((item.Index * 37) % 10) / 10f), 110), 38, Ink.Rgb(day.Sun));
+        var d = SceneryDesigns.Backgrounds[item];
+        bool cafe = d.Setting == Setting.CafeStreet;
+        Scenery.Sky(c, Ink.Rgb(d.Sky), Ink.Rgb(d.SkyLow), H * 0.7f);
+        Scenery.Sun(c, new SKPoint(W * d.SunX, 110), 38, Ink.Rgb(d.Accent));
         for (int k = 0; k < 4; k++)
             Scenery.Cloud(c, new SKPoint(rng.Range(80, W - 80), rng.Range(70, 220)), rng.Range(60, 110), Ink.Rgb(0xFFFFFF));
-        if (cafe) CafeStreet(c, item, ref rng);
-        else Park(c, item, day.Grass, ref rng);
+        if (cafe) CafeStreet(c, d, ref rng);
+        else Park(c, d, ref rng);
     }
 
-    private static void Park(SKCanvas c, ItemSpec item, uint grass, ref SeededRandom rng)
+    private static void Park(SKCanvas c, BackgroundDesign d, ref SeededRandom rng)
     {
-        Scenery.Hills(c, 430, 80, 160, item.Index * 50, Ink.Mix(Ink.Rgb(grass), Ink.Rgb(0x9CC7E8), 0.45f));
-        Scenery.Hills(c, 480, 60, 120, item.Index * 90 + 40, Ink.Shade(Ink.Rgb(grass), 0.92f));
+        uint grass = d.Ground;
+        Scenery.Hills(c, 430, 80, 160, d.HillPhase, Ink.Mix(Ink.Rgb(grass), Ink.Rgb(0x9CC7E8), 0.45f));
+        Scenery.Hills(c, 480, 60, 120, d.HillPhase * 1.8f + 40, Ink.Shade(Ink.Rgb(grass), 0.92f));
         using (var lawn = Ink.Fill(Ink.Rgb(grass)))
         {
             lawn.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 480), new SKPoint(0, H), new[] { Ink.Rgb(grass), Ink.Shade(Ink.Rgb(grass), 0.8f) }, SKShaderTileMode.Clamp);
@@ -44,8 +39,8 @@ internal static partial class BackgroundPainter
             path.Close();
             Ink.Volume(c, path, Ink.Rgb(0xE9D8B8), 6, 0.1f, 0);
         }
-        bool blossom = item.Index % 8 == 4;
-        bool autumn = item.Index % 8 == 6;
+        bool blossom = d.Setting == Setting.BlossomPark;
+        bool autumn = d.Setting == Setting.AutumnPark;
         var leaves = autumn ? Ink.Rgb(0xE08A3C) : Ink.Rgb(0x4E9A4A);
         for (int k = 0; k < 5; k++)
         {
@@ -54,7 +49,7 @@ internal static partial class BackgroundPainter
         }
         // Bench, lamp post and flower beds grow with the row.
         Bench(c, new SKPoint(W * 0.76f, 600));
-        float rich = item.Richness;
+        float rich = d.Richness;
         int flowers = 40 + (int)(rich * 160);
         for (int k = 0; k < flowers; k++)
         {
@@ -109,16 +104,15 @@ internal static partial class BackgroundPainter
         Ink.Sheen(c, b, new SKPoint(at.X - 6, at.Y - 8), 4, 6, 0.6f);
     }
 
-    private static void CafeStreet(SKCanvas c, ItemSpec item, ref SeededRandom rng)
+    private static void CafeStreet(SKCanvas c, BackgroundDesign d, ref SeededRandom rng)
     {
-        uint[] walls = { 0xF2D7B6, 0xF6C6C6, 0xD7E8D0, 0xF9E6A8, 0xCFE0F2, 0xEED3E8 };
-        var wall = Ink.Rgb(walls[(item.Index / 2) % walls.Length]);
-        var awning = Ink.Hsv(item.Index * 47, 0.65f, 0.9f);
+        var wall = Ink.Rgb(d.Ground);
+        var awning = Ink.Hsv(d.Hue, 0.65f, 0.9f);
         // Shop fronts across the street.
         for (int k = 0; k < 3; k++)
         {
             float x0 = k * W / 3, x1 = (k + 1) * W / 3;
-            var tone = k == 1 ? wall : Ink.Shade(Ink.Mix(wall, Ink.Hsv(item.Index * 30 + k * 90, 0.3f, 0.95f), 0.4f), 0.95f);
+            var tone = k == 1 ? wall : Ink.Shade(Ink.Mix(wall, Ink.Hsv(d.Hue + k * 90, 0.3f, 0.95f), 0.4f), 0.95f);
             using var facade = new SKPath();
             facade.AddRect(new SKRect(x0, 150 + (k % 2) * 30, x1, 560));
             Ink.Volume(c, facade, tone, 6, 0.05f, 1);
@@ -134,7 +128,7 @@ internal static partial class BackgroundPainter
                 box.AddRect(new SKRect(win.Left - 6, win.Bottom, win.Right + 6, win.Bottom + 16));
                 Ink.Volume(c, box, Ink.Rgb(0x8B5A33), 2, 0.1f, 1);
                 for (int f = 0; f < 8; f++)
-                    Patterns.Flower(c, new SKPoint(win.Left + f * (win.Width / 7), win.Bottom - 2), 6, 5, Ink.Hsv(f * 45 + item.Index * 20, 0.6f, 1), Ink.Rgb(0xFFE27A));
+                    Patterns.Flower(c, new SKPoint(win.Left + f * (win.Width / 7), win.Bottom - 2), 6, 5, Ink.Hsv(f * 45 + d.Hue, 0.6f, 1), Ink.Rgb(0xFFE27A));
             }
         }
         // Striped awning with a scalloped edge over the café.
@@ -158,12 +152,12 @@ internal static partial class BackgroundPainter
         using (var pave = Ink.Fill(Ink.Rgb(0xCFC6BA))) c.DrawRect(0, 560, W, H - 560, pave);
         using (var joints = Ink.Stroke(Ink.Rgb(0xB3A898), 1.5f))
             for (float y = 580; y < H; y += 34) c.DrawLine(0, y, W, y, joints);
-        for (int k = 0; k < 2 + (int)(item.Richness * 2); k++)
+        for (int k = 0; k < 2 + (int)(d.Richness * 2); k++)
         {
             float x = k % 2 == 0 ? 170 + k * 60 : W - 170 - k * 60;
-            Table(c, new SKPoint(x, 640), Ink.Hsv(item.Index * 47 + k * 120, 0.6f, 0.92f));
+            Table(c, new SKPoint(x, 640), Ink.Hsv(d.Hue + k * 120, 0.6f, 0.92f));
         }
-        if (item.Richness > 0.3f)
+        if (d.Richness > 0.3f)
             Scenery.StringLights(c, new SKPoint(0, 150), new SKPoint(W, 140), 70, Ink.Rgb(0xFFE3A0), 16);
     }
 

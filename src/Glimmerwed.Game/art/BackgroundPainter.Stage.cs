@@ -6,22 +6,17 @@ internal static partial class BackgroundPainter
 {
     // ---- modern: night city stage ----
 
-    private static readonly (uint SkyTop, uint SkyLow, uint Beam, uint Floor)[] Nights =
-    {
-        (0x0B0B2A, 0x3A1C6B, 0xFF3E8A, 0x141428), (0x050A1F, 0x0F4C81, 0x2BC4E0, 0x0C1424), (0x1A0A24, 0x6A1B4D, 0xFFD166, 0x1C0E1E),
-        (0x000814, 0x2A2A72, 0xB983FF, 0x101020), (0x120B1F, 0x7A2B52, 0xFF9F1C, 0x1A1018), (0x020C14, 0x0E5A5A, 0x7CFFCB, 0x08141A),
-    };
-
     private static void Stage(SKCanvas c, ItemSpec item)
     {
         var rng = item.Random();
-        var (top, low, beamC, floorC) = Nights[item.Index % Nights.Length];
+        var d = SceneryDesigns.Backgrounds[item];
+        uint top = d.Sky, low = d.SkyLow, beamC = d.Accent, floorC = d.Ground;
         var beam = Ink.Rgb(beamC);
-        float rich = item.Richness;
+        float rich = d.Richness;
         Scenery.Sky(c, Ink.Rgb(top), Ink.Rgb(low), 520);
         using (var star = Ink.Fill(Ink.Alpha(SKColors.White, 0.8f)))
             for (int k = 0; k < 70; k++) c.DrawCircle(rng.Range(0, W), rng.Range(0, 260), rng.Range(0.6f, 1.6f), star);
-        if (item.Index % 4 == 1) Scenery.Glow(c, new SKPoint(W * 0.8f, 110), 60, Ink.Rgb(0xFFF6D8), 0.5f);
+        if (d.Moon) Scenery.Glow(c, new SKPoint(W * 0.8f, 110), 60, Ink.Rgb(0xFFF6D8), 0.5f);
         // Two rows of skyline with lit windows.
         for (int layer = 0; layer < 2; layer++)
         {

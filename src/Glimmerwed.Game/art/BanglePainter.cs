@@ -3,18 +3,28 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Bangles and bracelets at both wrists: stacks of alternating colours, gold kadas, charm and chain bracelets.</summary>
+internal enum BangleStack { Glass, GoldPair, Beads, ChainAndGlass, Cuff, PearlsAndChain, Watch }
+
+/// <summary>
+/// One set of bangles: the stack's kind, its metal, its main and second colours (0xRRGGBB), how many rings (the glass
+/// stack's bangles, or the extra rings over any other stack), kadas at both ends, gold rings between the glass, and
+/// the stone of the kadas and cuffs.
+/// </summary>
+internal sealed record BangleDesign(BangleStack Stack, Metal Metal, uint Colour, uint Second, int Count,
+    bool Kadas = false, bool GoldBetween = false, Stone Stone = Stone.Ruby);
+
 internal static class BanglePainter
 {
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        bool indian = item.Look is LookKind.Saree or LookKind.Lehenga;
-        var stack = Stack(item, indian);
+        var d = JewelleryDesigns.Bangles[item];
+        var stack = Stack(d);
         Jewels.BothSides(c, () =>
         {
             float y = Anatomy.WristRight.Y - 8;
             foreach (var (colour, width, kind) in stack)
             {
-                Bangle(c, y, colour, width, kind, item);
+                Bangle(c, y, colour, width, kind, d);
                 y -= width + 1.2f;
             }
         });
@@ -22,40 +32,34 @@ internal static class BanglePainter
 
     private enum Kind { Glass, Gold, Kada, Beads, Chain, Pearl, Cuff, Watch }
 
-    private static List<(SKColor, float, Kind)> Stack(ItemSpec item, bool indian)
+    /// <summary>The rings of a stack from the wrist up: the row's main pieces, then its extra rings.</summary>
+    private static List<(SKColor, float, Kind)> Stack(BangleDesign d)
     {
         var list = new List<(SKColor, float, Kind)>();
-        int i = item.Index;
-        float rich = item.Richness;
-        var gold = Jewels.Metal(item);
-        if (indian)
+        var gold = Jewels.Of(d.Metal);
+        var colour = Ink.Rgb(d.Colour);
+        var second = Ink.Rgb(d.Second);
+        switch (d.Stack)
         {
-            uint[][] palettes =
-            {
-                new uint[] { 0xC8102E, 0x0E8A5F }, new uint[] { 0x1F4FBF, 0xE3B64F }, new uint[] { 0x7B1E3A, 0xF2A93B },
-                new uint[] { 0x0E8A5F, 0xF5E6C8 }, new uint[] { 0xE0115F, 0x7B2FBE }, new uint[] { 0xC8102E, 0xE3B64F },
-            };
-            var pal = palettes[i % palettes.Length];
-            int count = 4 + i % 3 + (int)(rich * 6);
-            bool kadas = rich > 0.35f;
-            if (kadas) list.Add((gold, 9, Kind.Kada));
-            for (int k = 0; k < count; k++)
-                list.Add((k % 3 == 2 && rich > 0.2f ? gold : Ink.Rgb(pal[k % pal.Length]), 5f, k % 3 == 2 && rich > 0.2f ? Kind.Gold : Kind.Glass));
-            if (kadas) list.Add((gold, 9, Kind.Kada));
-            return list;
+            case BangleStack.Glass:
+                // Glass bangles in the row's two colours, every third one gold, between two kadas on the richer ones.
+                if (d.Kadas) list.Add((gold, 9, Kind.Kada));
+                for (int k = 0; k < d.Count; k++)
+                {
+                    bool metal = k % 3 == 2 && d.GoldBetween;
+                    list.Add((metal ? gold : k % 2 == 0 ? colour : second, 5f, metal ? Kind.Gold : Kind.Glass));
+                }
+                if (d.Kadas) list.Add((gold, 9, Kind.Kada));
+                return list;
+            case BangleStack.GoldPair: list.Add((gold, 4, Kind.Gold)); list.Add((gold, 4, Kind.Gold)); break;
+            case BangleStack.Beads: list.Add((colour, 7, Kind.Beads)); break;
+            case BangleStack.ChainAndGlass: list.Add((gold, 3, Kind.Chain)); list.Add((colour, 6, Kind.Glass)); break;
+            case BangleStack.Cuff: list.Add((gold, 14, Kind.Cuff)); break;
+            case BangleStack.PearlsAndChain: list.Add((Ink.Rgb(0xF6F1E7), 6, Kind.Pearl)); list.Add((gold, 3, Kind.Chain)); break;
+            default: list.Add((colour, 12, Kind.Watch)); break;
         }
-        switch (i % 6)
-        {
-            case 0: list.Add((gold, 4, Kind.Gold)); list.Add((gold, 4, Kind.Gold)); break;
-            case 1: list.Add((Ink.Hsv(i * 47, 0.6f, 0.95f), 7, Kind.Beads)); break;
-            case 2: list.Add((gold, 3, Kind.Chain)); list.Add((Ink.Hsv(i * 31, 0.7f, 0.9f), 6, Kind.Glass)); break;
-            case 3: list.Add((gold, 14, Kind.Cuff)); break;
-            case 4: list.Add((Ink.Rgb(0xF6F1E7), 6, Kind.Pearl)); list.Add((gold, 3, Kind.Chain)); break;
-            default: list.Add((item.Look == LookKind.Modern ? Ink.Rgb(0x222222) : Ink.Rgb(0xF4B6C8), 12, Kind.Watch)); break;
-        }
-        int extra = (int)(rich * 4);
-        for (int k = 0; k < extra; k++)
-            list.Add(k % 2 == 0 ? (gold, 4, Kind.Gold) : (Ink.Hsv(i * 53 + k * 40, 0.65f, 0.92f), 5, Kind.Glass));
+        for (int k = 0; k < d.Count; k++)
+            list.Add(k % 2 == 0 ? (gold, 4, Kind.Gold) : (second, 5, Kind.Glass));
         return list;
     }
 
@@ -63,7 +67,7 @@ internal static class BanglePainter
     /// One bangle seen from the front: the near half of a flat ring around the forearm. The far half is hidden
     /// by the arm, so only the near arc and its ends are drawn.
     /// </summary>
-    private static void Bangle(SKCanvas c, float y, SKColor colour, float width, Kind kind, ItemSpec item)
+    private static void Bangle(SKCanvas c, float y, SKColor colour, float width, Kind kind, BangleDesign d)
     {
         float cx = Anatomy.ArmCenterX(y);
         float half = Anatomy.ArmHalfWidth(y) + 4 + (kind is Kind.Kada or Kind.Cuff ? 2 : 0);
@@ -89,11 +93,11 @@ internal static class BanglePainter
             case Kind.Pearl:
             {
                 using var m = new SKPathMeasure(arc);
-                for (float d = 0; d < m.Length; d += width * 1.1f)
-                    if (m.GetPosition(d, out var pos))
+                for (float at = 0; at < m.Length; at += width * 1.1f)
+                    if (m.GetPosition(at, out var pos))
                     {
                         if (kind == Kind.Pearl) Ink.Pearl(c, pos, width * 0.55f);
-                        else Ink.Gem(c, pos, width * 0.55f, Ink.Hsv(d * 9, 0.6f, 0.95f));
+                        else Ink.Gem(c, pos, width * 0.55f, Ink.Hsv(at * 9, 0.6f, 0.95f));
                     }
                 break;
             }
@@ -105,7 +109,7 @@ internal static class BanglePainter
                 using var strap = Ink.Stroke(colour, width * 0.7f, SKStrokeCap.Butt);
                 c.DrawPath(arc, strap);
                 var face = new SKPoint(cx, y + 5);
-                Ink.MetalCircle(c, face, width * 0.75f, Jewels.Metal(item));
+                Ink.MetalCircle(c, face, width * 0.75f, Jewels.Of(d.Metal));
                 using var dial = Ink.Fill(Ink.Rgb(0xFDFDFD));
                 c.DrawCircle(face, width * 0.55f, dial);
                 using var hand = Ink.Stroke(Ink.Rgb(0x333333), 1);
@@ -128,7 +132,7 @@ internal static class BanglePainter
                     int n = 5;
                     for (int k = 1; k < n; k++)
                         if (m.GetPosition(m.Length * k / n, out var pos))
-                            Ink.Gem(c, pos, width * 0.28f, Jewels.Stone(item, k));
+                            Ink.Gem(c, pos, width * 0.28f, Jewels.After(d.Stone, k));
                 }
                 break;
             }

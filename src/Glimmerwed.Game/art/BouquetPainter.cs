@@ -3,24 +3,21 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Bouquets held in the left hand: roses, tulips, sunflowers, daisies and mixed posies, wrapped and tied with a ribbon.</summary>
+internal enum Bloom { Roses, Tulips, Daisies, Posy }
+
+/// <summary>One bouquet: its flower, the main and second petal and heart colours, the wrap's colour and how full it is.</summary>
+internal sealed record BouquetDesign(Bloom Flower, uint Petal, uint Heart, uint SecondPetal, uint SecondHeart, uint Wrap, float Richness);
+
 internal static class BouquetPainter
 {
     private static readonly SKPoint Hand = Anatomy.MirrorPoint(Anatomy.HandCenterRight);
 
-    private static readonly (uint Petal, uint Heart)[] Flowers =
-    {
-        (0xE8344E, 0x9E1030), (0xFFD23F, 0x7A4A12), (0xF7A1C4, 0xD6336C), (0xFFFFFF, 0xF2C94C), (0xB57EDC, 0x5E2A84),
-        (0xFF8C42, 0xB34700), (0xFF5C8A, 0xFFF0A0), (0x7FC8F8, 0x1F5FA8), (0xFFF4E0, 0xE8A0A0), (0xC0143C, 0x5A0A1E),
-        (0xF5E663, 0xE07A00), (0xE0457B, 0xFFE27A),
-    };
-
-    private static readonly uint[] Wraps = { 0xF6E7D8, 0xB8E0D2, 0xF4C2C2, 0xD7C4F2, 0xFFF4C2, 0xC9E4FF };
-
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        var (petal, heart) = Flowers[item.Index % Flowers.Length];
-        var second = Flowers[(item.Index + 5) % Flowers.Length];
-        float rich = item.Richness;
+        var design = AccessoryDesigns.Bouquets[item];
+        uint petal = design.Petal, heart = design.Heart;
+        var second = (Petal: design.SecondPetal, Heart: design.SecondHeart);
+        float rich = design.Richness;
         var rng = item.Random();
         var grip = new SKPoint(Hand.X + 2, Hand.Y + 4);
         var head = new SKPoint(grip.X - 20, grip.Y - 120);
@@ -37,7 +34,7 @@ internal static class BouquetPainter
             wrap.QuadTo(head.X, head.Y + radius * 0.9f, head.X + radius + 14, head.Y + 4);
             wrap.LineTo(grip.X + 10, grip.Y + 20);
             wrap.Close();
-            Ink.Volume(c, wrap, Ink.Rgb(item.Pick(Wraps)), 6, 0.2f);
+            Ink.Volume(c, wrap, Ink.Rgb(design.Wrap), 6, 0.2f);
         }
         // Leaves behind the flowers.
         for (int k = 0; k < 7; k++)
@@ -45,7 +42,7 @@ internal static class BouquetPainter
             float a = MathF.PI * (1.05f + k * 0.14f);
             Patterns.Leaf(c, new SKPoint(head.X + MathF.Cos(a) * radius * 0.5f, head.Y - MathF.Sin(a) * radius * 0.3f), radius * 0.7f, a + MathF.PI, Ink.Rgb(0x4E9A4A));
         }
-        int kind = item.Index % 4;
+        var kind = design.Flower;
         int count = 7 + (int)(rich * 9);
         for (int k = 0; k < count; k++)
         {
@@ -59,9 +56,9 @@ internal static class BouquetPainter
             float r = 20 + rng.Range(-3, 4);
             switch (kind)
             {
-                case 0: Rose(c, at, r, pc); break;
-                case 1: Tulip(c, at, r, pc); break;
-                case 2: Patterns.Flower(c, at, r * 1.1f, 12, pc, hc, a); break;
+                case Bloom.Roses: Rose(c, at, r, pc); break;
+                case Bloom.Tulips: Tulip(c, at, r, pc); break;
+                case Bloom.Daisies: Patterns.Flower(c, at, r * 1.1f, 12, pc, hc, a); break;
                 default:
                     if (k % 2 == 0) Rose(c, at, r, pc);
                     else Patterns.Flower(c, at, r, 6, pc, hc, a);

@@ -6,8 +6,8 @@ internal enum Print { Solid, Dots, Stripes, Gingham, Florals, Sequins, Paisley, 
 
 /// <summary>A western dress as data: its cut, its cloth and how much trimming it carries.</summary>
 internal sealed record DressDesign(
-    SKColor Cloth,
-    SKColor Accent,
+    uint Cloth,
+    uint Accent,
     Neckline Neck,
     SleeveKind Sleeves,
     float Hem,
@@ -24,7 +24,11 @@ internal sealed record DressDesign(
     bool Metallic = false,
     bool Gems = false,
     bool Lace = false,
-    bool Cape = false);
+    bool Cape = false)
+{
+    public SKColor ClothColour => Ink.Rgb(Cloth);
+    public SKColor AccentColour => Ink.Rgb(Accent);
+}
 
 /// <summary>Draws a <see cref="DressDesign"/> onto the figure canvas.</summary>
 internal static class DressMaker
@@ -44,26 +48,26 @@ internal static class DressMaker
         using var skirt = Shape.Minus(skirtCut, armsLow);
         using var dress = Shape.Union(bodice, skirt);
 
-        if (d.Metallic) Metallic(c, dress, d.Cloth);
-        else Garment.Cloth(c, dress, d.Cloth, 12);
+        if (d.Metallic) Metallic(c, dress, d.ClothColour);
+        else Garment.Cloth(c, dress, d.ClothColour, 12);
         ApplyPrint(c, dress, d, ref rng);
-        Garment.Folds(c, skirt, d.Cloth, d.Fitted ? 4 : 7, d.WaistY + 20, d.Hem, d.Fitted ? 0.15f : 0.3f);
+        Garment.Folds(c, skirt, d.ClothColour, d.Fitted ? 4 : 7, d.WaistY + 20, d.Hem, d.Fitted ? 0.15f : 0.3f);
         if (d.Tiers) Tiers(c, skirt, d);
         if (d.Lace) LaceHem(c, d);
         WaistSeam(c, d);
         if (d.Belt) Belt(c, d);
-        if (d.Bow) Bow(c, new SKPoint(CX, d.WaistY + 4), d.Accent, 1f);
+        if (d.Bow) Bow(c, new SKPoint(CX, d.WaistY + 4), d.AccentColour, 1f);
         if (d.Gems) NecklineGems(c, d, ref rng);
         Ink.Sheen(c, bodice, new SKPoint(CX - 40, 420), 26, 40, 0.22f);
-        Ink.Outline(c, dress, d.Cloth, 1.8f);
+        Ink.Outline(c, dress, d.ClothColour, 1.8f);
 
         using var sleeves = d.Neck is Neckline.Strapless or Neckline.Halter or Neckline.OneShoulder
             ? new SKPath() : Garment.Sleeves(d.Sleeves);
         if (!sleeves.IsEmpty)
         {
-            if (d.Metallic) Metallic(c, sleeves, d.Cloth); else Garment.Cloth(c, sleeves, d.Cloth, 6);
+            if (d.Metallic) Metallic(c, sleeves, d.ClothColour); else Garment.Cloth(c, sleeves, d.ClothColour, 6);
             ApplyPrint(c, sleeves, d, ref rng);
-            Ink.Outline(c, sleeves, d.Cloth, 1.6f);
+            Ink.Outline(c, sleeves, d.ClothColour, 1.6f);
         }
         if (d.Neck == Neckline.OffShoulder) OffShoulderBand(c, d);
         if (d.Cape) Cape(c, d);
@@ -95,11 +99,11 @@ internal static class DressMaker
     {
         switch (d.Print)
         {
-            case Print.Dots: Patterns.Dots(c, piece, Ink.Alpha(d.Accent, 0.9f), 26, 5); break;
-            case Print.Stripes: Patterns.Stripes(c, piece, Ink.Alpha(d.Accent, 0.55f), 28, 10, 0); break;
-            case Print.Gingham: Patterns.Gingham(c, piece, d.Accent, 22); break;
-            case Print.Florals: Patterns.Florals(c, piece, d.Accent, Ink.Rgb(0xFFE27A), 46, 10, rng.NextULong()); break;
-            case Print.Sequins: Ink.Glitter(c, piece, ref rng, 700, Ink.Tint(d.Accent, 0.4f), 1.8f); break;
+            case Print.Dots: Patterns.Dots(c, piece, Ink.Alpha(d.AccentColour, 0.9f), 26, 5); break;
+            case Print.Stripes: Patterns.Stripes(c, piece, Ink.Alpha(d.AccentColour, 0.55f), 28, 10, 0); break;
+            case Print.Gingham: Patterns.Gingham(c, piece, d.AccentColour, 22); break;
+            case Print.Florals: Patterns.Florals(c, piece, d.AccentColour, Ink.Rgb(0xFFE27A), 46, 10, rng.NextULong()); break;
+            case Print.Sequins: Ink.Glitter(c, piece, ref rng, 700, Ink.Tint(d.AccentColour, 0.4f), 1.8f); break;
             case Print.Paisley:
                 Ink.Within(c, piece, () =>
                 {
@@ -107,14 +111,14 @@ internal static class DressMaker
                     int row = 0;
                     for (float y = b.Top + 20; y < b.Bottom; y += 56, row++)
                         for (float x = b.Left + (row % 2) * 30; x < b.Right; x += 60)
-                            Patterns.Paisley(c, new SKPoint(x, y), 20, row % 2 == 0 ? -30 : 150, d.Accent, true);
+                            Patterns.Paisley(c, new SKPoint(x, y), 20, row % 2 == 0 ? -30 : 150, d.AccentColour, true);
                 });
                 break;
             case Print.Chevron:
                 Ink.Within(c, piece, () =>
                 {
                     var b = piece.Bounds;
-                    using var p = Ink.Stroke(Ink.Alpha(d.Accent, 0.7f), 7, SKStrokeCap.Butt);
+                    using var p = Ink.Stroke(Ink.Alpha(d.AccentColour, 0.7f), 7, SKStrokeCap.Butt);
                     for (float y = b.Top; y < b.Bottom + 40; y += 34)
                     {
                         using var zig = new SKPath();
@@ -135,8 +139,8 @@ internal static class DressMaker
     {
         Ink.Within(c, skirt, () =>
         {
-            using var line = Ink.Stroke(Ink.Shade(d.Cloth, 0.62f), 2.2f);
-            using var shade = Ink.Fill(Ink.Alpha(Ink.Shade(d.Cloth, 0.6f), 0.35f));
+            using var line = Ink.Stroke(Ink.Shade(d.ClothColour, 0.62f), 2.2f);
+            using var shade = Ink.Fill(Ink.Alpha(Ink.Shade(d.ClothColour, 0.6f), 0.35f));
             shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
             for (int i = 1; i <= 2; i++)
             {
@@ -152,7 +156,7 @@ internal static class DressMaker
 
     private static void LaceHem(SKCanvas c, DressDesign d)
     {
-        var lace = Ink.Tint(d.Accent, 0.7f);
+        var lace = Ink.Tint(d.AccentColour, 0.7f);
         using var p = Ink.Stroke(lace, 1.6f);
         using var fill = Ink.Fill(Ink.Alpha(lace, 0.85f));
         float half = d.Fitted ? Anatomy.BodyHalfWidth(d.Hem) + 5 : d.HemHalf;
@@ -167,18 +171,18 @@ internal static class DressMaker
     private static void WaistSeam(SKCanvas c, DressDesign d)
     {
         using var seam = Garment.Band(d.WaistY, 0.1f, 4);
-        using var p = Ink.Stroke(Ink.Shade(d.Cloth, 0.6f), 1.6f);
+        using var p = Ink.Stroke(Ink.Shade(d.ClothColour, 0.6f), 1.6f);
         c.DrawPath(seam, p);
     }
 
     private static void Belt(SKCanvas c, DressDesign d)
     {
         using var band = Garment.Band(d.WaistY - 10, 20, 5);
-        Ink.Volume(c, band, d.Accent, depth: 4);
+        Ink.Volume(c, band, d.AccentColour, depth: 4);
         using var buckle = new SKPath();
         buckle.AddRoundRect(new SKRect(CX - 12, d.WaistY - 12, CX + 12, d.WaistY + 12), 4, 4);
         Ink.Metal(c, buckle, Ink.Rgb(0xE3B64F));
-        using var hole = Ink.Fill(d.Accent);
+        using var hole = Ink.Fill(d.AccentColour);
         c.DrawRoundRect(new SKRect(CX - 6, d.WaistY - 6, CX + 6, d.WaistY + 6), 2, 2, hole);
     }
 
@@ -204,7 +208,7 @@ internal static class DressMaker
 
     private static void NecklineGems(SKCanvas c, DressDesign d, ref SeededRandom rng)
     {
-        var stone = Ink.Tint(d.Accent, 0.3f);
+        var stone = Ink.Tint(d.AccentColour, 0.3f);
         for (int i = -4; i <= 4; i++)
         {
             float x = CX + i * 12;
@@ -223,8 +227,8 @@ internal static class DressMaker
         box.AddRect(new SKRect(0, 352, FigureCanvas.Width, 400));
         using var armBand = Shape.Intersect(wideArms, box);
         using var all = Shape.Union(band, armBand);
-        Garment.Cloth(c, all, Ink.Tint(d.Cloth, 0.12f), 5);
-        using var ruffle = Ink.Stroke(Ink.Shade(d.Cloth, 0.7f), 1.4f);
+        Garment.Cloth(c, all, Ink.Tint(d.ClothColour, 0.12f), 5);
+        using var ruffle = Ink.Stroke(Ink.Shade(d.ClothColour, 0.7f), 1.4f);
         for (float x = CX - 140; x <= CX + 140; x += 14)
             c.DrawLine(x, 362, x + 3, 394, ruffle);
     }
@@ -239,8 +243,8 @@ internal static class DressMaker
         cape.Close();
         using var capeL = Shape.Mirror(cape, CX);
         using var both = Shape.Union(cape, capeL);
-        using var p = Ink.Fill(Ink.Alpha(Ink.Tint(d.Accent, 0.3f), 0.5f));
+        using var p = Ink.Fill(Ink.Alpha(Ink.Tint(d.AccentColour, 0.3f), 0.5f));
         c.DrawPath(both, p);
-        Ink.StrokePath(c, both, Ink.Alpha(Ink.Shade(d.Accent, 0.6f), 0.7f), 1.2f);
+        Ink.StrokePath(c, both, Ink.Alpha(Ink.Shade(d.AccentColour, 0.6f), 0.7f), 1.2f);
     }
 }

@@ -6,25 +6,21 @@ namespace Glimmerwed.Art;
 /// Sheer dupattas over both shoulders, falling down the sides past the hips, with a woven border and
 /// scattered motifs; the arms show through the net.
 /// </summary>
+/// <summary>One dupatta: net and border colours, how far it falls (canvas y of its end), its width, the motif and how rich its work is.</summary>
+internal sealed record DupattaDesign(uint Net, uint Border, float Length, float Width, int Motif, float Richness);
+
 internal static class DupattaPainter
 {
     private const float CX = Anatomy.CX;
 
-    private static readonly (uint Net, uint Border)[] Colours =
-    {
-        (0xF7A1C4, 0xC8102E), (0xFFD166, 0x0E8A5F), (0xB8E0D2, 0xE3B64F), (0xE0457B, 0xE3B64F), (0xC7A6E8, 0x6A2CC4),
-        (0xFF8C42, 0xB5179E), (0xF5F0E6, 0xE3B64F), (0xD93A4B, 0xFFD700), (0x7FC8F8, 0xE3B64F), (0x0E8A5F, 0xFFD700),
-        (0x7B1E3A, 0xE3B64F), (0xFFB7C9, 0xC39545),
-    };
-
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        var (net, border) = Colours[item.Index % Colours.Length];
-        var cloth = Ink.Rgb(net);
-        var edge = Ink.Rgb(border);
-        float rich = item.Richness;
-        float length = 1060 + (item.Index % 3) * 90;
-        float width = 62 + (item.Index % 2) * 14;
+        var d = AccessoryDesigns.Dupattas[item];
+        var cloth = Ink.Rgb(d.Net);
+        var edge = Ink.Rgb(d.Border);
+        float rich = d.Richness;
+        float length = d.Length;
+        float width = d.Width;
 
         for (int side = -1; side <= 1; side += 2)
         {
@@ -45,7 +41,7 @@ internal static class DupattaPainter
                 c.DrawPath(drape, p);
             }
             Garment.Folds(c, drape, cloth, 4, 380, length, 0.25f);
-            int motif = item.Index % 5;
+            int motif = d.Motif;
             float spacing = 34 - rich * 12;
             Patterns.Buttis(c, drape, Ink.Alpha(Jewels.Gold, 0.9f), spacing, 3 + rich * 2, motif);
             if (rich > 0.5f)

@@ -3,6 +3,18 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Earrings at both ear lobes: studs, hoops, drops and chandeliers; Indian karnphools with ear chains; jhumkas.</summary>
+internal enum EarringShape { Stud, Hoop, Drop, PearlCluster, Geometric, Chandelier, Karnphool }
+
+/// <summary>
+/// One pair of earrings: the shape, metal and stone, and how rich; a karnphool also has its flower's radius and
+/// petals, pearl or gold petals, a kundan heart, and a chain up into the hair.
+/// </summary>
+internal sealed record EarringDesign(EarringShape Shape, Metal Metal, Stone Stone, float Richness,
+    float Size = 0, int Petals = 0, bool PearlPetals = false, bool KundanHeart = false, bool EarChain = false);
+
+/// <summary>One pair of jhumkas: metal and stone, the bell's half width and its depth as a share of that width, and how rich.</summary>
+internal sealed record JhumkaDesign(Metal Metal, Stone Stone, float BellWidth, float BellDepth, float Richness);
+
 internal static class EarringPainter
 {
     private static SKPoint Lobe => Anatomy.EarLobeRight;
@@ -13,23 +25,24 @@ internal static class EarringPainter
         // Worn a size up from life: at the doll's scale true-size earrings vanish, on the figure and on their buttons.
         Jewels.Bold(c, () => Jewels.BothSides(c, () => Jewels.Enlarged(c, Lobe, indian ? 1.1f : 1.4f, () =>
         {
-            if (indian) Karnphool(c, item);
-            else Western(c, item);
+            var d = JewelleryDesigns.Earrings[item];
+            if (d.Shape == EarringShape.Karnphool) Karnphool(c, d);
+            else Western(c, d);
         })));
     }
 
-    private static void Western(SKCanvas c, ItemSpec item)
+    private static void Western(SKCanvas c, EarringDesign d)
     {
-        var metal = Jewels.Metal(item);
-        var stone = Jewels.Stone(item);
-        float rich = item.Richness;
+        var metal = Jewels.Of(d.Metal);
+        var stone = Jewels.Of(d.Stone);
+        float rich = d.Richness;
         var at = Lobe;
-        switch (item.Index % 6)
+        switch (d.Shape)
         {
-            case 0: // stud
+            case EarringShape.Stud:
                 Ink.Gem(c, at, 4.5f + rich * 3, stone);
                 break;
-            case 1: // hoop
+            case EarringShape.Hoop:
             {
                 float r = 12 + rich * 14;
                 using var ring = Ink.Stroke(metal, 2.6f + rich);
@@ -40,7 +53,7 @@ internal static class EarringPainter
                 if (rich > 0.5f) Ink.Gem(c, new SKPoint(at.X, at.Y + 2 * r - 2), 3.5f, stone);
                 break;
             }
-            case 2: // drop
+            case EarringShape.Drop:
             {
                 Ink.MetalCircle(c, at, 3.5f, metal);
                 using var chain = new SKPath();
@@ -56,12 +69,12 @@ internal static class EarringPainter
                 Ink.Sheen(c, tear, new SKPoint(drop.X - 2, drop.Y), 2.5f, 4, 0.7f);
                 break;
             }
-            case 3: // tassel or pearl cluster
+            case EarringShape.PearlCluster:
                 Ink.MetalCircle(c, at, 3.5f, metal);
                 for (int k = 0; k < 3 + (int)(rich * 3); k++)
                     Ink.Pearl(c, new SKPoint(at.X + (k % 2 == 0 ? -3 : 3), at.Y + 7 + k * 6.5f), 3.6f);
                 break;
-            case 4: // geometric
+            case EarringShape.Geometric:
             {
                 Ink.MetalCircle(c, at, 3, metal);
                 using var tri = new SKPath();
@@ -93,13 +106,13 @@ internal static class EarringPainter
     }
 
     /// <summary>A flower-shaped gold stud on the lobe with a chain sweeping up into the hair above the ear.</summary>
-    private static void Karnphool(SKCanvas c, ItemSpec item)
+    private static void Karnphool(SKCanvas c, EarringDesign d)
     {
-        float rich = item.Richness;
-        var stone = Jewels.Stone(item);
+        float rich = d.Richness;
+        var stone = Jewels.Of(d.Stone);
         var at = Lobe;
-        float r = 7 + rich * 4 + (item.Index % 3) * 1.5f;
-        if (item.Index % 2 == 1 || rich > 0.6f)
+        float r = d.Size;
+        if (d.EarChain)
         {
             using var chain = new SKPath();
             chain.MoveTo(at.X, at.Y - 2);
@@ -113,15 +126,15 @@ internal static class EarringPainter
                 Jewels.Beads(c, pearls, 2, 5, new[] { Jewels.Diamond }, pearls: true);
             }
         }
-        int petals = 6 + item.Index % 3 * 2;
+        int petals = d.Petals;
         for (int k = 0; k < petals; k++)
         {
             float a = k * MathF.Tau / petals;
             var pos = new SKPoint(at.X + MathF.Cos(a) * r * 0.72f, at.Y + MathF.Sin(a) * r * 0.72f);
-            if (item.Index % 4 == 2) Ink.Pearl(c, pos, r * 0.3f);
+            if (d.PearlPetals) Ink.Pearl(c, pos, r * 0.3f);
             else Ink.MetalCircle(c, pos, r * 0.32f, Jewels.Gold);
         }
-        if (item.Index % 3 == 0) Jewels.Kundan(c, at, r * 0.55f, stone);
+        if (d.KundanHeart) Jewels.Kundan(c, at, r * 0.55f, stone);
         else Ink.Gem(c, at, r * 0.5f, stone);
         if (rich > 0.3f)
         {
@@ -144,9 +157,10 @@ internal static class EarringPainter
     /// <summary>Jhumkas: a bell-shaped dome hanging under a small stud, with a fringe of beads at its rim.</summary>
     public static void PaintJhumka(SKCanvas c, ItemSpec item)
     {
-        float rich = item.Richness;
-        var stone = Jewels.Stone(item, 1);
-        var metal = item.Index % 5 == 4 ? Jewels.Silver : item.Index % 5 == 2 ? Jewels.AntiqueGold : Jewels.Gold;
+        var d = JewelleryDesigns.Jhumkas[item];
+        float rich = d.Richness;
+        var stone = Jewels.Of(d.Stone);
+        var metal = Jewels.Of(d.Metal);
         Jewels.Bold(c, () => Jewels.BothSides(c, () => Jewels.Enlarged(c, Lobe, 1.3f, () =>
         {
             var at = Lobe;
@@ -160,8 +174,8 @@ internal static class EarringPainter
                 link.MoveTo(at.X, top); link.LineTo(at.X, top + 6);
                 Jewels.Chain(c, link, metal, 1.8f);
                 top += 6;
-                float w = (9 + (item.Index % 4) * 2.2f + rich * 4) * (t == 0 ? 1 : 1.25f);
-                float h = w * (1.1f + (item.Index % 3) * 0.15f);
+                float w = d.BellWidth * (t == 0 ? 1 : 1.25f);
+                float h = w * d.BellDepth;
                 Bell(c, new SKPoint(at.X, top), w, h, metal, stone, rich);
                 top += h + 4;
             }

@@ -50,7 +50,7 @@ internal static class FacePainter
             using (var iris = Ink.Fill(s.Iris))
             {
                 iris.Shader = SKShader.CreateRadialGradient(new SKPoint(ix, iy + 3), r,
-                    new[] { Ink.Tint(s.Iris, 0.35f), s.Iris, Ink.Shade(s.Iris, 0.45f) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+                    new[] { Ink.Tint(s.Iris, 0.35f), s.Iris, Ink.Shade(s.Iris, 0.45f) }, GradientStops.Sixty, SKShaderTileMode.Clamp);
                 c.DrawCircle(ix, iy, r, iris);
             }
             using (var ring = Ink.Stroke(Ink.Shade(s.Iris, 0.35f), 1.2f)) c.DrawCircle(ix, iy, r, ring);

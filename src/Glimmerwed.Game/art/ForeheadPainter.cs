@@ -3,6 +3,19 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Ornaments of the face: bindis between the brows, matha pattis along the parting, nose rings at the nostril.</summary>
+internal enum BindiShape { Dot, Drop, Stone, BeadArc }
+
+/// <summary>One bindi: its shape, its colour (0xRRGGBB), the stone of a stone bindi, and how many crystals surround it.</summary>
+internal sealed record BindiDesign(BindiShape Shape, uint Colour, Stone Stone, float Richness);
+
+internal enum Tikka { Kundan, Round, Crescent }
+
+/// <summary>One matha patti: metal and stone, chains along the hairline or the parting alone, the tikka's kind and radius, and how rich.</summary>
+internal sealed record MathaPattiDesign(Metal Metal, Stone Stone, bool SideChains, Tikka Tikka, float TikkaSize, float Richness);
+
+/// <summary>One nose ring: a stud (hoop radius 0) or a nath of that radius, its stone, a string of pearls on the nath, and how rich.</summary>
+internal sealed record NoseRingDesign(float Hoop, Stone Stone, bool PearlString, float Richness);
+
 internal static class ForeheadPainter
 {
     private const float CX = Anatomy.CX;
@@ -12,18 +25,19 @@ internal static class ForeheadPainter
 
     private static void DrawBindi(SKCanvas c, ItemSpec item)
     {
-        float rich = item.Richness;
+        var d = JewelleryDesigns.Bindis[item];
+        float rich = d.Richness;
         var at = Anatomy.Forehead;
-        var red = item.Index % 3 == 1 ? Ink.Rgb(0x7B0F1E) : Ink.Rgb(0xC8102E);
-        switch (item.Index % 4)
+        var red = Ink.Rgb(d.Colour);
+        switch (d.Shape)
         {
-            case 0:
+            case BindiShape.Dot:
             {
                 using var dot = Ink.Circle(at.X, at.Y + 2, 4.5f + rich * 2);
                 Ink.Volume(c, dot, red, 1.5f, 0.3f, 0.6f);
                 break;
             }
-            case 1:
+            case BindiShape.Drop:
             {
                 using var tear = new SKPath();
                 tear.MoveTo(at.X, at.Y - 9 - rich * 4);
@@ -33,10 +47,10 @@ internal static class ForeheadPainter
                 Ink.Volume(c, tear, red, 1.5f, 0.3f, 0.6f);
                 break;
             }
-            case 2:
-                Ink.Gem(c, new SKPoint(at.X, at.Y + 1), 4.5f + rich * 1.5f, item.Index % 2 == 0 ? Jewels.Ruby : Jewels.Emerald);
+            case BindiShape.Stone:
+                Ink.Gem(c, new SKPoint(at.X, at.Y + 1), 4.5f + rich * 1.5f, Jewels.Of(d.Stone));
                 break;
-            default:
+            default: // a dot under an arc of gold beads
             {
                 using var dot = Ink.Circle(at.X, at.Y + 2, 3.5f);
                 Ink.Volume(c, dot, red, 1, 0.3f, 0.5f);
@@ -62,10 +76,11 @@ internal static class ForeheadPainter
 
     public static void PaintMathaPatti(SKCanvas c, ItemSpec item)
     {
-        float rich = item.Richness;
-        var stone = Jewels.Stone(item);
-        var metal = item.Index % 5 == 4 ? Jewels.AntiqueGold : Jewels.Gold;
-        bool full = item.Index % 2 == 1 || rich > 0.5f;
+        var d = JewelleryDesigns.MathaPattis[item];
+        float rich = d.Richness;
+        var stone = Jewels.Of(d.Stone);
+        var metal = Jewels.Of(d.Metal);
+        bool full = d.SideChains;
         // The centre chain along the parting to the tikka on the forehead.
         using (var parting = new SKPath())
         {
@@ -98,15 +113,15 @@ internal static class ForeheadPainter
         }
         // The tikka: a pendant that rests at the hairline.
         var at = new SKPoint(CX, 106);
-        float r0 = 7 + (item.Index % 3) * 1.5f + rich * 3;
-        switch (item.Index % 3)
+        float r0 = d.TikkaSize;
+        switch (d.Tikka)
         {
-            case 0: Jewels.Kundan(c, at, r0, stone); break;
-            case 1:
+            case Tikka.Kundan: Jewels.Kundan(c, at, r0, stone); break;
+            case Tikka.Round:
                 Ink.MetalCircle(c, at, r0, metal);
                 Ink.Gem(c, at, r0 * 0.6f, stone);
                 break;
-            default:
+            default: // a crescent
             {
                 using var moon = Ink.Circle(at.X, at.Y, r0);
                 using var cut = Ink.Circle(at.X, at.Y - r0 * 0.6f, r0 * 0.75f);
@@ -125,12 +140,13 @@ internal static class ForeheadPainter
 
     private static void DrawNoseRing(SKCanvas c, ItemSpec item)
     {
-        float rich = item.Richness;
-        var stone = Jewels.Stone(item, 2);
+        var d = JewelleryDesigns.NoseRings[item];
+        float rich = d.Richness;
+        var stone = Jewels.Of(d.Stone);
         var metal = Jewels.Gold;
-        switch (item.Index % 3)
+        switch (d.Hoop)
         {
-            case 0: // stud
+            case 0: // a stud
                 Ink.MetalCircle(c, Nostril, 4.5f + rich, metal);
                 Ink.Gem(c, Nostril, 3 + rich, stone);
                 if (rich > 0.3f)
@@ -142,7 +158,7 @@ internal static class ForeheadPainter
                 break;
             default: // a nath hoop through the nostril, bigger and richer down the row
             {
-                float r = 9 + (item.Index % 4) * 2.5f + rich * 7;
+                float r = d.Hoop;
                 var center = new SKPoint(Nostril.X + r * 0.55f, Nostril.Y + r * 0.75f);
                 using var ring = new SKPath();
                 ring.AddArc(new SKRect(center.X - r, center.Y - r, center.X + r, center.Y + r), 220, 300);
@@ -150,7 +166,7 @@ internal static class ForeheadPainter
                 using var outline = new SKPath();
                 stroke.GetFillPath(ring, outline);
                 Ink.Metal(c, outline, metal, 0.4f);
-                if (item.Index % 3 == 2 || rich > 0.5f)
+                if (d.PearlString)
                 {
                     using var m = new SKPathMeasure(ring);
                     int n = 5 + (int)(rich * 5);

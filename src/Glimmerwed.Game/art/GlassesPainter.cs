@@ -3,25 +3,22 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Sunglasses and spectacles over the eyes: round, square, cat-eye, aviator, heart and oversized, tinted lenses.</summary>
+internal enum GlassesFrame { Round, Square, CatEye, Aviator, Heart, Oversized }
+
+/// <summary>One pair of glasses: the frame's shape and colour, the lens tint, and how much sparkle the frame carries.</summary>
+internal sealed record GlassesDesign(GlassesFrame Frame, uint FrameColour, uint Lens, float Richness);
+
 internal static class GlassesPainter
 {
     private const float CX = Anatomy.CX;
-    private enum Frame { Round, Square, CatEye, Aviator, Heart, Oversized }
-
-    private static readonly (uint Frame, uint Lens)[] Colours =
-    {
-        (0x1C1C1C, 0x3A3A3A), (0xE3B64F, 0x8B5A2B), (0xE84A7F, 0xF7A1C4), (0xC0C6D0, 0x4A6FA5), (0xFFFFFF, 0x6A2CC4),
-        (0x8B4513, 0x2E2E2E), (0x2BC4E0, 0x9AE6F5), (0xD7261E, 0x401010), (0x0E8A5F, 0x5A8F6A), (0xF2A93B, 0xE8743B),
-        (0x6A2CC4, 0xC39BD3), (0xE3B64F, 0x1C1C1C),
-    };
 
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        var frame = (Frame)(item.Index % 6);
-        var (fc, lc) = Colours[item.Index % Colours.Length];
-        var frameColour = Ink.Rgb(fc);
-        var lens = Ink.Rgb(lc);
-        float rich = item.Richness;
+        var d = AccessoryDesigns.Glasses[item];
+        var frame = d.Frame;
+        var frameColour = Ink.Rgb(d.FrameColour);
+        var lens = Ink.Rgb(d.Lens);
+        float rich = d.Richness;
         float y = Anatomy.EyeY - 1;
         // Temples run back to the ears, drawn first so the fronts sit over them.
         using (var arm = Ink.Stroke(Ink.Shade(frameColour, 0.85f), 3))
@@ -40,10 +37,10 @@ internal static class GlassesPainter
                 c.DrawPath(shape, p);
             }
             Ink.Sheen(c, shape, new SKPoint(shape.Bounds.Left + shape.Bounds.Width * 0.3f, shape.Bounds.Top + 6), 6, 3, 0.6f);
-            using var stroke = Ink.Stroke(frameColour, frame == Frame.Aviator ? 2.2f : 4);
+            using var stroke = Ink.Stroke(frameColour, frame == GlassesFrame.Aviator ? 2.2f : 4);
             using var rim = new SKPath();
             stroke.GetFillPath(shape, rim);
-            if (fc is 0xE3B64F or 0xC0C6D0) Ink.Metal(c, rim, frameColour, 0.6f);
+            if (d.FrameColour is 0xE3B64F or 0xC0C6D0) Ink.Metal(c, rim, frameColour, 0.6f);
             else Ink.Volume(c, rim, frameColour, 1.5f, 0.3f, 0.6f);
             if (rich > 0.5f)
             {
@@ -63,25 +60,25 @@ internal static class GlassesPainter
         bridge.QuadTo(CX, y - 10, CX + 11, y - 4);
         using var bp = Ink.Stroke(frameColour, 3);
         c.DrawPath(bridge, bp);
-        if (frame == Frame.Aviator) c.DrawLine(CX - 14, y - 13, CX + 14, y - 13, bp);
+        if (frame == GlassesFrame.Aviator) c.DrawLine(CX - 14, y - 13, CX + 14, y - 13, bp);
     }
 
-    private static SKPath Lens(Frame frame, float x, float y, int side)
+    private static SKPath Lens(GlassesFrame frame, float x, float y, int side)
     {
         var p = new SKPath();
         switch (frame)
         {
-            case Frame.Round: p.AddCircle(x, y, 19); break;
-            case Frame.Square: p.AddRoundRect(new SKRect(x - 22, y - 16, x + 22, y + 16), 5, 5); break;
-            case Frame.Oversized: p.AddRoundRect(new SKRect(x - 25, y - 22, x + 25, y + 22), 14, 14); break;
-            case Frame.CatEye:
+            case GlassesFrame.Round: p.AddCircle(x, y, 19); break;
+            case GlassesFrame.Square: p.AddRoundRect(new SKRect(x - 22, y - 16, x + 22, y + 16), 5, 5); break;
+            case GlassesFrame.Oversized: p.AddRoundRect(new SKRect(x - 25, y - 22, x + 25, y + 22), 14, 14); break;
+            case GlassesFrame.CatEye:
                 p.MoveTo(x - side * 20, y - 6);
                 p.QuadTo(x, y - 16, x + side * 26, y - 18);
                 p.QuadTo(x + side * 22, y + 16, x, y + 14);
                 p.QuadTo(x - side * 22, y + 12, x - side * 20, y - 6);
                 p.Close();
                 break;
-            case Frame.Aviator:
+            case GlassesFrame.Aviator:
                 p.MoveTo(x - side * 20, y - 12);
                 p.LineTo(x + side * 22, y - 13);
                 p.QuadTo(x + side * 24, y + 16, x + side * 4, y + 18);

@@ -6,34 +6,20 @@ namespace Glimmerwed.Art;
 /// Hair styles. Each style is a crown over the head, a back mass that shows only outside the body (so it
 /// reads as behind the shoulders), front locks that fall over the shoulders, and bangs; the face stays open.
 /// </summary>
+/// <summary>One hair style: the cut, the hair's colour (0xRRGGBB), and how rich its extras are (flowers, pins, highlights).</summary>
+internal sealed record HairDesign(HairPainter.Style Style, uint Colour, float Richness);
+
 internal static class HairPainter
 {
     private const float CX = Anatomy.CX;
 
     internal enum Style { LongStraight, Bob, Ponytail, Waves, SideBraid, Bun, Curls, SideSwept, TwinBraids, HalfUp, Pixie, LongBraid, SpaceBuns, Updo }
 
-    private static readonly Style[][] StylesByLook =
-    {
-        new[] { Style.LongStraight, Style.Bob, Style.Ponytail, Style.Waves, Style.SideBraid, Style.Curls, Style.TwinBraids, Style.HalfUp, Style.Pixie, Style.SideSwept, Style.Bun, Style.Updo },
-        new[] { Style.LongBraid, Style.Bun, Style.Waves, Style.SideBraid, Style.LongStraight, Style.HalfUp, Style.Updo, Style.SideSwept, Style.Curls, Style.Bob, Style.TwinBraids, Style.Ponytail },
-        new[] { Style.Bun, Style.LongBraid, Style.HalfUp, Style.Waves, Style.Updo, Style.SideBraid, Style.SideSwept, Style.LongStraight, Style.Curls, Style.Ponytail, Style.TwinBraids, Style.Bob },
-        new[] { Style.Bob, Style.SpaceBuns, Style.LongStraight, Style.Pixie, Style.Ponytail, Style.Waves, Style.SideSwept, Style.Curls, Style.Updo, Style.HalfUp, Style.SideBraid, Style.LongBraid },
-    };
-
-    private static readonly uint[][] ColoursByLook =
-    {
-        new uint[] { 0x3B2417, 0xA0642E, 0x1C1411, 0xD9A55B, 0x6B2E1F, 0x4D2C1A, 0xC2813F, 0x2A1A12, 0x8A4B2A, 0xE3BD7A, 0x5A2A22, 0x231815 },
-        new uint[] { 0x140E0C, 0x2B1A12, 0x3E2418, 0x1A1210, 0x5A2E1C, 0x22150F, 0x140E0C, 0x4A2A1A, 0x2E1B14, 0x160F0D, 0x3A2117, 0x1B1210 },
-        new uint[] { 0x1A1210, 0x2E1B14, 0x140E0C, 0x4A2A1A, 0x22150F, 0x3A2117, 0x160F0D, 0x5A2E1C, 0x1B1210, 0x2B1A12, 0x140E0C, 0x3E2418 },
-        new uint[] { 0x1B1B22, 0xF2A7C3, 0xE8E2D5, 0x3D5AFE, 0x7A1FA2, 0xD6B16A, 0x101010, 0xC0392B, 0x9AD0EC, 0x2A1A12, 0xB983FF, 0xF5D76E },
-    };
-
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        var style = item.Pick(StylesByLook[(int)item.Look]);
-        var hair = Ink.Rgb(item.Pick(ColoursByLook[(int)item.Look]));
+        var d = HairDesigns.Styles[item];
         var rng = item.Random();
-        Draw(c, style, hair, item.Richness, item.Look, ref rng);
+        Draw(c, d.Style, Ink.Rgb(d.Colour), d.Richness, item.Look, ref rng);
     }
 
     internal static void Draw(SKCanvas c, Style style, SKColor hair, float rich, LookKind look, ref SeededRandom rng)

@@ -96,7 +96,7 @@ internal static class Ink
         {
             p.Shader = SKShader.CreateLinearGradient(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom),
                 new[] { Tint(metal, 0.55f), metal, Shade(metal, 0.7f), Tint(metal, 0.3f), Shade(metal, 0.75f) },
-                new[] { 0f, 0.3f, 0.55f, 0.75f, 1f }, SKShaderTileMode.Clamp);
+                GradientStops.FiveBands, SKShaderTileMode.Clamp);
             c.DrawPath(path, p);
         }
         if (outline > 0) StrokePath(c, path, Shade(metal, 0.5f), outline);
@@ -115,7 +115,7 @@ internal static class Ink
         using (var p = Fill(stone))
         {
             p.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - r * 0.3f, at.Y - r * 0.3f), r * 1.3f,
-                new[] { Tint(stone, 0.45f), stone, Shade(stone, 0.45f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+                new[] { Tint(stone, 0.45f), stone, Shade(stone, 0.45f) }, GradientStops.FiftyFive, SKShaderTileMode.Clamp);
             c.DrawCircle(at, r, p);
         }
         if (r >= 3)
@@ -139,7 +139,7 @@ internal static class Ink
         using (var p = Fill(body))
         {
             p.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - r * 0.35f, at.Y - r * 0.4f), r * 1.5f,
-                new[] { SKColors.White, body, Shade(Mix(body, Rgb(0xE8C8C0), 0.5f), 0.8f) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+                new[] { SKColors.White, body, Shade(Mix(body, Rgb(0xE8C8C0), 0.5f), 0.8f) }, GradientStops.FortyFive, SKShaderTileMode.Clamp);
             c.DrawCircle(at, r, p);
         }
         using (var rim = Stroke(Shade(body, 0.62f), Math.Max(0.4f, r * 0.1f))) c.DrawCircle(at, r, rim);

@@ -1,6 +1,9 @@
 namespace Glimmerwed.Art;
 
-/// <summary>Which item of a category a painter is asked for; richness grows from the first item (0) to the last (1).</summary>
+/// <summary>
+/// Which item of a category a painter is asked for. The painter reads the item's design from its category's
+/// table (row <see cref="Index"/> of the look's rows); the index itself only seeds the item's scatter.
+/// </summary>
 internal readonly struct ItemSpec
 {
     public LookKind Look { get; }
@@ -16,11 +19,6 @@ internal readonly struct ItemSpec
         Count = count;
     }
 
-    public float Richness => Count <= 1 ? 1 : Index / (float)(Count - 1);
-
-    /// <summary>A generator seeded by look, category and item, so an item never changes between runs.</summary>
+    /// <summary>A generator seeded by look, category and item, so an item's scatter (sequins, stars, leaves) never changes between runs.</summary>
     public SeededRandom Random() => new($"{Look}/{Category}", Index);
-
-    /// <summary>Picks by index, cycling, so neighbours take neighbouring entries of a table.</summary>
-    public T Pick<T>(IReadOnlyList<T> table) => table[Index % table.Count];
 }

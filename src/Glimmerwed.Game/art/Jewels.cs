@@ -3,6 +3,11 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>The jewellery palette: metals and stones shared by every ornament.</summary>
+internal enum Metal { Gold, AntiqueGold, RoseGold, Silver }
+
+/// <summary>The stones, in the order of <see cref="Jewels.Stones"/>.</summary>
+internal enum Stone { Ruby, Emerald, Sapphire, Diamond, Amethyst, Topaz, Pink, Turquoise }
+
 internal static class Jewels
 {
     public static readonly SKColor Gold = Ink.Rgb(0xE3B64F);
@@ -19,19 +24,19 @@ internal static class Jewels
     public static readonly SKColor Turquoise = Ink.Rgb(0x1ABC9C);
 
     public static readonly SKColor[] Stones = { Ruby, Emerald, Sapphire, Diamond, Amethyst, Topaz, Pink, Turquoise };
-    public static readonly SKColor[] IndianStones = { Ruby, Emerald, Ruby, Sapphire, Emerald, Diamond };
 
-    public static SKColor Metal(ItemSpec item) => item.Look switch
+    public static SKColor Of(Metal metal) => metal switch
     {
-        LookKind.Saree or LookKind.Lehenga => item.Index % 5 == 3 ? AntiqueGold : Gold,
-        LookKind.Modern => (item.Index % 3) switch { 0 => Silver, 1 => Gold, _ => RoseGold },
-        _ => (item.Index % 4) switch { 0 => Gold, 1 => Silver, 2 => RoseGold, _ => Gold },
+        Art.Metal.AntiqueGold => AntiqueGold,
+        Art.Metal.RoseGold => RoseGold,
+        Art.Metal.Silver => Silver,
+        _ => Gold,
     };
 
-    public static SKColor Stone(ItemSpec item, int offset = 0) =>
-        item.Look is LookKind.Saree or LookKind.Lehenga
-            ? IndianStones[(item.Index + offset) % IndianStones.Length]
-            : Stones[(item.Index * 3 + offset) % Stones.Length];
+    public static SKColor Of(Stone stone) => Stones[(int)stone];
+
+    /// <summary>The stone <paramref name="steps"/> further along the stone list, for ornaments that set a run of stones.</summary>
+    public static SKColor After(Stone stone, int steps) => Stones[((int)stone + steps) % Stones.Length];
 
     /// <summary>A kundan setting: a gold cup holding a flat polished stone with a mirror-like face.</summary>
     public static void Kundan(SKCanvas c, SKPoint at, float r, SKColor stone)

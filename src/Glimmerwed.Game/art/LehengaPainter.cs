@@ -7,36 +7,27 @@ namespace Glimmerwed.Art;
 /// waistband. Early ones are plain with a narrow border; later ones add mirror work, dense motifs and
 /// several hem bands with stones.
 /// </summary>
+/// <summary>One lehenga: skirt, band and choli colours, the choli's cut, the motif, the skirt's flare, ruffles and panels, and how rich its work is.</summary>
+internal sealed record LehengaDesign(uint Skirt, uint Band, uint Choli, Neckline Neck, SleeveKind Sleeves, int Motif, float HemHalf,
+    int Ruffles, bool Bell, int Kalis, float Richness);
+
 internal static class LehengaPainter
 {
     private const float CX = Anatomy.CX;
     private const float Hem = 1510;
 
-    private static readonly (uint Skirt, uint Band, uint Choli)[] Colours =
-    {
-        (0xD7263D, 0xE3B64F, 0xD7263D), (0xF7A1C4, 0x0E8A5F, 0x0E8A5F), (0x0E8A5F, 0xF2A93B, 0xF2A93B), (0xFFD23F, 0xE0457B, 0xE0457B),
-        (0x1F4FBF, 0xE3B64F, 0xE3B64F), (0xB5179E, 0xF2A93B, 0xF2A93B), (0xFF8C42, 0x7B1E3A, 0x7B1E3A), (0x7FC8F8, 0xE3B64F, 0xF7A1C4),
-        (0x7B1E3A, 0xE3B64F, 0x7B1E3A), (0xC7A6E8, 0x6A2CC4, 0x6A2CC4), (0x3FA7A0, 0xE0457B, 0xE0457B), (0xE84A5F, 0xFFD700, 0x1F4FBF),
-        (0xF5F0E6, 0xC8102E, 0xC8102E), (0x6A2CC4, 0xE3B64F, 0xE3B64F), (0x00A6A6, 0xE3B64F, 0xE84A7F), (0xC8102E, 0x0E8A5F, 0xE3B64F),
-        (0xE0457B, 0xE3B64F, 0xE3B64F), (0x0B5D3B, 0xC8102E, 0xC8102E), (0x8B1A1A, 0xE3B64F, 0xE3B64F), (0xB8102E, 0xFFD700, 0xB8102E),
-    };
-
-    private static readonly Neckline[] Necks = { Neckline.Sweetheart, Neckline.Scoop, Neckline.Vee, Neckline.Square, Neckline.Boat, Neckline.Strapless };
-    private static readonly SleeveKind[] Sleeves = { SleeveKind.Short, SleeveKind.Cap, SleeveKind.Elbow, SleeveKind.None, SleeveKind.Puff, SleeveKind.None };
-
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        int i = item.Index;
-        var (skirtC, bandC, choliC) = Colours[i % Colours.Length];
-        var skirtColour = Ink.Rgb(skirtC);
-        var band = Ink.Rgb(bandC);
-        var choli = Ink.Rgb(choliC);
-        float rich = item.Richness;
-        int motif = (i + 2) % 5;
+        var d = DressDesigns.Lehengas[item];
+        var skirtColour = Ink.Rgb(d.Skirt);
+        var band = Ink.Rgb(d.Band);
+        var choli = Ink.Rgb(d.Choli);
+        float rich = d.Richness;
+        int motif = d.Motif;
         var rng = item.Random();
 
         // Choli.
-        var neck = Necks[i % Necks.Length];
+        var neck = d.Neck;
         using (var top = Garment.Bodice(neck, 462))
         {
             Garment.Cloth(c, top, choli, 8);
@@ -47,7 +38,7 @@ internal static class LehengaPainter
             Ink.Within(c, top, () => Patterns.BorderAlong(c, hem, 10, band, Jewels.Gold, motif, 0));
             Ink.Outline(c, top, choli, 1.5f);
         }
-        var sleeveKind = Sleeves[i % Sleeves.Length];
+        var sleeveKind = d.Sleeves;
         using (var sleeves = neck == Neckline.Strapless ? new SKPath() : Garment.Sleeves(sleeveKind))
             if (!sleeves.IsEmpty)
             {
@@ -57,12 +48,12 @@ internal static class LehengaPainter
             }
 
         // The flared skirt; the richer, the fuller.
-        float hemHalf = 220 + (i % 4) * 18 + rich * 40;
+        float hemHalf = d.HemHalf;
         using var armsLow = Anatomy.ArmsBelow(380);
-        using var raw = Garment.Skirt(Anatomy.WaistY - 14, Hem, hemHalf, i % 3 == 1 ? 10 : 0, i % 3 == 1 ? 14 : 0, bell: i % 2 == 0 || rich > 0.5f);
+        using var raw = Garment.Skirt(Anatomy.WaistY - 14, Hem, hemHalf, d.Ruffles > 0 ? 10 : 0, d.Ruffles, bell: d.Bell);
         using var skirt = Shape.Minus(raw, armsLow);
         Garment.Cloth(c, skirt, skirtColour, 14);
-        Kalis(c, skirt, skirtColour, hemHalf, 8 + (i % 3) * 2);
+        Kalis(c, skirt, skirtColour, hemHalf, d.Kalis);
         float spacing = 50 - rich * 22;
         Patterns.Buttis(c, skirt, Jewels.Gold, spacing, 4 + rich * 3, motif);
         if (rich > 0.35f) MirrorWork(c, skirt, ref rng, (int)(rich * 90));

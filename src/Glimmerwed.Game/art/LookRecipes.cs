@@ -55,7 +55,7 @@ internal static class LookRecipes
 
     private static readonly LookRecipe[] All =
     {
-        Make(LookKind.Casual, CasualDressPainter.Paint,
+        Make(LookKind.Casual, WesternDressPainter.Paint,
             "Dress", "Hair", "Bangels", "Glasses", "EarRings", "EyeShades", "Lipstick", "NeckLace", "Bouquet", "Shoes", "BackGround"),
         Make(LookKind.Saree, SareePainter.Paint,
             "Dress", "Hair", "Bangels", "MathaPatti", "EarRings", "EyeBrow", "EyeShades", "Lipstick", "Mehndi", "NeckLace",
@@ -63,7 +63,7 @@ internal static class LookRecipes
         Make(LookKind.Lehenga, LehengaPainter.Paint,
             "Dress", "Hair", "Bangels", "MathaPatti", "EarRings", "Bindi", "EyeShades", "Lipstick", "Mehndi", "NeckLace",
             "NoseRing", "Shoes", "Jhumka", "BackGround", "Dupatta", "mangalsutar", "mala"),
-        Make(LookKind.Modern, ModernDressPainter.Paint,
+        Make(LookKind.Modern, WesternDressPainter.Paint,
             "Dress", "Top", "Shorts", "Hair", "Bangels", "EarRings", "BlushOn", "EyeShades", "Lipstick", "NeckLace", "Shoes", "BackGround"),
     };
 

@@ -3,26 +3,32 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Make-up drawn on the shared face shapes: eye shadow on the lids, lipstick on the lips, blush on the cheeks, brows.</summary>
+/// <summary>One eye shadow: its colour, the second colour blended in on the richer ones, how high it climbs the lid (share of the lid) and how rich.</summary>
+internal sealed record EyeShadowDesign(uint Colour, uint Second, float Height, float Richness);
+
+/// <summary>One lipstick: its colour, how full it draws the lips (1 = their own shape), an ombré centre, and how glossy.</summary>
+internal sealed record LipstickDesign(uint Colour, float Fullness, bool Ombre, float Richness);
+
+internal enum BlushShape { Apples, SweptUp, Band }
+
+/// <summary>One blush: its colour, where it sits on the cheek, and how strong and shimmering it is.</summary>
+internal sealed record BlushDesign(uint Colour, BlushShape Shape, float Richness);
+
+/// <summary>One pair of brows: colour, thickness and arch (1 = the face's own), and how defined.</summary>
+internal sealed record BrowDesign(uint Colour, float Thickness, float Arch, float Richness);
+
 internal static class MakeupPainter
 {
     private const float CX = Anatomy.CX;
 
-    private static readonly uint[] ShadowColours =
-        { 0xC98B6B, 0x6FA8DC, 0xB565A7, 0x2E8B57, 0xE6A157, 0x7B5EA7, 0xD4A5A5, 0x1F4E79, 0xC2185B, 0xD4AF37, 0x008B8B, 0x8E44AD };
-    private static readonly uint[] LipColours =
-        { 0xE07A7A, 0xC2185B, 0xF08080, 0x8B1A1A, 0xFF6F61, 0xB03060, 0xD2691E, 0xE0115F, 0x9C2542, 0xFF3366, 0x7B1E3A, 0xC21E56 };
-    private static readonly uint[] BlushColours =
-        { 0xFF9E6B, 0xC0397A, 0xF48C8C, 0x9C4A8A, 0xFF6F61, 0xA070D8, 0xFFB07A, 0xB03050, 0xFF8FB8, 0xD9702A, 0xF06292, 0x8E3A6E };
-    private static readonly uint[] BrowColours =
-        { 0x3B2417, 0x1C1411, 0x5A3A26, 0x2A1A12, 0x6B4A3A, 0x140E0C, 0x4A2C1D, 0x22150F, 0x3E2418, 0x1B1210, 0x5A2E1C, 0x120C0A };
-
     public static void PaintEyeShadow(SKCanvas c, ItemSpec item)
     {
-        var colour = Ink.Rgb(item.Pick(ShadowColours));
-        var second = Ink.Rgb(ShadowColours[(item.Index + 5) % ShadowColours.Length]);
-        float rich = item.Richness;
+        var d = MakeupDesigns.EyeShadows[item];
+        var colour = Ink.Rgb(d.Colour);
+        var second = Ink.Rgb(d.Second);
+        float rich = d.Richness;
         var rng = item.Random();
-        float height = 0.6f + (item.Index % 3) * 0.35f;
+        float height = d.Height;
         for (int side = 0; side < 2; side++)
         {
             c.Save();
@@ -34,7 +40,7 @@ internal static class MakeupPainter
                 // Deepest at the lash line, fading towards the brow; the richer ones blend a second colour outwards.
                 var mid = rich > 0.35f ? second : colour;
                 p.Shader = SKShader.CreateLinearGradient(new SKPoint(b.Left, b.Bottom), new SKPoint(b.Right, b.Top),
-                    new[] { Ink.Alpha(colour, 0.85f), Ink.Alpha(mid, 0.7f), Ink.Alpha(mid, 0.1f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+                    new[] { Ink.Alpha(colour, 0.85f), Ink.Alpha(mid, 0.7f), Ink.Alpha(mid, 0.1f) }, GradientStops.FiftyFive, SKShaderTileMode.Clamp);
                 p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
                 c.DrawPath(lid, p);
             }
@@ -59,15 +65,16 @@ internal static class MakeupPainter
 
     public static void PaintLipstick(SKCanvas c, ItemSpec item)
     {
-        var colour = Ink.Rgb(item.Pick(LipColours));
-        float rich = item.Richness;
+        var d = MakeupDesigns.Lipsticks[item];
+        var colour = Ink.Rgb(d.Colour);
+        float rich = d.Richness;
         var rng = item.Random();
-        float full = 1f + (item.Index % 3) * 0.06f;
+        float full = d.Fullness;
         using var upper = FaceGeometry.UpperLip(full);
         using var lower = FaceGeometry.LowerLip(full);
         Ink.Volume(c, upper, Ink.Shade(colour, 0.9f), 2, 0.1f, 0.9f);
         Ink.Volume(c, lower, colour, 3, 0.12f, 0.9f);
-        if (item.Index % 4 == 2)
+        if (d.Ombre)
         {
             // Ombré: deeper outer edges, lighter centre.
             using var lips = Shape.Union(upper, lower);
@@ -89,10 +96,11 @@ internal static class MakeupPainter
 
     public static void PaintBlush(SKCanvas c, ItemSpec item)
     {
-        var colour = Ink.Rgb(item.Pick(BlushColours));
-        float rich = item.Richness;
+        var d = MakeupDesigns.Blushes[item];
+        var colour = Ink.Rgb(d.Colour);
+        float rich = d.Richness;
         var rng = item.Random();
-        int shape = item.Index % 3;
+        var shape = d.Shape;
         for (int side = 0; side < 2; side++)
         {
             c.Save();
@@ -102,14 +110,14 @@ internal static class MakeupPainter
             p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4.5f);
             switch (shape)
             {
-                case 0: c.DrawOval(at, new SKSize(16, 11), p); break;   // apples of the cheeks
-                case 1:                                                   // swept up to the temple
+                case BlushShape.Apples: c.DrawOval(at, new SKSize(16, 11), p); break;
+                case BlushShape.SweptUp:
                     c.Save();
                     c.RotateDegrees(-30, at.X + 8, at.Y - 8);
                     c.DrawOval(new SKPoint(at.X + 8, at.Y - 8), new SKSize(22, 7), p);
                     c.Restore();
                     break;
-                default:                                                  // a soft band across the cheekbone
+                default: // a soft band across the cheekbone
                     c.DrawOval(new SKPoint(at.X + 4, at.Y - 4), new SKSize(18, 6), p);
                     c.DrawOval(new SKPoint(at.X - 6, at.Y + 2), new SKSize(8, 8), p);
                     break;
@@ -132,10 +140,11 @@ internal static class MakeupPainter
 
     public static void PaintBrows(SKCanvas c, ItemSpec item)
     {
-        var colour = Ink.Rgb(item.Pick(BrowColours));
-        float rich = item.Richness;
-        float thick = 0.8f + (item.Index % 4) * 0.3f;
-        float arch = 0.6f + (item.Index % 3) * 0.45f;
+        var d = MakeupDesigns.Brows[item];
+        var colour = Ink.Rgb(d.Colour);
+        float rich = d.Richness;
+        float thick = d.Thickness;
+        float arch = d.Arch;
         for (int side = 0; side < 2; side++)
         {
             c.Save();

@@ -6,20 +6,24 @@ namespace Glimmerwed.Art;
 /// Mehndi: fine henna lines on the backs of the hands and up the forearms. Simple designs stay on the hand;
 /// later ones climb the forearm and fill with lattices, paisleys, mandalas and vines.
 /// </summary>
+internal enum HennaMotif { Mandala, Vine, Paisley, Lattice }
+
+/// <summary>One mehndi: the henna's colour, the motif on the back of the hand, how far up the forearm it climbs (canvas y) and how dense it is.</summary>
+internal sealed record MehndiDesign(uint Henna, HennaMotif Motif, float Reach, float Richness);
+
 internal static class MehndiPainter
 {
-    private static readonly uint[] Henna = { 0x8A3B12, 0x6E2A0C, 0x9C4A1A, 0x5A2008 };
-
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        var ink = Ink.Rgb(item.Pick(Henna));
-        float rich = item.Richness;
-        float reach = 850 - rich * 200 - (item.Index % 2) * 20;   // how far up the forearm the design climbs
-        int design = item.Index % 4;
+        var d = AccessoryDesigns.Mehndi[item];
+        var ink = Ink.Rgb(d.Henna);
+        float rich = d.Richness;
+        float reach = d.Reach;
+        var design = d.Motif;
         Jewels.BothSides(c, () => Hand(c, ink, reach, design, rich));
     }
 
-    private static void Hand(SKCanvas c, SKColor ink, float reach, int design, float rich)
+    private static void Hand(SKCanvas c, SKColor ink, float reach, HennaMotif design, float rich)
     {
         using var hand = Anatomy.HandRight();
         using var arm = Anatomy.ArmRight();
@@ -37,9 +41,9 @@ internal static class MehndiPainter
             c.DrawRect(470, 892, 40, 20, fill);
             switch (design)
             {
-                case 0: Mandala(c, palm, 13 + rich * 4, line, fill); break;
-                case 1: Vine(c, new SKPoint(480, 905), new SKPoint(478, reach + 4), line, fill); break;
-                case 2: Patterns.Paisley(c, palm, 22 + rich * 4, -20, ink, false); break;
+                case HennaMotif.Mandala: Mandala(c, palm, 13 + rich * 4, line, fill); break;
+                case HennaMotif.Vine: Vine(c, new SKPoint(480, 905), new SKPoint(478, reach + 4), line, fill); break;
+                case HennaMotif.Paisley: Patterns.Paisley(c, palm, 22 + rich * 4, -20, ink, false); break;
                 default: Lattice(c, area.Bounds, line, fill); break;
             }
             if (rich > 0.25f)
@@ -55,7 +59,7 @@ internal static class MehndiPainter
             {
                 float mid = (reach + Anatomy.WristRight.Y) / 2;
                 var center = new SKPoint(Anatomy.ArmCenterX(mid), mid);
-                if (design % 2 == 0) Vine(c, new SKPoint(Anatomy.ArmCenterX(Anatomy.WristRight.Y - 6), Anatomy.WristRight.Y - 6), new SKPoint(Anatomy.ArmCenterX(reach + 4), reach + 4), line, fill);
+                if (design is HennaMotif.Mandala or HennaMotif.Paisley) Vine(c, new SKPoint(Anatomy.ArmCenterX(Anatomy.WristRight.Y - 6), Anatomy.WristRight.Y - 6), new SKPoint(Anatomy.ArmCenterX(reach + 4), reach + 4), line, fill);
                 else Mandala(c, center, 10, line, fill);
             }
             if (rich > 0.7f) Lattice(c, new SKRect(455, reach, 505, Math.Min(reach + 60, 760)), line, fill);

@@ -3,6 +3,21 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Necklaces at the neck: chains and pendants, chokers and pearls; kundan, temple and layered haars; mangalsutras and malas.</summary>
+internal enum NecklaceShape { Pendant, Pearls, Choker, LayeredChains, Beaded, Collar, KundanChoker, Temple, PearlHaar, RaniHaar }
+
+/// <summary>One necklace: its shape, metal and stone, how rich, and for a pendant whether it is a heart.</summary>
+internal sealed record NecklaceDesign(NecklaceShape Shape, Metal Metal, Stone Stone, float Richness, bool HeartPendant = false);
+
+internal enum Vati { TwinCups, Solitaire, Leaf, Flower }
+
+/// <summary>One mangalsutra: how low it hangs (canvas y), gold beads in the black strands or not, its pendant, and how rich.</summary>
+internal sealed record MangalsutraDesign(float Bottom, bool GoldBeads, Vati Pendant, float Richness);
+
+internal enum MalaBeads { Pearls, GoldAndGems, Flowers, Rudraksha }
+
+/// <summary>One mala: how low it hangs (canvas y), its beads, the stone of its pendant, and how rich.</summary>
+internal sealed record MalaDesign(float Bottom, MalaBeads Beads, Stone Stone, float Richness);
+
 internal static class NecklacePainter
 {
     private const float CX = Anatomy.CX;
@@ -19,25 +34,26 @@ internal static class NecklacePainter
 
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        if (item.Look is LookKind.Saree or LookKind.Lehenga) Indian(c, item);
-        else Western(c, item);
+        var d = JewelleryDesigns.Necklaces[item];
+        if (d.Shape >= NecklaceShape.KundanChoker) Indian(c, d);
+        else Western(c, d, item.Look);
     }
 
-    private static void Western(SKCanvas c, ItemSpec item)
+    private static void Western(SKCanvas c, NecklaceDesign d, LookKind look)
     {
-        var metal = Jewels.Metal(item);
-        var stone = Jewels.Stone(item);
-        float rich = item.Richness;
-        switch (item.Index % 6)
+        var metal = Jewels.Of(d.Metal);
+        var stone = Jewels.Of(d.Stone);
+        float rich = d.Richness;
+        switch (d.Shape)
         {
-            case 0: // fine chain with a heart or round pendant
+            case NecklaceShape.Pendant: // fine chain with a heart or round pendant
             {
                 using var s = Strand(350, 26);
                 Jewels.Chain(c, s, metal, 2.2f);
-                Pendant(c, new SKPoint(CX, 356), 7 + rich * 5, metal, stone, item.Index % 2 == 0);
+                Pendant(c, new SKPoint(CX, 356), 7 + rich * 5, metal, stone, d.HeartPendant);
                 break;
             }
-            case 1: // pearls
+            case NecklaceShape.Pearls:
             {
                 using var s = Strand(330 + rich * 20, 28);
                 Jewels.Beads(c, s, 4.2f, 8.4f, new[] { Jewels.Diamond }, pearls: true);
@@ -48,12 +64,12 @@ internal static class NecklacePainter
                 }
                 break;
             }
-            case 2: // choker
+            case NecklaceShape.Choker:
             {
                 using var band = new SKPath();
                 band.MoveTo(CX - 21, 258);
                 band.QuadTo(CX, 272, CX + 21, 258);
-                using var p = Ink.Stroke(item.Look == LookKind.Modern ? Ink.Rgb(0x1A1A1A) : Ink.Rgb(0xF4B6C8), 7, SKStrokeCap.Butt);
+                using var p = Ink.Stroke(look == LookKind.Modern ? Ink.Rgb(0x1A1A1A) : Ink.Rgb(0xF4B6C8), 7, SKStrokeCap.Butt);
                 using var outline = new SKPath();
                 p.GetFillPath(band, outline);
                 Ink.Volume(c, outline, p.Color, 2, 0.2f, 0.8f);
@@ -63,7 +79,7 @@ internal static class NecklacePainter
                         if (k != 0) Ink.Gem(c, new SKPoint(CX + k * 8, 266 - Math.Abs(k) * 1.2f), 2.4f, Jewels.Diamond);
                 break;
             }
-            case 3: // layered chains
+            case NecklaceShape.LayeredChains:
             {
                 for (int k = 0; k < 2 + (int)(rich * 2); k++)
                 {
@@ -73,10 +89,10 @@ internal static class NecklacePainter
                 }
                 break;
             }
-            case 4: // beaded colour necklace
+            case NecklaceShape.Beaded:
             {
                 using var s = Strand(340, 28);
-                Jewels.Beads(c, s, 4.5f, 9, new[] { stone, metal, Jewels.Stone(item, 3), metal });
+                Jewels.Beads(c, s, 4.5f, 9, new[] { stone, metal, Jewels.After(d.Stone, 3), metal });
                 break;
             }
             default: // statement collar
@@ -113,20 +129,20 @@ internal static class NecklacePainter
         Ink.Gem(c, new SKPoint(at.X, at.Y + (heart ? 0 : 2)), r * 0.55f, stone);
     }
 
-    private static void Indian(SKCanvas c, ItemSpec item)
+    private static void Indian(SKCanvas c, NecklaceDesign d)
     {
-        float rich = item.Richness;
-        var stone = Jewels.Stone(item);
-        switch (item.Index % 4)
+        float rich = d.Richness;
+        var stone = Jewels.Of(d.Stone);
+        switch (d.Shape)
         {
-            case 0: KundanChoker(c, item, stone, rich); break;
-            case 1: TempleNecklace(c, item, stone, rich); break;
-            case 2: PearlHaar(c, item, stone, rich); break;
-            default: RaniHaar(c, item, stone, rich); break;
+            case NecklaceShape.KundanChoker: KundanChoker(c, stone, rich); break;
+            case NecklaceShape.Temple: TempleNecklace(c, stone, rich); break;
+            case NecklaceShape.PearlHaar: PearlHaar(c, stone, rich); break;
+            default: RaniHaar(c, stone, rich); break;
         }
     }
 
-    private static void KundanChoker(SKCanvas c, ItemSpec item, SKColor stone, float rich)
+    private static void KundanChoker(SKCanvas c, SKColor stone, float rich)
     {
         using var s = Strand(300 + rich * 16, 30, 276);
         using var measure = new SKPathMeasure(s);
@@ -143,7 +159,7 @@ internal static class NecklacePainter
         Ink.Gem(c, new SKPoint(center.X, center.Y + 16 + rich * 4), 5, Jewels.Emerald);
     }
 
-    private static void TempleNecklace(SKCanvas c, ItemSpec item, SKColor stone, float rich)
+    private static void TempleNecklace(SKCanvas c, SKColor stone, float rich)
     {
         // Temple jewellery: antique gold coins and a goddess pendant, with ruby and emerald cabochons.
         var metal = Jewels.AntiqueGold;
@@ -172,7 +188,7 @@ internal static class NecklacePainter
         for (int k = -1; k <= 1; k++) Ink.Pearl(c, new SKPoint(at.X + k * 8, at.Y + 21), 2.6f);
     }
 
-    private static void PearlHaar(SKCanvas c, ItemSpec item, SKColor stone, float rich)
+    private static void PearlHaar(SKCanvas c, SKColor stone, float rich)
     {
         int strands = 2 + (int)(rich * 3);
         for (int k = 0; k < strands; k++)
@@ -185,7 +201,7 @@ internal static class NecklacePainter
         Ink.Gem(c, at, 6, stone);
     }
 
-    private static void RaniHaar(SKCanvas c, ItemSpec item, SKColor stone, float rich)
+    private static void RaniHaar(SKCanvas c, SKColor stone, float rich)
     {
         using (var choker = Strand(298, 30, 276)) Jewels.Beads(c, choker, 3.5f, 7, new[] { Jewels.Gold, stone });
         int layers = 2 + (int)(rich * 2);
@@ -207,30 +223,31 @@ internal static class NecklacePainter
     /// <summary>Mangalsutras: twin strands of black beads with gold beads between, and a gold pendant (vati).</summary>
     public static void PaintMangalsutra(SKCanvas c, ItemSpec item)
     {
-        float rich = item.Richness;
-        float bottom = 390 + (item.Index % 3) * 22 + rich * 20;
+        var d = JewelleryDesigns.Mangalsutras[item];
+        float rich = d.Richness;
+        float bottom = d.Bottom;
         var black = Ink.Rgb(0x141414);
         for (int k = 0; k < 2; k++)
         {
             using var s = Strand(bottom + k * 4, 28 + k * 3);
-            Jewels.Beads(c, s, 1.9f, 4.2f, new[] { black, black, black, black, item.Index % 2 == 0 ? Jewels.Gold : black, black, black, Jewels.Gold });
+            Jewels.Beads(c, s, 1.9f, 4.2f, new[] { black, black, black, black, d.GoldBeads ? Jewels.Gold : black, black, black, Jewels.Gold });
         }
         var at = new SKPoint(CX, bottom + 14);
-        switch (item.Index % 4)
+        switch (d.Pendant)
         {
-            case 0: // twin vati cups
+            case Vati.TwinCups:
                 Ink.MetalCircle(c, new SKPoint(at.X - 7, at.Y), 6.5f, Jewels.Gold);
                 Ink.MetalCircle(c, new SKPoint(at.X + 7, at.Y), 6.5f, Jewels.Gold);
                 break;
-            case 1: // solitaire
+            case Vati.Solitaire:
                 Ink.MetalCircle(c, at, 8, Jewels.Gold);
                 Ink.Gem(c, at, 5.5f, Jewels.Diamond);
                 break;
-            case 2: // leaf
+            case Vati.Leaf:
                 Patterns.Leaf(c, new SKPoint(at.X, at.Y - 8), 22, MathF.PI / 2, Jewels.Gold);
                 Ink.Gem(c, new SKPoint(at.X, at.Y + 4), 3.5f, Jewels.Ruby);
                 break;
-            default: // flower
+            default: // a flower
                 for (int p = 0; p < 6; p++)
                 {
                     float a = p * MathF.Tau / 6;
@@ -247,35 +264,36 @@ internal static class NecklacePainter
     /// <summary>Malas: long strings of pearls, gold beads, gemstones or flowers reaching the waist.</summary>
     public static void PaintMala(SKCanvas c, ItemSpec item)
     {
-        float rich = item.Richness;
-        float bottom = 500 + (item.Index % 3) * 30;
-        switch (item.Index % 4)
+        var d = JewelleryDesigns.Malas[item];
+        float rich = d.Richness;
+        float bottom = d.Bottom;
+        switch (d.Beads)
         {
-            case 0:
+            case MalaBeads.Pearls:
             {
                 using var s = Strand(bottom, 34);
                 Jewels.Beads(c, s, 4, 8.4f, new[] { Jewels.Diamond }, pearls: true);
                 break;
             }
-            case 1:
+            case MalaBeads.GoldAndGems:
             {
                 using var s = Strand(bottom, 34);
                 Jewels.Beads(c, s, 4, 8.6f, new[] { Jewels.Gold, Jewels.Ruby, Jewels.Gold, Jewels.Emerald });
                 break;
             }
-            case 2:
+            case MalaBeads.Flowers:
             {
                 // A flower mala of marigolds and jasmine.
                 using var s = Strand(bottom + 20, 38);
                 using var m = new SKPathMeasure(s);
                 int k = 0;
-                for (float d = 0; d < m.Length; d += 11, k++)
-                    if (m.GetPosition(d, out var pos))
+                for (float at = 0; at < m.Length; at += 11, k++)
+                    if (m.GetPosition(at, out var pos))
                         Patterns.Flower(c, pos, 7.5f, 8, k % 3 == 2 ? Ink.Rgb(0xFFFFF2) : k % 3 == 0 ? Ink.Rgb(0xF59B00) : Ink.Rgb(0xFFC107),
                             Ink.Rgb(0xC96A00), k * 0.7f);
                 break;
             }
-            default:
+            default: // rudraksha and gold
             {
                 using var s = Strand(bottom, 34);
                 Jewels.Beads(c, s, 3.6f, 7.6f, new[] { Ink.Rgb(0x7A4A2A), Ink.Rgb(0x8B5A33), Jewels.Gold });
@@ -291,7 +309,7 @@ internal static class NecklacePainter
         if (rich > 0.55f)
         {
             var at = new SKPoint(CX, bottom + 12);
-            Jewels.Kundan(c, at, 10 + rich * 4, Jewels.Stone(item));
+            Jewels.Kundan(c, at, 10 + rich * 4, Jewels.Of(d.Stone));
             for (int k = -1; k <= 1; k++) Ink.Pearl(c, new SKPoint(at.X + k * 7, at.Y + 17), 2.8f);
         }
     }

@@ -7,32 +7,22 @@ namespace Glimmerwed.Art;
 /// crossing the chest to the left shoulder and falling behind, all edged with a zari border. Plain silks come
 /// first; later ones carry brocade buttis, wider borders and a heavier pallu.
 /// </summary>
+/// <summary>One saree: silk, border and blouse colours, the blouse's cut, the border motif, the wrap's width at the hem and how rich its work is.</summary>
+internal sealed record SareeDesign(uint Silk, uint Border, uint Blouse, Neckline Neck, SleeveKind Sleeves, int Motif, float HemHalf, float Richness);
+
 internal static class SareePainter
 {
     private const float CX = Anatomy.CX;
     private const float Hem = 1500;
 
-    private static readonly (uint Silk, uint Border, uint Blouse)[] Colours =
-    {
-        (0xE8344E, 0xE3B64F, 0xE3B64F), (0x0E8A5F, 0xC8102E, 0xC8102E), (0xFFD23F, 0xC8102E, 0xC8102E), (0x1F4FBF, 0xE3B64F, 0xE3B64F),
-        (0xF7A1C4, 0x7B1E3A, 0x7B1E3A), (0x7B1E3A, 0xE3B64F, 0x0E8A5F), (0xFF8C42, 0x0E8A5F, 0x0E8A5F), (0x6A2CC4, 0xE3B64F, 0xF7A1C4),
-        (0xF5F0E6, 0xC8102E, 0xC8102E), (0x00A6A6, 0xE0457B, 0xE0457B), (0xC8102E, 0x0E8A5F, 0x0E8A5F), (0x2E4A7D, 0xFF8C42, 0xFF8C42),
-        (0xE0457B, 0x1F4FBF, 0x1F4FBF), (0x3FA7A0, 0xE3B64F, 0x7B1E3A), (0xB5179E, 0xE3B64F, 0xE3B64F), (0xF2A93B, 0x7B1E3A, 0x7B1E3A),
-        (0x8B1A1A, 0xE3B64F, 0xE3B64F), (0x0B5D3B, 0xE3B64F, 0xC8102E), (0x4B1E6A, 0xE3B64F, 0xE3B64F), (0xB8102E, 0xE3B64F, 0xE3B64F),
-    };
-
-    private static readonly Neckline[] Necks = { Neckline.Scoop, Neckline.Sweetheart, Neckline.Boat, Neckline.Vee, Neckline.Square };
-    private static readonly SleeveKind[] Sleeves = { SleeveKind.Short, SleeveKind.Elbow, SleeveKind.Cap, SleeveKind.Short, SleeveKind.None };
-
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        int i = item.Index;
-        var (silkC, borderC, blouseC) = Colours[i % Colours.Length];
-        var silk = Ink.Rgb(silkC);
-        var border = Ink.Rgb(borderC);
-        var blouse = Ink.Rgb(blouseC);
-        float rich = item.Richness;
-        int motif = i % 5;
+        var d = DressDesigns.Sarees[item];
+        var silk = Ink.Rgb(d.Silk);
+        var border = Ink.Rgb(d.Border);
+        var blouse = Ink.Rgb(d.Blouse);
+        float rich = d.Richness;
+        int motif = d.Motif;
         float borderWidth = 14 + rich * 16;
         float buttiSpacing = 44 - rich * 18;
 
@@ -59,23 +49,23 @@ internal static class SareePainter
         }
 
         // Blouse.
-        var neck = Necks[i % Necks.Length];
+        var neck = d.Neck;
         using (var blousePiece = Garment.Bodice(neck, 468))
         {
             Garment.Cloth(c, blousePiece, blouse, 8);
             if (rich > 0.4f) Patterns.Buttis(c, blousePiece, Ink.Tint(Jewels.Gold, 0.2f), 16, 2.2f, motif);
             Ink.Outline(c, blousePiece, blouse, 1.5f);
         }
-        using (var sleeves = Garment.Sleeves(Sleeves[i % Sleeves.Length]))
+        using (var sleeves = Garment.Sleeves(d.Sleeves))
             if (!sleeves.IsEmpty)
             {
                 Garment.Cloth(c, sleeves, blouse, 5);
                 Ink.Outline(c, sleeves, blouse, 1.4f);
-                SleeveHems(c, Sleeves[i % Sleeves.Length], border);
+                SleeveHems(c, d.Sleeves, border);
             }
 
         // The skirt wrap from the waist to the floor.
-        float hemHalf = 150 + (i % 3) * 12;
+        float hemHalf = d.HemHalf;
         using var wrapRaw = Garment.Skirt(Anatomy.WaistY - 8, Hem, hemHalf);
         using var wrap = Shape.Minus(wrapRaw, armsLow);
         Garment.Cloth(c, wrap, silk, 12);

@@ -135,7 +135,7 @@ internal static class Scenery
     {
         using var p = Ink.Fill(SKColors.Black);
         p.Shader = SKShader.CreateRadialGradient(new SKPoint(W / 2, H / 2), W * 0.75f,
-            new[] { Ink.Alpha(SKColors.Black, 0), Ink.Alpha(SKColors.Black, 0), Ink.Alpha(SKColors.Black, strength) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+            new[] { Ink.Alpha(SKColors.Black, 0), Ink.Alpha(SKColors.Black, 0), Ink.Alpha(SKColors.Black, strength) }, GradientStops.Sixty, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, W, H, p);
     }
 

@@ -3,38 +3,31 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>Shoes on both feet: flats, sandals, heels, sneakers and boots; juttis and kolhapuris for the Indian looks.</summary>
+internal enum ShoeKind { Flat, Sandal, Heel, Sneaker, Boot, Jutti, Kolhapuri, Platform }
+
+/// <summary>One pair of shoes: the kind, its colour (0xRRGGBB), the jutti's embroidery motif, its stone, and how rich its trims are.</summary>
+internal sealed record ShoeDesign(ShoeKind Kind, uint Colour, int Motif, Stone Stone, float Richness);
+
 internal static class ShoePainter
 {
-    private enum Kind { Flat, Sandal, Heel, Sneaker, Boot, Jutti, Kolhapuri, Platform }
-
-    private static readonly Kind[][] KindsByLook =
-    {
-        new[] { Kind.Sneaker, Kind.Sandal, Kind.Flat, Kind.Heel, Kind.Boot, Kind.Platform },
-        new[] { Kind.Jutti, Kind.Kolhapuri, Kind.Heel, Kind.Sandal, Kind.Jutti, Kind.Platform },
-        new[] { Kind.Jutti, Kind.Heel, Kind.Kolhapuri, Kind.Platform, Kind.Jutti, Kind.Sandal },
-        new[] { Kind.Heel, Kind.Boot, Kind.Sneaker, Kind.Platform, Kind.Sandal, Kind.Boot },
-    };
-
-    private static readonly uint[] Colours =
-        { 0xE84A5F, 0xF5F0E6, 0x2E4A7D, 0xE3B64F, 0x1C1C1C, 0xFF8FB1, 0x0E8A5F, 0x8B4513, 0x6A2CC4, 0xC0C6D0, 0xD7261E, 0x00A6A6 };
-
     public static void Paint(SKCanvas c, ItemSpec item)
     {
-        var kind = item.Pick(KindsByLook[(int)item.Look]);
-        var colour = Ink.Rgb(item.Pick(Colours));
-        float rich = item.Richness;
-        Jewels.BothSides(c, () => Shoe(c, kind, colour, rich, item));
+        var d = AccessoryDesigns.Shoes[item];
+        Jewels.BothSides(c, () => Shoe(c, d));
     }
 
-    private static void Shoe(SKCanvas c, Kind kind, SKColor colour, float rich, ItemSpec item)
+    private static void Shoe(SKCanvas c, ShoeDesign d)
     {
+        var kind = d.Kind;
+        var colour = Ink.Rgb(d.Colour);
+        float rich = d.Richness;
         using var foot = Anatomy.FootRight();
         using var grown = Anatomy.Grow(foot, 3);
         var b = grown.Bounds;
         float mx = b.MidX;
         switch (kind)
         {
-            case Kind.Boot:
+            case ShoeKind.Boot:
             {
                 using var leg = Anatomy.LegRight();
                 using var legWide = Anatomy.Grow(leg, 4);
@@ -52,7 +45,7 @@ internal static class ShoePainter
                     for (int k = 0; k < 4; k++) Ink.MetalCircle(c, new SKPoint(mx + 10, 1290 + k * 40), 3, Jewels.Silver);
                 break;
             }
-            case Kind.Sneaker:
+            case ShoeKind.Sneaker:
             {
                 using var upper = Anatomy.Grow(foot, 5);
                 Ink.Volume(c, upper, colour, 5, 0.2f);
@@ -72,9 +65,9 @@ internal static class ShoePainter
             default:
             {
                 // Everything else sits on a sole shaped like the foot, with straps or a vamp over the toes.
-                bool heel = kind is Kind.Heel or Kind.Platform;
-                Sole(c, grown, b, Ink.Shade(colour, kind == Kind.Platform ? 0.85f : 0.6f), kind == Kind.Platform ? 16 : 8);
-                if (kind is Kind.Jutti or Kind.Flat)
+                bool heel = kind is ShoeKind.Heel or ShoeKind.Platform;
+                Sole(c, grown, b, Ink.Shade(colour, kind == ShoeKind.Platform ? 0.85f : 0.6f), kind == ShoeKind.Platform ? 16 : 8);
+                if (kind is ShoeKind.Jutti or ShoeKind.Flat)
                 {
                     using var cut = new SKPath();
                     cut.MoveTo(0, 1480);
@@ -87,23 +80,23 @@ internal static class ShoePainter
                     using var vamp = Shape.Intersect(grown, cut);
                     Ink.Volume(c, vamp, colour, 4, 0.2f);
                     Ink.Sheen(c, vamp, new SKPoint(mx - 4, 1500), 6, 14, 0.35f);
-                    if (kind == Kind.Jutti)
+                    if (kind == ShoeKind.Jutti)
                     {
                         // Zari embroidery along the vamp's edge and a gem at the toe.
-                        Patterns.Buttis(c, vamp, Jewels.Gold, 9, 2.5f + rich, item.Index);
+                        Patterns.Buttis(c, vamp, Jewels.Gold, 9, 2.5f + rich, d.Motif);
                         using var edge = Ink.Stroke(Jewels.Gold, 2.4f);
                         using var top = new SKPath();
                         top.MoveTo(b.Left, 1480); top.QuadTo(mx, 1464, b.Right, 1480);
                         Ink.Within(c, grown, () => c.DrawPath(top, edge));
-                        if (rich > 0.5f) Ink.Gem(c, new SKPoint(mx, 1496), 3.5f, Jewels.Stone(item));
+                        if (rich > 0.5f) Ink.Gem(c, new SKPoint(mx, 1496), 3.5f, Jewels.Of(d.Stone));
                     }
                     else if (rich > 0.3f) DressMaker.Bow(c, new SKPoint(mx, 1486), Ink.Tint(colour, 0.3f), 0.3f);
                 }
                 else
                 {
                     // Straps curve round the foot and are cut to it, so they wrap it instead of crossing the air.
-                    int straps = kind == Kind.Kolhapuri ? 3 : 2;
-                    float width = kind == Kind.Kolhapuri ? 6 : 4.5f;
+                    int straps = kind == ShoeKind.Kolhapuri ? 3 : 2;
+                    float width = kind == ShoeKind.Kolhapuri ? 6 : 4.5f;
                     using var strap = Ink.Stroke(colour, width, SKStrokeCap.Butt);
                     using var strapEdge = Ink.Stroke(Ink.Shade(colour, 0.6f), width + 2, SKStrokeCap.Butt);
                     Ink.Within(c, grown, () =>
@@ -124,7 +117,7 @@ internal static class ShoePainter
                         c.DrawPath(ankle, strapEdge);
                         c.DrawPath(ankle, strap);
                     });
-                    if (kind == Kind.Kolhapuri)
+                    if (kind == ShoeKind.Kolhapuri)
                     {
                         using var braid = Ink.Stroke(Ink.Tint(colour, 0.4f), 1);
                         Ink.Within(c, grown, () =>
@@ -135,7 +128,7 @@ internal static class ShoePainter
                     // From the front a heel shows only as the lift it gives; the gems across the ankle mark it out.
                     if (heel || rich > 0.4f)
                     {
-                        var stone = Jewels.Stone(item);
+                        var stone = Jewels.Of(d.Stone);
                         for (int k = 0; k < 3 + (int)(rich * 3); k++)
                             Ink.Gem(c, new SKPoint(b.Left + 5 + k * 5, 1452), 2f, stone);
                     }

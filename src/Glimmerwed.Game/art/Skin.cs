@@ -55,7 +55,7 @@ internal static class Skin
         c.DrawCircle(at.X, at.Y + r * 0.08f, r, edge);
         using var face = Ink.Fill(Gold);
         face.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - r * 0.3f, at.Y - r * 0.35f), r * 1.3f,
-            new[] { Ink.Rgb(0xFFF3B0), Gold, GoldDeep }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
+            new[] { Ink.Rgb(0xFFF3B0), Gold, GoldDeep }, GradientStops.FiftyFive, SKShaderTileMode.Clamp);
         c.DrawCircle(at, r * 0.94f, face);
         using var ring = Ink.Stroke(Ink.Alpha(GoldDeep, 0.8f), r * 0.08f);
         c.DrawCircle(at, r * 0.72f, ring);

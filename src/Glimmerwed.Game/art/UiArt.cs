@@ -201,7 +201,7 @@ public static class UiArt
     public static Picture Splash => Make("UI/Splash", 1920, 1080, c =>
     {
         using var bg = Ink.Fill(Skin.Plum);
-        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(960, 480), 1100, new[] { Ink.Rgb(0xFF8FB8), Skin.Rose, Skin.Plum }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(960, 480), 1100, new[] { Ink.Rgb(0xFF8FB8), Skin.Rose, Skin.Plum }, GradientStops.FortyFive, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, 1920, 1080, bg);
         var rng = new SeededRandom("UI/Splash", 0);
         for (int k = 0; k < 60; k++)
@@ -281,13 +281,7 @@ public static class UiArt
             c.Scale(f);
             BodyPainter.Draw(c, FaceStyle.Player);
             var dress = new ItemSpec(look, "Dress", CardDress[(int)look], 20);
-            switch (look)
-            {
-                case LookKind.Casual: CasualDressPainter.Paint(c, dress); break;
-                case LookKind.Saree: SareePainter.Paint(c, dress); break;
-                case LookKind.Lehenga: LehengaPainter.Paint(c, dress); break;
-                default: ModernDressPainter.Paint(c, dress); break;
-            }
+            LookRecipes.For(look).Art["Dress"].Paint(c, dress);
             var hair = new SeededRandom("UI/LookCard", (int)look);
             HairPainter.Draw(c, look switch { LookKind.Casual => HairPainter.Style.Waves, LookKind.Saree => HairPainter.Style.Bun, LookKind.Lehenga => HairPainter.Style.LongBraid, _ => HairPainter.Style.Bob },
                 Ink.Rgb(0x2A1A12), 0.6f, look, ref hair);
@@ -374,7 +368,7 @@ public static class UiArt
     {
         using var disc = Ink.Circle(128, 128, 122);
         using var bg = Ink.Fill(Ink.Rgb(back));
-        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(110, 90), 180, new[] { Ink.Tint(Ink.Rgb(back), 0.5f), Ink.Rgb(back), Ink.Shade(Ink.Rgb(back), 0.7f) }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp);
+        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(110, 90), 180, new[] { Ink.Tint(Ink.Rgb(back), 0.5f), Ink.Rgb(back), Ink.Shade(Ink.Rgb(back), 0.7f) }, GradientStops.Half, SKShaderTileMode.Clamp);
         c.DrawPath(disc, bg);
         Ink.Within(c, disc, () =>
         {

@@ -6,9 +6,12 @@ using Glimmerwed.State;
 namespace Glimmerwed.DressUp;
 
 /// <summary>
-/// Counts a payout into the balance in equal steps a tenth of a second apart (real time, so a
-/// stopped game still counts), with a climbing counter, a coin sound and animation, then saves once.
-/// Callers set <see cref="addCoins"/> and then <see cref="addNow"/>; the request is taken next frame.
+/// Shows a payout arriving: the counter climbs from the balance before the payout to the balance in
+/// equal steps a tenth of a second apart (real time, so a stopped game still counts), with a coin
+/// sound and animation. The payout is already in the balance and saved when the count is asked for,
+/// so the counter changes nothing that is kept: a game closed during the count loses nothing.
+/// Callers set <see cref="addCoins"/> (the coins just added) and then <see cref="addNow"/>; the
+/// request is taken next frame.
 /// </summary>
 public sealed class CoinsAdder : Behaviour
 {
@@ -37,7 +40,8 @@ public sealed class CoinsAdder : Behaviour
     {
         if (addNow)
         {
-            totalCoins = SaveData.Instance.Coins;
+            // The balance before the payout: the counter ends on the balance itself.
+            totalCoins = CoinBalance.Add(SaveData.Instance.Coins, -addCoins);
             addNow = false;
             // Shown before the count starts, so a count that ends at once (nothing to pay) hides it again.
             coinsAnim?.SetActive(true);
@@ -67,19 +71,15 @@ public sealed class CoinsAdder : Behaviour
             loopValue = doItrations;
         }
         if (coinSound != null) coinSound.Play();
-        var save = SaveData.Instance;
         for (int i = 0; i < loopValue; i++)
         {
             totalCoins += perValue;
-            save.Coins += perValue;
             Show(totalCoins);
             yield return Wait.RealSeconds(StepSeconds);
         }
         totalCoins += modValue;
-        save.Coins += modValue;
         Show(totalCoins);
         if (coinSound != null) coinSound.Stop();
-        TKV_SaveLoad.SaveProgress();
         coinsAnim?.SetActive(false);
     }
 

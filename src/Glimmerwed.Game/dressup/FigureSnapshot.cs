@@ -14,8 +14,6 @@ public sealed class FigureSnapshot : Behaviour
 
     private readonly List<(Image From, Image To)> _layers = new();
 
-    protected override bool WantsFrameUpdates => false;
-
     protected override void Awake()
     {
         if (figure == null) return;

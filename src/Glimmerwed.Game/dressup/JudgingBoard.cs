@@ -33,8 +33,6 @@ public sealed class JudgingBoard : Behaviour
 
     private LookController? _subscribed;
 
-    protected override bool WantsFrameUpdates => false;
-
     protected override void OnEnable()
     {
         _subscribed = look;

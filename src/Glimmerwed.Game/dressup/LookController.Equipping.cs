@@ -60,16 +60,16 @@ public abstract partial class LookController
     }
 
     /// <summary>
-    /// The open branch of a tap: the picture goes on the figure and the category records the item's
-    /// position rank. Runs the interstitial check whether or not anything could be worn.
+    /// The open branch of a tap: the picture of item <paramref name="index"/> goes on the figure and
+    /// the category records its position rank. Runs the interstitial check whether or not anything
+    /// could be worn.
     /// </summary>
-    private void Wear(Picture?[]? itemSprites, Image? itemImage)
+    private void Wear(LookCategory? row, int index, Picture?[]? itemSprites, Image? itemImage)
     {
-        var row = Current;
-        if (row != null && itemSprites != null && selectedIndex < itemSprites.Length
-            && itemSprites[selectedIndex] is { } picture && itemImage != null)
+        if (row != null && itemSprites != null && index >= 0 && index < itemSprites.Length
+            && itemSprites[index] is { } picture && itemImage != null)
         {
-            RecordWear(row);
+            RecordWear(row, index);
             if (IsDressTrue && IsNecklacetrue && IsHairTrue && IsBangleTrue) Ui.sheIsReady?.SetActive(true);
             var worn = itemImage.Owner;
             worn.SetActive(false);
@@ -80,10 +80,10 @@ public abstract partial class LookController
     }
 
     /// <summary>The bookkeeping of wearing: rank, worn flag, and the look's exclusive layers.</summary>
-    private void RecordWear(LookCategory row)
+    private void RecordWear(LookCategory row, int index)
     {
         var counted = row.CountsAs >= 0 ? Categories[row.CountsAs] : row;
-        if (counted.Rank is { } rank) rank() = Ranks.GetRank(selectedIndex, counted.Items().Count);
+        if (counted.Rank is { } rank) rank() = Ranks.GetRank(index, counted.Items().Count);
         switch (counted.Ready)
         {
             case ReadyPart.Dress: IsDressTrue = true; break;
@@ -95,12 +95,43 @@ public abstract partial class LookController
         for (int i = 0; i < row.ShowsOnWear.Length; i++) RowOf(row.ShowsOnWear[i])?.Worn()?.Owner.SetActive(true);
     }
 
-    /// <summary>The take-off button: removes the current category's picture where it can be taken off. Its rank still counts.</summary>
+    /// <summary>
+    /// The item a category shows on the figure: the one whose picture its worn layer holds while the
+    /// layer is shown; -1 when it shows none (never worn, taken off, or hidden by another layer).
+    /// </summary>
+    public int WornIndex(LookCategory row)
+    {
+        var worn = row.Worn();
+        if (worn == null || !worn.Owner.ActiveSelf || worn.Sprite == null) return -1;
+        var pictures = row.Pictures();
+        for (int i = 0; i < pictures.Length; i++)
+            if (ReferenceEquals(pictures[i], worn.Sprite)) return i;
+        return -1;
+    }
+
+    /// <summary>Set once the look is submitted or the ready sequence runs: nothing is worn or taken off after that.</summary>
+    private bool _dressingDone;
+
+    /// <summary>The take-off button shows while the shown category can be taken off and has something on.</summary>
+    private void ShowTakeOff(LookCategory? row)
+    {
+        if (_dressingDone) return;
+        Ui.unEquip?.SetActive(row != null && row.TakeOff && WornIndex(row) >= 0);
+    }
+
+    /// <summary>
+    /// The take-off button: removes the current category's picture where it can be taken off. What
+    /// came off no longer counts: its rank goes back to its starting value, as if never worn.
+    /// </summary>
     public void UneuipItem()
     {
-        Ui.unEquip?.SetActive(false);
         var row = Current;
-        if (row != null && row.TakeOff) row.Worn()?.Owner.SetActive(false);
+        if (row != null && row.TakeOff && !_dressingDone)
+        {
+            row.Worn()?.Owner.SetActive(false);
+            if (row.Rank is { } rank) rank() = row.StartRank;
+        }
+        GetItemsInfo();
     }
 
     public static int GetRank(int selectedCard, int totalItems) => Ranks.GetRank(selectedCard, totalItems);

@@ -34,9 +34,13 @@ public abstract partial class LookController
         if (activateObject != null) activateObject.enabled = true;
     }
 
-    /// <summary>Submits the finished look: the opponent is dressed and the judging starts.</summary>
+    /// <summary>
+    /// Submits the finished look: the opponent is dressed, the outcome is settled and saved with the
+    /// extra open level, and the judging starts to show it.
+    /// </summary>
     public void Submit()
     {
+        _dressingDone = true;
         ShowInterStitial();
         if (Ui.BgImage != null) Ui.BgImage.Sprite = SubmitBGSprites;
         Ui.CoinSlot?.SetActive(false);
@@ -45,6 +49,8 @@ public abstract partial class LookController
         Ui.sheIsReady?.SetActive(false);
         Ui.unEquip?.SetActive(false);
         if (Opp.BotInJudge != null) Opp.BotInJudge.Sprite = Opp.botImagevspanel?.Sprite;
+        // Dressed before the judging panel shows, so a portrait of her made as it shows has her clothes.
+        DressUpOpponent();
         Opp.JudgementPanel?.SetActive(true);
         OpponentMover?.Owner.SetActive(true);
         if (CharactorMover != null)
@@ -53,14 +59,21 @@ public abstract partial class LookController
             // Facing the opponent.
             CharactorMover.Owner.LocalScale = new Vector3(-1, 1, 1);
         }
-        DressUpOpponent();
-        // Written by the next save, at the latest the payout's.
         SaveData.Instance.LevelsUnlocked += 1;
+        // Everything is known now: a game closed at any moment of the judging or the count keeps its pay.
+        _judgedWin = PlayerWins(TotalOf(PlayerSum), TotalOf(OpponentSum));
+        Credit(_judgedWin ? WinCoins : LossCoins);
         StartRoutine(StartComparing());
     }
 
     /// <summary>The ready button's other path: the figure twirls on stage and is paid, with no judging.</summary>
-    public void SheIsReady() => StartRoutine(sheIsReadywithDelay());
+    public void SheIsReady()
+    {
+        _dressingDone = true;
+        // Paid as it starts, like a judging, so quitting during the twirl or the count loses nothing.
+        Credit(WinCoins);
+        StartRoutine(sheIsReadywithDelay());
+    }
 
     public IEnumerator sheIsReadywithDelay()
     {
@@ -79,7 +92,7 @@ public abstract partial class LookController
         Confetti?.SetActive(true);
         PlayerWon = true;
         yield return Wait.Seconds(1f);
-        StartRoutine(AddCoins(2f, WinCoins));
+        StartRoutine(AddCoins(2f, LastPayout));
         yield return Wait.Seconds(5f);
         Ui.LevelComplete?.SetActive(true);
         Ui.CoinSlot?.SetActive(false);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Glimmerwed.Host;
+using Glimmerwed.State;
 
 namespace Glimmerwed.DressUp;
 
@@ -17,8 +18,16 @@ public abstract partial class LookController
 
     /// <summary>How the scene's play ended: null while it goes on, true for a win (or the ready sequence), false for a loss.</summary>
     public bool? PlayerWon { get; private set; }
-    /// <summary>The coins the last payout added, multiplier included.</summary>
+    /// <summary>The coins the last payout added, multiplier included (less only at the balance's ceiling).</summary>
     public int LastPayout { get; private set; }
+
+    /// <summary>The outcome settled at submit; the judging routine only shows it.</summary>
+    private bool _judgedWin;
+
+    /// <summary>The decision: the larger rank sum over the three rounds wins, and a tie goes to the player.</summary>
+    public static bool PlayerWins(int playerTotal, int opTotal) => playerTotal >= opTotal;
+
+    private static int TotalOf(Func<JudgingRound, int> sum) => sum(JudgingRound.DressUp) + sum(JudgingRound.MakeUp) + sum(JudgingRound.Jewellery);
 
     /// <summary>The round the judges announced last; <see cref="JudgingRound.None"/> before the first.</summary>
     public JudgingRound AnnouncedRound { get; private set; } = JudgingRound.None;
@@ -113,6 +122,8 @@ public abstract partial class LookController
     {
         playerTotal = 0;
         opTotal = 0;
+        // The banner names the first round from the start; its announcement comes with the sound.
+        WriteRoundName(JudgingRound.DressUp);
         yield return Wait.Seconds(2f);
         Announce(JudgingRound.DressUp);
         yield return Wait.Seconds(2f);
@@ -129,8 +140,8 @@ public abstract partial class LookController
         yield return Wait.Seconds(3f);
 
         Ui.CoinSlot?.SetActive(true);
-        // A tie goes to the player.
-        bool won = playerTotal >= opTotal;
+        // Settled at submit from the same sums the rounds showed.
+        bool won = _judgedWin;
         PlayerWon = won;
         var sound = won ? winSFX : LoseSFX;
         if (sound != null) sound.Play();
@@ -145,7 +156,7 @@ public abstract partial class LookController
         yield return Wait.Seconds(0.3f);
         if (stays != null) stays.Move(new Vector3(0, -150, 0), SlideSeconds, true, false);
         yield return Wait.Seconds(1f);
-        Payout(won ? WinCoins : LossCoins);
+        Payout(LastPayout);
         yield return Wait.Seconds(3f);
         Ui.LevelComplete?.SetActive(true);
         Ui.CoinSlot?.SetActive(false);
@@ -153,11 +164,16 @@ public abstract partial class LookController
 
     private void Announce(JudgingRound round)
     {
-        if (Opp.Comparetext != null) Opp.Comparetext.text = JudgingRounds.Name(round);
+        WriteRoundName(round);
         if (VoteCatSFX != null) VoteCatSFX.Play();
         if (CompareButton != null) CompareButton.Play();
         AnnouncedRound = round;
         JudgingChanged?.Invoke();
+    }
+
+    private void WriteRoundName(JudgingRound round)
+    {
+        if (Opp.Comparetext != null) Opp.Comparetext.text = JudgingRounds.Name(round);
     }
 
     private void ShowVotes(JudgingRound round)
@@ -177,22 +193,38 @@ public abstract partial class LookController
         JudgingChanged?.Invoke();
     }
 
-    private void Payout(int amount)
+    /// <summary>Shows the payout: the coin slot, the confetti of a win and the counter climbing to the new balance.</summary>
+    private void Payout(int credited)
     {
         Ui.CoinSlot?.SetActive(true);
         // Confetti celebrates the player: a loss pays the consolation without the rival's party.
         if (PlayerWon != false) Confetti?.SetActive(true);
-        StartRoutine(AddCoins(0.1f, amount));
+        StartRoutine(AddCoins(0.1f, credited));
     }
 
-    /// <summary>Hands a payout, times the look multiplier, to the coin counter after a delay.</summary>
+    /// <summary>
+    /// Adds a payout, times the look multiplier, to the balance at once and saves it (with the open
+    /// levels): the counter that follows only shows it. The balance stops at its ceiling.
+    /// </summary>
+    private void Credit(int coins)
+    {
+        var save = SaveData.Instance;
+        int before = save.Coins;
+        save.Coins = CoinBalance.Add(before, coins * LookMultiplier);
+        LastPayout = save.Coins - before;
+        TKV_SaveLoad.SaveProgress();
+    }
+
+    /// <summary>
+    /// Hands the counter a payout that is already in the balance, after a delay: it counts the shown
+    /// balance up by <paramref name="Coins"/>. Without a counter nothing is shown, and nothing is lost.
+    /// </summary>
     public IEnumerator AddCoins(float delay, int Coins)
     {
         yield return Wait.Seconds(delay);
         if (coinsAdder != null)
         {
-            LastPayout = Coins * LookMultiplier;
-            coinsAdder.addCoins = LastPayout;
+            coinsAdder.addCoins = Coins;
             coinsAdder.addNow = true;
         }
     }

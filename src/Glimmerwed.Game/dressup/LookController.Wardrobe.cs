@@ -40,20 +40,35 @@ public abstract partial class LookController
         }
     }
 
-    /// <summary>Refreshes the buttons of the current row.</summary>
+    /// <summary>Refreshes the buttons of the current row, and the take-off button with them.</summary>
     public void GetItemsInfo()
     {
         var row = Current;
         if (row != null) SetItemsInfo(row.Items());
+        ShowTakeOff(row);
     }
 
+    private LookCategory? RowOwning(List<ItemInfo> items)
+    {
+        var rows = Categories;
+        for (int i = 0; i < rows.Count; i++)
+            if (ReferenceEquals(rows[i].Items(), items)) return rows[i];
+        return null;
+    }
+
+    /// <summary>
+    /// Puts each button of a row in its state: the selected frame on the item the row's category wears
+    /// (none when it wears nothing), and the video or price badge on a locked item.
+    /// </summary>
     public void SetItemsInfo(List<ItemInfo>? _ItemInfo)
     {
         if (_ItemInfo == null) return;
+        var owner = RowOwning(_ItemInfo);
+        int worn = owner == null ? -1 : WornIndex(owner);
         for (int i = 0; i < _ItemInfo.Count; i++)
         {
             var item = _ItemInfo[i];
-            if (item.btnBG != null) item.btnBG.Sprite = i == selectedIndex ? selectionSelectedSprite : selectionDefaultSprite;
+            if (item.btnBG != null) item.btnBG.Sprite = i == worn ? selectionSelectedSprite : selectionDefaultSprite;
             if (item.isLocked)
             {
                 if (item.videoUnlock)
@@ -98,7 +113,7 @@ public abstract partial class LookController
         tempItem = item;
         if (!item.isLocked)
         {
-            Wear(itemSprites, itemImage);
+            Wear(Current, selectedIndex, itemSprites, itemImage);
             return;
         }
         if (item.videoUnlock)
@@ -109,10 +124,9 @@ public abstract partial class LookController
         if (!item.coinsUnlock) return;
 
         var save = SaveData.Instance;
-        if (save.Coins >= item.requiredCoins)
+        if (CoinBalance.TryPay(ref save.Coins, item.requiredCoins))
         {
             item.isLocked = false;
-            save.Coins -= item.requiredCoins;
             UnlockSingleItem();
             if (purchaseSFX != null) purchaseSFX.Play();
             SelectItem(selectedIndex);
@@ -135,12 +149,32 @@ public abstract partial class LookController
         TKV_SaveLoad.SaveProgress();
     }
 
-    /// <summary>Plays a rewarded video when one is ready, else tells the player none is.</summary>
+    /// <summary>What the video that is showing will pay when it is watched; nothing while none was started.</summary>
+    private VideoGrant _videoGrant = VideoGrant.Nothing;
+
+    /// <summary>
+    /// Plays a rewarded video when one is ready, else tells the player none is. What the video pays is
+    /// fixed here, as it starts: the coins of the coin button, or the item just tapped in its own row.
+    /// </summary>
     public void CheckVideoStatus()
     {
         var ads = LookAds.Manager;
-        if (ads != null && LookAds.IsRewardedAvailable(ads)) LookAds.ShowRewarded(ads);
+        if (ads != null && LookAds.IsRewardedAvailable(ads))
+        {
+            _videoGrant = GrantFor(rewardType);
+            LookAds.ShowRewarded(ads);
+        }
         else Ui.videoNotAvalible?.SetActive(true);
+    }
+
+    private VideoGrant GrantFor(RewardType kind)
+    {
+        if (kind == RewardType.Coins) return VideoGrant.Coins;
+        var row = Current;
+        if (kind != RewardType.SelectionItem || row == null || tempItem == null) return VideoGrant.Nothing;
+        var items = row.Items();
+        bool tapped = selectedIndex >= 0 && selectedIndex < items.Count && ReferenceEquals(items[selectedIndex], tempItem);
+        return tapped ? VideoGrant.ItemOf(row, selectedIndex, tempItem) : VideoGrant.Nothing;
     }
 
     /// <summary>The 2000-coin video button.</summary>
@@ -152,7 +186,10 @@ public abstract partial class LookController
 
     public const int RewardedVideoCoins = 2000;
 
-    /// <summary>A rewarded video was watched to its end: grant what it was for.</summary>
+    /// <summary>
+    /// A rewarded video was watched to its end: grant what it was started for. A completion with no
+    /// video started by this scene grants nothing; an item is opened in its own row, never charged.
+    /// </summary>
     public void OnRewardedVideoComplete()
     {
         if (canShowInterstitial)
@@ -161,17 +198,24 @@ public abstract partial class LookController
             canShowInterstitial = false;
             StartRoutine(AdDelay(2));
         }
-        if (rewardType == RewardType.Coins)
+        var grant = _videoGrant;
+        _videoGrant = VideoGrant.Nothing;
+        if (grant.Kind == RewardType.Coins)
         {
-            SaveData.Instance.Coins += RewardedVideoCoins;
+            var save = SaveData.Instance;
+            save.Coins = CoinBalance.Add(save.Coins, RewardedVideoCoins);
             WriteBalance();
             TKV_SaveLoad.SaveProgress();
         }
-        else if (rewardType == RewardType.SelectionItem)
+        else if (grant is { Kind: RewardType.SelectionItem, Row: { } row, Item: { } item })
         {
-            if (tempItem != null) tempItem.isLocked = false;
-            UnlockSingleItem();
-            SelectItem(selectedIndex);
+            item.isLocked = false;
+            var locks = row.Locks();
+            if (grant.Index < locks.Count) locks[grant.Index] = false;
+            TKV_SaveLoad.SaveProgress();
+            // Worn as if tapped again, in its own row, unless the look has already been submitted.
+            if (!_dressingDone) Wear(row, grant.Index, row.Pictures(), row.Worn());
+            WriteBalance();
         }
         GetItemsInfo();
         rewardType = RewardType.none;

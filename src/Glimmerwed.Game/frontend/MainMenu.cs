@@ -20,14 +20,11 @@ public sealed class MainMenu : Behaviour
     public SceneObject? loadingPanel;
     public Image? fillBar;
 
-    protected override bool WantsFrameUpdates => false;
-
     /// <summary>
     /// The arcade's home button comes back here from a paused level, with game time stopped and audio
     /// paused; the loading bar runs in game time, so without this it would never fill and play would hang.
-    /// (Awake, not Start: the menu takes no frame updates, so it gets no Start.)
     /// </summary>
-    protected override void Awake()
+    protected override void Start()
     {
         Time.timeScale = 1f;
         AudioListener.pause = false;

@@ -19,8 +19,6 @@ public sealed class MyEnemySpawner : Behaviour
 
     private int _copiesMade;
 
-    protected override bool WantsFrameUpdates => false;
-
     protected override void AfterClone()
     {
         base.AfterClone();

@@ -12,6 +12,7 @@ public delegate void actionCpLoaded(int index);
 /// scene loads; a later copy (a scene built again) hands its icon slots over and removes itself.
 /// Requests run on the thread pool; routines wait for them, so no download holds up a frame.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A behaviour's lifetime ends in OnDestroy, which cancels the downloads; the token source has no timer, so it holds nothing to dispose, and routines may still read its token after the destroy.")]
 public sealed class CrossPromotionManager : Behaviour
 {
     private static CrossPromotionManager? instance;

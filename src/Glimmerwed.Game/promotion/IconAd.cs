@@ -18,8 +18,6 @@ public sealed class IconAd : Behaviour
     /// <summary>The link a tap opens; filled once the icon is shown.</summary>
     public string appLink = "";
 
-    protected override bool WantsFrameUpdates => false;
-
     protected override void OnEnable()
     {
         HandleIcon(false);

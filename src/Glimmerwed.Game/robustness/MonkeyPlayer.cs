@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 using Glimmerwed.Host.Scripting;
 
 namespace Glimmerwed.Robustness;

@@ -1,6 +1,6 @@
 using Glimmerwed.Ads;
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 using SkiaSharp;
 using static Glimmerwed.Host.SceneKit;
 

@@ -37,7 +37,7 @@ internal static class DurableFile
         WriteFlushed(newName, File.ReadAllBytes(existing));
     }
 
-    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    [DllImport("libc", EntryPoint = "link", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern int Link(string existing, string newName);
 
     /// <summary>Deletes the file if it is there.</summary>

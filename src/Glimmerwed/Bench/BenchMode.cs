@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.InteropServices;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 using Glimmerwed.Host.Scripting;
 using Glimmerwed.Promotion;
 

@@ -1,5 +1,5 @@
 using Glimmerwed.Ads;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 
 namespace Glimmerwed.Tests.Ads;
 

@@ -1,4 +1,4 @@
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 
 namespace Glimmerwed.Tests.Ads;
 

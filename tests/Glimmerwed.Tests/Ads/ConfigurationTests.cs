@@ -1,6 +1,6 @@
 using Glimmerwed.Ads;
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 
 namespace Glimmerwed.Tests.Ads;
 

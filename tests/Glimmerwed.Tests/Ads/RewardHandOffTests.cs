@@ -10,7 +10,7 @@ public class RewardHandOffTests
         double reportedAt = -1;
         var m = ads.Manager;
         void AdMobReport() => reportedAt = ads.Game.Clock.Time;
-        void MaxReport(string id, Glimmerwed.Host.AdNetworks.MaxReward r, Glimmerwed.Host.AdNetworks.MaxAdInfo i) => reportedAt = ads.Game.Clock.Time;
+        void MaxReport(string id, Glimmerwed.Ads.Networks.MaxReward r, Glimmerwed.Ads.Networks.MaxAdInfo i) => reportedAt = ads.Game.Clock.Time;
         m.OnUserEarnedRewardEvent.AddListener(AdMobReport);
         ads.Max.Rewarded.OnAdReceivedRewardEvent += MaxReport;
         show();
@@ -110,7 +110,7 @@ public class RewardHandOffTests
         if (nextFromMax)
         {
             // The AdMob reload one second after the close is kept from filling, so MAX serves.
-            ads.Network.AdMobFill = Glimmerwed.Host.AdNetworks.AdFillMode.NoFill;
+            ads.Network.AdMobFill = Glimmerwed.Ads.Networks.AdFillMode.NoFill;
             Assert.True(ads.Game.AdvanceUntil(() => !m.isAdmobRewardedAvailable, 1.5f));
             Assert.True(m.IsRewardedAvailable());
         }

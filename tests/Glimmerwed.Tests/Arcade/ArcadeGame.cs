@@ -1,6 +1,6 @@
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 using Glimmerwed.Scenes;
 using Glimmerwed.State;
 
@@ -17,7 +17,7 @@ internal sealed class ArcadeGame : IDisposable
 
     public ArcadeGame(Action<SceneObject>? author = null, bool adsFill = false, string? dataDirectory = null)
     {
-        var registry = SceneRegistry.Discover();
+        var registry = GameScenes.Discover();
         foreach (var make in new Func<ISceneBuilder>[] { () => new ProfileMenuScene(), () => new PlayerSelectionScene(), () => new LevelSelectionScene(), () => new GamePlayScene() })
         {
             string name = make().Name;

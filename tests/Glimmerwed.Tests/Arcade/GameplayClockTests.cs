@@ -40,7 +40,7 @@ public class GameplayClockTests
     }
 
     [Fact]
-    public void Time_up_ends_at_zero_fails_the_level_and_pays_the_negative_time_reward_before_the_lose_reward()
+    public void Time_up_ends_at_zero_fails_the_level_and_pays_only_the_lose_reward()
     {
         using var arcade = TimedLevel(60, loseReward: 20);
         arcade.Play(1);
@@ -48,23 +48,28 @@ public class GameplayClockTests
         arcade.Game.Advance(61f);
         Assert.Equal("00 : 00", arcade.Game.TextOf("LevelTime"));
         Assert.True(GameManager.Instance.showStats);
-        // r = -1 of 60 seconds: floor(-1.67) = -2, then the 20 coins for losing.
-        Assert.Equal(before - 2 + 20, SaveData.Instance.Coins);
+        // No time left is no time reward, never a charge.
+        Assert.Equal(before + 20, SaveData.Instance.Coins);
         arcade.Game.Advance(1.5f);
         Assert.True(arcade.Game.IsLive("LevelFailPanel"));
         Assert.True(arcade.Reported("gameplay_2_failed", "completed"));
     }
 
-    [Fact]
-    public void Completing_with_30_of_60_seconds_left_pays_48_for_the_time()
+    [Theory]
+    [InlineData(60, 100, 0, 100)]
+    [InlineData(60, 100, 30, 50)]
+    [InlineData(60, 100, 59, 1)]
+    [InlineData(90, 50, 0, 50)]
+    [InlineData(90, 50, 45, 25)]
+    public void Completing_pays_the_time_reward_for_the_seconds_left(int seconds, int timeReward, int elapsed, int paid)
     {
-        using var arcade = TimedLevel(60, winReward: 0);
+        using var arcade = TimedLevel(seconds, timeReward: timeReward, winReward: 0);
         var game = arcade.Play(1);
-        arcade.Game.AdvanceUntil(() => game.RemainingSeconds == 30, 40);
+        Assert.True(arcade.Game.AdvanceUntil(() => game.RemainingSeconds == seconds - elapsed, elapsed + 2));
         int before = SaveData.Instance.Coins;
         game.LevelComplete();
-        Assert.Equal(before + 48, SaveData.Instance.Coins);
-        Assert.Equal("48", arcade.Game.TextOf("LevelCompleteCoins"));
+        Assert.Equal(before + paid, SaveData.Instance.Coins);
+        Assert.Equal(TemplateScene.Decimal(paid), arcade.Game.TextOf("LevelCompleteCoins"));
     }
 
     [Fact]

@@ -52,21 +52,59 @@ public class LevelSelectionTests
     }
 
     [Fact]
-    public void Buying_through_the_fourth_badge_opens_the_second_festival_for_the_fourth_price()
+    public void Buying_a_festival_opens_the_one_tapped_at_its_own_price_and_saves_at_once()
     {
-        using var arcade = Open(s => s.EventsUnlocked = 1);
+        using var arcade = Open(s => s.EventsUnlocked = 3);
         var game = arcade.Game;
         game.Click("EventsButton");
         game.Click("Event4Badge");
         Assert.True(game.IsLive("UnlockPanel"));
         Assert.Equal("1200", game.TextOf("UnlockPrice"));
         game.Click("UnlockCoinOption");
-        Assert.Equal(2, SaveData.Instance.EventsUnlocked);
+        Assert.Equal(4, SaveData.Instance.EventsUnlocked);
         Assert.Equal(800, SaveData.Instance.Coins);
         Assert.Equal("800", game.TextOf("TotalCoins"));
-        Assert.True(game.Get<Button>("Event2").Interactable);
-        Assert.False(game.Get<Button>("Event4").Interactable);
+        Assert.True(game.Get<Button>("Event4").Interactable);
+        Assert.False(game.IsLive("Event4Badge"));
         Assert.False(game.IsLive("UnlockPanel"));
+
+        // On disk already: a game closed right now keeps the festival and the coins spent on it.
+        SaveData.Instance.EventsUnlocked = 0;
+        SaveData.Instance.Coins = 0;
+        TKV_SaveLoad.LoadProgress();
+        Assert.Equal((4, 800), (SaveData.Instance.EventsUnlocked, SaveData.Instance.Coins));
+    }
+
+    [Fact]
+    public void A_festival_not_next_in_order_is_not_sold_and_says_which_opens_first()
+    {
+        using var arcade = Open(s => s.EventsUnlocked = 1);
+        var game = arcade.Game;
+        game.Click("EventsButton");
+        Assert.Null(game.WhyNotClickable("Event2Badge"));
+        Assert.False(game.IsLive("Event2WaitHint"));
+        for (int i = 3; i <= 5; i++)
+        {
+            Assert.True(game.IsLive("Event" + i + "Badge"));
+            Assert.NotNull(game.WhyNotClickable("Event" + i + "Badge"));
+            Assert.True(game.IsLive("Event" + i + "WaitHint"));
+        }
+        Assert.Equal("Opens after Moonlit Fair", game.TextOf("Event4WaitText"));
+
+        // Called from code all the same, it sells nothing.
+        var selection = game.Get<TKV_LevelSelection>("LevelSelection");
+        selection.UnlockBtn(3);
+        Assert.False(game.IsLive("UnlockPanel"));
+        selection.lockedLevelIndex = 3;
+        selection.PurchaseWithCoins();
+        Assert.Equal((1, 2000), (SaveData.Instance.EventsUnlocked, SaveData.Instance.Coins));
+
+        // Once the one before it is bought, the next badge is for sale.
+        game.Click("Event2Badge");
+        game.Click("UnlockCoinOption");
+        Assert.Null(game.WhyNotClickable("Event3Badge"));
+        Assert.False(game.IsLive("Event3WaitHint"));
+        Assert.True(game.IsLive("Event4WaitHint"));
     }
 
     [Theory]
@@ -74,14 +112,14 @@ public class LevelSelectionTests
     [InlineData(1200, false, 0)]
     public void The_price_must_be_covered(int coins, bool refused, int left)
     {
-        using var arcade = Open(s => { s.EventsUnlocked = 1; s.Coins = coins; });
+        using var arcade = Open(s => { s.EventsUnlocked = 3; s.Coins = coins; });
         arcade.Game.Click("EventsButton");
         arcade.Game.Click("Event4Badge");
         arcade.Game.Click("UnlockCoinOption");
         Assert.Equal(refused, arcade.Game.IsLive("NotEnoughCoins"));
         Assert.Equal(refused, arcade.Game.Log.Contains(TKV_LevelSelection.NotEnoughCoinsLine));
         Assert.Equal(left, SaveData.Instance.Coins);
-        Assert.Equal(refused ? 1 : 2, SaveData.Instance.EventsUnlocked);
+        Assert.Equal(refused ? 3 : 4, SaveData.Instance.EventsUnlocked);
         if (!refused) Assert.Equal("0", arcade.Game.TextOf("TotalCoins"));
     }
 

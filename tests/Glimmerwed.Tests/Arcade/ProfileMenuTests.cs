@@ -77,18 +77,22 @@ public class ProfileMenuTests
     }
 
     [Theory]
-    [InlineData(false, "", "Player Name")]
-    [InlineData(false, "asha rose", "ASHA ROSE")]
-    [InlineData(true, "", "")]
-    [InlineData(true, "mira", "MIRA")]
-    public void The_profile_name_is_stored_in_capitals_with_a_stand_in_only_for_a_new_profile(bool existed, string typed, string stored)
+    [InlineData(false, false, "", "Player Name")]
+    [InlineData(false, false, "asha rose", "ASHA ROSE")]
+    [InlineData(true, false, "", "NILA")]
+    [InlineData(true, true, "", "NILA")]
+    [InlineData(true, true, "mira", "MIRA")]
+    public void The_profile_name_is_stored_in_capitals_and_an_empty_field_keeps_the_saved_one(bool existed, bool clearField, string typed, string stored)
     {
-        using var arcade = Open(s => s.ProfileCreated = existed);
+        using var arcade = Open(s => { s.ProfileCreated = existed; if (existed) s.ProfileName = "NILA"; });
         var g = arcade.Game;
         g.Click("ProfileChip");
         Assert.True(g.IsLive("ProfilePanel"));
         Assert.False(g.IsLive("MenuPanel"));
+        // The field opens with the saved name in it.
+        Assert.Equal(existed ? "NILA" : "", g.Get<InputField>("NameField").text);
         g.Click("NameField");
+        if (clearField) g.Get<InputField>("NameField").text = "";
         if (typed.Length > 0) g.Type(typed);
         g.Click("SaveProfileButton");
         Assert.Equal(stored, SaveData.Instance.ProfileName);

@@ -1,7 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 using Glimmerwed.Scenes.DressUp;
 using Glimmerwed.State;
 
@@ -28,7 +28,7 @@ internal sealed class CasualPlay
     /// </summary>
     public static HeadlessGame NewGame(int seed = 1, bool adsFill = false)
     {
-        var scenes = SceneRegistry.Discover();
+        var scenes = GameScenes.Discover();
         scenes.Register("CasualLook", () => new CasualLookScene(() => new DressUpArt(CasualArt.Value, owned: false)));
         var game = new HeadlessGame(seed: seed, scenes: scenes);
         var ads = AdNetworkConfig.Current;

@@ -28,6 +28,13 @@ public class CoinsAdderTests
         return game;
     }
 
+    /// <summary>What the save file holds now; null when there is none.</summary>
+    private static string? SavedText(HeadlessGame game)
+    {
+        var path = Path.Combine(game.DataDirectory, "SavedGame.json");
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+
     [Theory]
     [InlineData(2000, 10, new[] { 200, 200, 200, 200, 200, 200, 200, 200, 200, 200 }, 0)]
     [InlineData(2005, 10, new[] { 200, 200, 200, 200, 200, 200, 200, 200, 200, 200 }, 5)]
@@ -35,41 +42,34 @@ public class CoinsAdderTests
     [InlineData(0, 10, new int[0], 0)]
     [InlineData(3, 0, new[] { 1, 1, 1 }, 0)]
     [InlineData(6000, 10, new[] { 600, 600, 600, 600, 600, 600, 600, 600, 600, 600 }, 0)]
-    public void A_payout_is_counted_in_steps_a_tenth_apart_and_saved_once(int amount, int iterations, int[] steps, int remainder)
+    public void A_payout_already_in_the_balance_is_counted_up_on_screen_in_steps_a_tenth_apart_and_nothing_kept_changes(int amount, int iterations, int[] steps, int remainder)
     {
         using var game = Counter();
         var adder = game.Host.FindFirst<CoinsAdder>()!;
-        var savePath = Path.Combine(game.DataDirectory, "SavedGame.json");
-        int start = SaveData.Instance.Coins;
+        // The payout was credited and saved by whoever asked for the count.
+        int balance = SaveData.Instance.Coins += amount;
+        string? saved = SavedText(game);
         adder.doItrations = iterations;
         adder.addCoins = amount;
         adder.addNow = true;
         game.Step();
         Assert.Equal(amount > 0, game.IsLive("CounterAnim"));
 
-        var seen = new List<int> { start };
-        if (SaveData.Instance.Coins != start) seen.Add(SaveData.Instance.Coins);
+        var shown = new List<int> { balance - amount };
         for (int frame = 0; frame < 60 * (steps.Length + 2) / 10 + 30; frame++)
         {
-            // Nothing is written while counting; the one save comes at the end.
-            if (seen[^1] != start + amount) Assert.False(File.Exists(savePath) && SavedCoins(savePath) == start + amount);
+            int now = int.Parse(game.TextOf("CounterText"));
+            if (now != shown[^1]) shown.Add(now);
+            Assert.Equal(balance, SaveData.Instance.Coins);
             game.Step();
-            if (SaveData.Instance.Coins != seen[^1]) seen.Add(SaveData.Instance.Coins);
         }
-        var deltas = seen.Zip(seen.Skip(1), (a, b) => b - a).ToList();
+        var deltas = shown.Zip(shown.Skip(1), (a, b) => b - a).ToList();
         var expected = steps.ToList();
         if (remainder > 0) expected.Add(remainder);
         Assert.Equal(expected, deltas);
-        Assert.Equal(start + amount, SaveData.Instance.Coins);
-        Assert.Equal((start + amount).ToString(), game.TextOf("CounterText"));
-        Assert.Equal(start + amount, SavedCoins(savePath));
+        Assert.Equal(balance.ToString(), game.TextOf("CounterText"));
+        Assert.Equal(saved, SavedText(game));
         Assert.False(game.IsLive("CounterAnim"));
-    }
-
-    private static int SavedCoins(string path)
-    {
-        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
-        return doc.RootElement.GetProperty("Coins").GetInt32();
     }
 
     [Fact]
@@ -77,11 +77,11 @@ public class CoinsAdderTests
     {
         using var game = Counter();
         var adder = game.Host.FindFirst<CoinsAdder>()!;
-        int start = SaveData.Instance.Coins;
+        int balance = SaveData.Instance.Coins += 500;
         Time.timeScale = 0;
         adder.addCoins = 500;
         adder.addNow = true;
         game.Advance(1.2f);
-        Assert.Equal(start + 500, SaveData.Instance.Coins);
+        Assert.Equal(balance.ToString(), game.TextOf("CounterText"));
     }
 }

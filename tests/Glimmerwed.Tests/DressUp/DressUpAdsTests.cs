@@ -40,6 +40,70 @@ public class DressUpAdsTests
         Assert.False(game.IsLive(CasualPlay.ItemName(Hair, index) + "Video"));
     }
 
+    /// <summary>What the player does in the half second between the video's end and its reward.</summary>
+    public enum Meanwhile { Nothing, OpensHair, WearsOpenHair, TapsCoinHairWithoutCoins }
+
+    [Theory]
+    [InlineData(Meanwhile.Nothing)]
+    [InlineData(Meanwhile.OpensHair)]
+    [InlineData(Meanwhile.WearsOpenHair)]
+    [InlineData(Meanwhile.TapsCoinHairWithoutCoins)]
+    public void A_watched_video_opens_the_item_it_was_watched_for_whatever_the_player_does_before_its_reward(Meanwhile meanwhile)
+    {
+        // Casual dress 6 opens by video; hair 6 costs 450 coins.
+        using var game = CasualPlay.NewGame(adsFill: true);
+        var play = CasualPlay.Dressing(game);
+        Assert.True(CasualPlay.Offer(Dress, 6).VideoUnlock);
+        Assert.True(CasualPlay.Offer(Hair, 6).CoinsUnlock);
+        var look = play.Look;
+        if (meanwhile == Meanwhile.TapsCoinHairWithoutCoins) SaveData.Instance.Coins = 100;
+        int coins = SaveData.Instance.Coins;
+        play.Wear(Dress, 6);
+        Assert.True(game.IsLive("AdCloseButton"));
+        // To the video's end, then closed at once: the reward is still half a second away.
+        game.Advance(CasualPlay.VideoSeconds + 0.05f);
+        game.Click("AdCloseButton");
+        Assert.True(play.Item(Dress, 6).isLocked);
+        switch (meanwhile)
+        {
+            case Meanwhile.OpensHair: play.OpenCategory(Hair); break;
+            case Meanwhile.WearsOpenHair: play.Wear(Hair, 1); break;
+            case Meanwhile.TapsCoinHairWithoutCoins: play.Wear(Hair, 6); game.Click("NotEnoughPanelClose"); break;
+        }
+        game.Advance(1f);
+
+        Assert.False(play.Item(Dress, 6).isLocked);
+        Assert.False(SaveData.Instance.casualElements.dressLocked[6]);
+        Assert.Same(look.dressSprites[6], look.uIElements.dressImage!.Sprite);
+        Assert.Equal(Ranks.GetRank(6, look.dressList.Count), look.DressRank);
+        Assert.True(play.Item(Hair, 6).isLocked);
+        Assert.True(SaveData.Instance.casualElements.hairLocked[6]);
+        Assert.Equal(coins, SaveData.Instance.Coins);
+        if (meanwhile != Meanwhile.Nothing) Assert.Equal(Hair, look.selectedItem);
+
+        // As the next start reads it.
+        var saved = play.SavedRecord();
+        Assert.Equal(coins, saved.GetProperty("Coins").GetInt32());
+        Assert.False(saved.GetProperty("casualElements").GetProperty("dressLocked")[6].GetBoolean());
+        Assert.True(saved.GetProperty("casualElements").GetProperty("hairLocked")[6].GetBoolean());
+    }
+
+    [Fact]
+    public void The_coin_video_pays_coins_though_an_item_was_tapped_before_its_reward()
+    {
+        using var game = CasualPlay.NewGame(adsFill: true);
+        var play = CasualPlay.Dressing(game);
+        int coins = SaveData.Instance.Coins;
+        game.Click("VideoCoinsButton");
+        game.Advance(CasualPlay.VideoSeconds + 0.05f);
+        game.Click("AdCloseButton");
+        play.Wear(Bangels, 1);
+        Assert.Equal(RewardType.SelectionItem, play.Look.rewardType);
+        game.Advance(1f);
+        Assert.Equal(coins + 2000, SaveData.Instance.Coins);
+        Assert.Equal(coins + 2000, play.SavedCoins());
+    }
+
     [Fact]
     public void Closing_the_video_early_opens_nothing()
     {

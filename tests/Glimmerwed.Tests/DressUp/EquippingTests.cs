@@ -49,22 +49,43 @@ public class EquippingTests
     }
 
     [Fact]
-    public void Taking_off_bangles_hides_them_but_keeps_their_rank_and_the_ready_condition()
+    public void Take_off_shows_where_something_can_come_off_works_every_time_and_what_came_off_no_longer_counts()
     {
         using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
-        play.Wear(Bangels, 2);
+        var look = play.Look;
+        // The dress row is shown first: a dress cannot come off.
+        Assert.False(game.IsLive("TakeOffButton"));
         play.Wear(Dress, 0);
         play.Wear(Hair, 0);
-        play.Wear(NeckLace, 0);
-        play.OpenCategory(Bangels);
-        game.Click("TakeOffButton");
-
-        Assert.False(play.Look.uIElements.BangelsImage!.Owner.IsLive);
-        Assert.Equal(3, play.Look.BangelsRank);
-        Assert.True(play.Look.IsBangleTrue);
         Assert.False(game.IsLive("TakeOffButton"));
-        Assert.Equal(3 + play.Look.NeckLaceRank, play.Look.PlayerSum(JudgingRound.Jewellery));
+        // Nothing on yet in a row that could come off.
+        play.OpenCategory(NeckLace);
+        Assert.False(game.IsLive("TakeOffButton"));
+
+        foreach (var (category, index) in new[] { (NeckLace, 1), (Bangels, 2), (EarRings, 3), (NeckLace, 4) })
+        {
+            play.Wear(category, index);
+            Assert.True(game.IsLive("TakeOffButton"), $"no take-off button with {category} on");
+            var worn = look.Categories[(int)category].Worn()!;
+            game.Click("TakeOffButton");
+            Assert.False(worn.Owner.IsLive, $"{category} still on the figure");
+            Assert.Equal(-1, look.RankIn((int)category));
+            Assert.False(game.IsLive("TakeOffButton"));
+        }
+        // Bangles back on; switching away and back finds the button again.
+        play.Wear(Bangels, 2);
+        play.OpenCategory(Hair);
+        Assert.False(game.IsLive("TakeOffButton"));
+        play.OpenCategory(Bangels);
+        Assert.True(game.IsLive("TakeOffButton"));
+
+        // Only what is on counts: the bangles' rank, and nothing of the necklace and earrings taken off.
+        Assert.Equal(3, look.PlayerSum(JudgingRound.Jewellery));
+        look.Submit();
+        Assert.False(look.oppElements.opponeckLaceImage!.Owner.IsLive);
+        Assert.True(look.oppElements.oppobangelImage!.Owner.IsLive);
+        Assert.False(game.IsLive("TakeOffButton"));
     }
 
     [Theory]

@@ -135,7 +135,7 @@ public class JudgingReadoutTests
             var round = Enum.Parse<JudgingRound>(match.Groups[1].Value);
             Assert.Equal(won ? margins.Values.Min() : margins.Values.Max(), margins[round]);
 
-            var piece = look.Categories.First(r => CategoryLabels.For(r.Name).ToLowerInvariant() == match.Groups[2].Value);
+            var piece = look.Categories.First(r => string.Equals(CategoryLabels.For(r.Name), match.Groups[2].Value, StringComparison.OrdinalIgnoreCase));
             Assert.Equal(round, piece.PlayerRound);
             Assert.Equal(round, piece.OpponentRound);
             int yours = Ranks.GetRankValue(look.RankIn(piece.Value)), theirs = look.OpponentRankIn(piece.Value);

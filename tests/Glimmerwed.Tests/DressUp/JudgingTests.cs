@@ -69,32 +69,100 @@ public class JudgingTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    [InlineData(-1, true)]
-    public void The_larger_rank_sum_wins_and_a_tie_goes_to_the_player(int opponentLead, bool playerWins)
+    [InlineData(30, 30, true)]
+    [InlineData(30, 31, false)]
+    [InlineData(31, 30, true)]
+    public void The_larger_rank_sum_wins_and_a_tie_goes_to_the_player(int playerTotal, int opTotal, bool playerWins) =>
+        Assert.Equal(playerWins, LookController.PlayerWins(playerTotal, opTotal));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_side_with_the_larger_sum_stays_on_stage_and_is_paid(int seed)
     {
-        using var game = CasualPlay.NewGame();
+        using var game = CasualPlay.NewGame(seed);
         var play = ReadyToSubmit(game);
         var look = play.Look;
         int coins = SaveData.Instance.Coins;
         look.Submit();
-        look.opDressingRank = look.PlayerSum(JudgingRound.DressUp) + opponentLead;
-        look.opMakeupRank = look.PlayerSum(JudgingRound.MakeUp);
-        look.opJewelleryRank = look.PlayerSum(JudgingRound.Jewellery);
+        int player = look.PlayerSum(JudgingRound.DressUp) + look.PlayerSum(JudgingRound.MakeUp) + look.PlayerSum(JudgingRound.Jewellery);
+        int opponent = look.opDressingRank + look.opMakeupRank + look.opJewelleryRank;
+        bool playerWins = player >= opponent;
         game.Advance(JudgingSeconds + 1.5f);
 
+        Assert.Equal(player, look.playerTotal);
+        Assert.Equal(opponent, look.opTotal);
+        Assert.Equal(playerWins, look.PlayerWon);
         var winner = playerWins ? look.CharactorMover! : look.OpponentMover!;
         var loser = playerWins ? look.OpponentMover! : look.CharactorMover!;
         Assert.Equal(winner.Owner.Parent!.Children.Count - 1, winner.Owner.GetSiblingIndex());
         Assert.True(Vector3.Distance(new Vector3(0, -150, 0), winner.Owner.LocalPosition) < 1f);
         Assert.True(MathF.Abs(loser.Owner.LocalPosition.X) > 1400);
         Assert.Equal(coins + (playerWins ? 2000 : 500), SaveData.Instance.Coins);
+        Assert.Equal((coins + (playerWins ? 2000 : 500)).ToString(), game.TextOf("CoinBalance"));
         Assert.True(game.IsLive("LevelComplete"));
         // A loss is titled as one, without the confetti of a win.
         Assert.Equal(playerWins ? "You Won!" : "You Lost", game.TextOf("ResultTitle"));
         Assert.Equal(playerWins, game.IsLive("Confetti"));
         Assert.Equal($"You {look.playerTotal} - {look.opTotal} Rival", game.TextOf("ResultText"));
+    }
+
+    [Fact]
+    public void The_payout_and_the_extra_open_level_are_in_the_save_file_from_the_moment_the_look_is_submitted()
+    {
+        using var game = CasualPlay.NewGame();
+        var play = ReadyToSubmit(game);
+        int coins = SaveData.Instance.Coins;
+        int levels = SaveData.Instance.LevelsUnlocked;
+        game.Click("ReadyButton");
+        int paid = play.Look.LastPayout;
+        Assert.Contains(paid, new[] { 2000, 500 });
+
+        // Read as a game closed at this moment would leave it, every tenth of a second to the end of the count.
+        var shown = new List<string>();
+        for (double start = game.Clock.Time; game.Clock.Time - start < JudgingSeconds + 1.5;)
+        {
+            var saved = play.SavedRecord();
+            Assert.Equal(coins + paid, saved.GetProperty("Coins").GetInt32());
+            Assert.Equal(levels + 1, saved.GetProperty("LevelsUnlocked").GetInt32());
+            if (game.IsLive("CoinBalance") && (shown.Count == 0 || shown[^1] != game.TextOf("CoinBalance"))) shown.Add(game.TextOf("CoinBalance"));
+            game.Advance(0.1f);
+        }
+        // The counter shows the balance climbing from the old one to the new in ten steps.
+        var expected = Enumerable.Range(1, 10).Select(k => (coins + paid * k / 10).ToString()).ToList();
+        Assert.Equal(expected, shown.Where(t => t != coins.ToString()));
+        Assert.Equal(coins + paid, SaveData.Instance.Coins);
+    }
+
+    [Fact]
+    public void The_first_rounds_name_is_on_the_banner_from_the_first_frame_of_the_judging()
+    {
+        using var game = CasualPlay.NewGame();
+        ReadyToSubmit(game);
+        game.Click("ReadyButton");
+        Assert.True(game.IsLive("RoundName"));
+        Assert.Equal("DressUp", game.TextOf("RoundName"));
+        game.Step();
+        Assert.Equal("DressUp", game.TextOf("RoundName"));
+    }
+
+    [Fact]
+    public void The_rivals_vote_card_shows_the_rival_on_the_stage()
+    {
+        using var game = CasualPlay.NewGame();
+        var play = ReadyToSubmit(game);
+        game.Click("ReadyButton");
+        Assert.True(game.AdvanceUntil(() => game.IsLive("OpponentVoteCard"), 5), "the votes never showed");
+        var figure = play.Look.OpponentMover!.Owner;
+        var card = game.Get<FigureSnapshot>("OpponentVotePortraitPicture");
+        Assert.Same(figure, card.figure);
+        // Every layer the rival wears on stage is on her card with the same picture, and nothing else is.
+        var worn = figure.Children.Select(c => c.GetComponent<Image>()!).Where(i => i.Owner.ActiveSelf && i.Sprite != null).Select(i => i.Sprite).ToList();
+        var shown = card.Owner.Children.Select(c => c.GetComponent<Image>()!).Where(i => i.Owner.ActiveSelf && i.Sprite != null).Select(i => i.Sprite).ToList();
+        Assert.True(worn.Count > 1);
+        Assert.Equal(worn, shown);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public class ThreeLooksTests
     [InlineData("IndianSahreeLook", 400)]
     [InlineData("IndianLehngaLook", 600)]
     [InlineData("MordranLook", 800)]
-    public void A_win_pays_two_thousand_times_the_looks_multiplier_in_ten_steps_and_saves_it(string scene, int step)
+    public void A_win_pays_two_thousand_times_the_looks_multiplier_saved_at_the_submit_and_counted_up_in_ten_steps(string scene, int step)
     {
         using var game = LookPlay.NewGame();
         var play = LookPlay.Dressing(game, LookPlay.Named(scene));
@@ -43,19 +43,24 @@ public class ThreeLooksTests
             if (!row.IsBackground && row.PlayerRound != JudgingRound.None) play.Wear(row.Name, row.Items().Count - 1);
         int before = SaveData.Instance.Coins;
         game.Click("ReadyButton");
+        // Saved as the look is submitted; the counter then shows it arriving.
+        Assert.Equal(before + 10 * step, play.SavedRecord().GetProperty("Coins").GetInt32());
 
         var steps = new List<int>();
         int last = before;
         Assert.True(game.AdvanceUntil(() =>
         {
-            int coins = SaveData.Instance.Coins;
-            if (coins != last) steps.Add(coins - last);
-            last = coins;
+            if (game.IsLive("CoinBalance"))
+            {
+                int shown = int.Parse(game.TextOf("CoinBalance"));
+                if (shown != last) steps.Add(shown - last);
+                last = shown;
+            }
             return game.IsLive("LevelComplete");
         }, 25), "the judging never reached the result panel");
         Assert.True(play.Look.PlayerWon);
         Assert.Equal(Enumerable.Repeat(step, 10), steps);
-        Assert.Equal(before + 10 * step, play.SavedRecord().GetProperty("Coins").GetInt32());
+        Assert.Equal(before + 10 * step, SaveData.Instance.Coins);
     }
 
     [Theory]

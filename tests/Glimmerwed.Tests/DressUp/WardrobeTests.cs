@@ -87,7 +87,7 @@ public class WardrobeTests
     [Fact]
     public void An_item_with_both_flags_shows_only_the_video_badge_and_never_takes_coins()
     {
-        using var game = CasualPlay.NewGame();
+        using var game = CasualPlay.NewGame(adsFill: true);
         var play = CasualPlay.Dressing(game);
         int index = CasualPlay.FirstIndex(Dress, o => o.VideoUnlock && o.CoinsUnlock);
         int coins = SaveData.Instance.Coins = 100_000;
@@ -99,11 +99,10 @@ public class WardrobeTests
         play.Tap(Dress, index);
         Assert.Equal(coins, SaveData.Instance.Coins);
         Assert.True(play.Item(Dress, index).isLocked);
-        Assert.True(game.IsLive("VideoNotAvailablePanel"));
         Assert.Equal(RewardType.SelectionItem, play.Look.rewardType);
 
         // The video, once watched, is what opens it.
-        play.Look.OnRewardedVideoComplete();
+        play.WatchVideo();
         Assert.False(play.Item(Dress, index).isLocked);
         Assert.False(SaveData.Instance.casualElements.dressLocked[index]);
         Assert.Equal(coins, SaveData.Instance.Coins);
@@ -128,41 +127,56 @@ public class WardrobeTests
         Assert.False(game.IsLive("VideoNotAvailablePanel"));
     }
 
-    [Fact]
-    public void The_coin_video_button_pays_2000_once_the_video_is_watched()
+    [Theory]
+    [InlineData(2000, 4000)]
+    [InlineData(2147483000, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_coin_video_button_pays_2000_once_the_video_is_watched_and_the_balance_never_wraps(int before, int after)
     {
-        using var game = CasualPlay.NewGame();
+        using var game = CasualPlay.NewGame(adsFill: true);
         var play = CasualPlay.Dressing(game);
-        int before = SaveData.Instance.Coins;
+        SaveData.Instance.Coins = before;
         game.Click("VideoCoinsButton");
         Assert.Equal(RewardType.Coins, play.Look.rewardType);
         Assert.Equal(before, SaveData.Instance.Coins);
 
-        play.Look.OnRewardedVideoComplete();
-        Assert.Equal(before + 2000, SaveData.Instance.Coins);
-        Assert.Equal(before + 2000, play.SavedCoins());
-        Assert.Equal((before + 2000).ToString(), game.TextOf("CoinBalance"));
+        play.WatchVideo();
+        Assert.Equal(after, SaveData.Instance.Coins);
+        Assert.Equal(after, play.SavedCoins());
+        Assert.Equal(after.ToString(), game.TextOf("CoinBalance"));
         Assert.Equal(RewardType.none, play.Look.rewardType);
     }
 
     [Fact]
-    public void After_the_coin_button_found_no_video_a_tap_turns_the_next_video_into_a_wear_instead_of_coins()
+    public void A_completed_video_grants_only_what_a_started_video_was_for()
     {
+        // No advert to show: the coin button and a video item both find none, so no video starts.
         using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         game.Click("VideoCoinsButton");
         Assert.True(game.IsLive("VideoNotAvailablePanel"));
         game.Click("VideoNotAvailablePanelClose");
-        play.Wear(Bangels, 1);
+        int index = CasualPlay.FirstIndex(Dress, o => o.VideoUnlock);
+        play.Wear(Dress, index);
+        game.Click("VideoNotAvailablePanelClose");
+        // Last, a coin item the balance does not cover.
+        int hair = CasualPlay.FirstIndex(Hair, o => o.CoinsUnlock && !o.VideoUnlock);
+        int coins = SaveData.Instance.Coins = 10;
+        play.Wear(Hair, hair);
+        game.Click("NotEnoughPanelClose");
         Assert.Equal(RewardType.SelectionItem, play.Look.rewardType);
-        play.Look.uIElements.BangelsImage!.Owner.SetActive(false);
+        var dressWorn = play.Look.uIElements.dressImage!.Sprite;
+        var hairWorn = play.Look.uIElements.hairImage!.Sprite;
 
-        int coins = SaveData.Instance.Coins;
         play.Look.OnRewardedVideoComplete();
         Assert.Equal(coins, SaveData.Instance.Coins);
-        Assert.False(SaveData.Instance.casualElements.bangelsLocked[1]);
-        Assert.True(play.Look.uIElements.BangelsImage!.Owner.IsLive);
-        Assert.Same(play.Look.BangelsSprites[1], play.Look.uIElements.BangelsImage!.Sprite);
+        Assert.True(SaveData.Instance.casualElements.dressLocked[index]);
+        Assert.True(play.Item(Dress, index).isLocked);
+        Assert.True(SaveData.Instance.casualElements.hairLocked[hair]);
+        Assert.True(play.Item(Hair, hair).isLocked);
+        Assert.Same(dressWorn, play.Look.uIElements.dressImage!.Sprite);
+        Assert.Same(hairWorn, play.Look.uIElements.hairImage!.Sprite);
+        Assert.Equal(RewardType.none, play.Look.rewardType);
     }
 
     [Fact]
@@ -180,16 +194,40 @@ public class WardrobeTests
     }
 
     [Fact]
-    public void The_item_with_the_last_tapped_index_carries_the_selected_frame_in_every_row()
+    public void The_selected_frame_marks_the_item_the_shown_category_wears_and_none_where_none_is_worn()
     {
         using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
-        play.Wear(Dress, 2);
-        play.OpenCategory(Shoes);
-        for (int i = 0; i < play.Look.ShoesList.Count; i++)
+        var look = play.Look;
+        void FrameOn(List<ItemInfo> row, int worn, string what)
         {
-            var frame = play.Look.ShoesList[i].btnBG!.Sprite;
-            Assert.Same(i == 2 ? play.Look.selectionSelectedSprite : play.Look.selectionDefaultSprite, frame);
+            for (int i = 0; i < row.Count; i++)
+                Assert.True(ReferenceEquals(i == worn ? look.selectionSelectedSprite : look.selectionDefaultSprite, row[i].btnBG!.Sprite),
+                    $"{what}: item {i} has the wrong frame (worn {worn})");
         }
+        // The casual figure starts in the first dress.
+        FrameOn(look.dressList, 0, "dress at start");
+        play.Wear(Dress, 2);
+        FrameOn(look.dressList, 2, "dress 2 worn");
+        // Shoes: none worn, so no frame, whatever was tapped last elsewhere.
+        play.OpenCategory(Shoes);
+        FrameOn(look.ShoesList, -1, "no shoes");
+        play.Tap(Shoes, 1);
+        FrameOn(look.ShoesList, 1, "shoes 1 worn");
+        play.OpenCategory(Hair);
+        FrameOn(look.hairList, 0, "hair at start");
+        // A locked item tapped without the coins is not worn: the frame stays on what is.
+        SaveData.Instance.Coins = 0;
+        play.Tap(Hair, CasualPlay.FirstIndex(Hair, o => o.CoinsUnlock && !o.VideoUnlock));
+        FrameOn(look.hairList, 0, "hair 0 still worn");
+        game.Click("NotEnoughPanelClose");
+        // Back in the dress row the frame is on the dress, not on the index tapped last.
+        play.OpenCategory(Dress);
+        FrameOn(look.dressList, 2, "dress row again");
+        // Taken off: no frame.
+        play.Wear(Bangels, 1);
+        FrameOn(look.BangelsList, 1, "bangles 1 worn");
+        game.Click("TakeOffButton");
+        FrameOn(look.BangelsList, -1, "bangles taken off");
     }
 }

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Glimmerwed.Ads;
 using Glimmerwed.DressUp;
-using Glimmerwed.Host.AdNetworks;
+using Glimmerwed.Ads.Networks;
 using Glimmerwed.Tests.Host;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;

@@ -31,7 +31,7 @@ public sealed class PromotionWindowTests : IDisposable
         settings.Set(PromotionAddresses.IconBaseKey, server.BaseAddress + PromoFixture.IconFolder);
 
         var shot = Path.Combine(_dir, "promotion.png");
-        using (var session = Session.Windowed(_dir, 1, SceneRegistry.Discover(), settings, TextWriter.Null, targetFps: 0))
+        using (var session = Session.Windowed(_dir, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0))
         {
             Assert.True(session != null, "the window did not open");
             var driver = session!.Driver;

@@ -23,7 +23,7 @@ public class MonkeyFindingsTests
     [Fact]
     public void A_look_missing_from_the_build_does_not_trap_the_player_under_a_loading_bar()
     {
-        var scenes = SceneRegistry.Discover();
+        var scenes = GameScenes.Discover();
         var withoutSaree = new SceneRegistry();
         foreach (var name in scenes.Names.Where(n => n != "IndianSahreeLook")) withoutSaree.Register(name, () => scenes.Create(name)!);
         using var game = new HeadlessGame(scenes: withoutSaree);

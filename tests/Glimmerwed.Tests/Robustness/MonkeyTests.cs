@@ -39,7 +39,7 @@ public class MonkeyTests(ITestOutputHelper output)
         Assert.All(results, r => Assert.InRange(r.Figure("gameSeconds"), HalfHour - 1, HalfHour + 30));
 
         // Together they played the game, not one screen of it.
-        var registry = SceneRegistry.Discover();
+        var registry = GameScenes.Discover();
         var entered = results.SelectMany(r => r.Figures["scenes"].Split(',')).ToHashSet();
         var missed = FlowScenes.Where(registry.Contains).Where(s => !entered.Contains(s)).ToList();
         Assert.True(missed.Count == 0, "no player reached " + string.Join(", ", missed));

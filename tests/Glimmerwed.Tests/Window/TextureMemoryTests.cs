@@ -14,7 +14,7 @@ public class TextureMemoryTests
         using var dir = new TempDataDir();
         var settings = new BuildSettings();
         settings.Set(PromotionAddresses.CatalogueKey, "off");
-        using var session = Session.Windowed(dir.Path, 1, SceneRegistry.Discover(), settings, TextWriter.Null, targetFps: 0);
+        using var session = Session.Windowed(dir.Path, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0);
         Assert.True(session != null, "the window did not open");
         var window = (GameWindow)session!.Driver;
         var textures = window.Renderer.Textures;

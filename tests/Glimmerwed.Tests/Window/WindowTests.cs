@@ -102,7 +102,7 @@ public class WindowTests : IDisposable
     [WindowFact]
     public void Steady_window_frames_of_the_demo_allocate_nothing()
     {
-        var registry = SceneRegistry.Discover();
+        var registry = GameScenes.Discover();
         var why = new StringWriter();
         using var session = Session.Windowed(_dir, 1, registry, new BuildSettings(), why, targetFps: 0);
         Assert.True(session != null, $"the window did not open: {why}");

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Glimmerwed.DailyRewards;
 
 /// <summary>
@@ -28,8 +29,8 @@ public sealed class DailyPrize
         Unit = unit;
         Title = string.IsNullOrWhiteSpace(title) ? unit : title;
         ClaimMessage = IsCoins
-            ? string.Format("You got {0} {1}!", reward, unit)
-            : string.Format("You got {0}!", Title);
+            ? string.Format(CultureInfo.InvariantCulture, "You got {0} {1}!", reward, unit)
+            : string.Format(CultureInfo.InvariantCulture, "You got {0}!", Title);
         CardText = IsCoins ? reward.ToString(System.Globalization.CultureInfo.InvariantCulture) : Title;
     }
 

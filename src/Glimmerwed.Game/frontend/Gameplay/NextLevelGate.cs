@@ -14,8 +14,6 @@ public sealed class NextLevelGate : Behaviour
     /// <summary>Shown instead when the next level is still locked.</summary>
     public SceneObject? lockedHint;
 
-    protected override bool WantsFrameUpdates => false;
-
     protected override void OnEnable()
     {
         int next = GameManager.Instance.selectedLevel + 1;

@@ -269,9 +269,11 @@ public sealed class TKV_GameController : Behaviour
         int t = 0;
         if (level.isTimeBased && level.timeInSeconds >= 1)
         {
-            // One second less than shown: the reward counts whole seconds still to run.
-            float r = totalMinutes * 60 + totalSeconds - 1;
-            t = (int)MathF.Floor(r / level.timeInSeconds * 100f * level.timeReward / 100f);
+            // The share of the clock still left, in whole coins: all of the reward for a level won before
+            // its first tick, none at time-up, never less than none. Integer arithmetic, so a whole clock
+            // pays exactly the reward and no rounding takes a coin off.
+            long r = Math.Clamp(RemainingSeconds, 0, level.timeInSeconds);
+            t = (int)(r * Math.Max(level.timeReward, 0) / level.timeInSeconds);
         }
         int k = level.isKillingIncluded ? run.totalKills * level.perKillReward : 0;
         int o = level.isObjecttiveIncluded ? run.objectivesAchieved * level.perObjectiveReward : 0;

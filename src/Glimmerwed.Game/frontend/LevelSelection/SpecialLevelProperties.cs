@@ -9,6 +9,11 @@ public sealed class SpecialLevelProperties
     public bool isLocked;
     public UnlockType unlockType;
     public int unlockCoins;
+    /// <summary>
+    /// Shown while the level is for sale but an earlier festival is still closed: its badge is disabled
+    /// then, since festivals open strictly in order and the save keeps only how many are open.
+    /// </summary>
+    public SceneObject? waitHint;
 
     /// <summary>The authoring switch for the lock: turning it on takes the level off sale until the author picks a way to open it.</summary>
     public void SwitchLocked(bool locked)

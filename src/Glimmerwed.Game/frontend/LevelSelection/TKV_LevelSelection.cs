@@ -117,18 +117,35 @@ public sealed class TKV_LevelSelection : Behaviour
                 button.Interactable = true;
                 level.isLocked = false;
                 TemplateScene.Show(badge, false);
+                TemplateScene.Show(level.waitHint, false);
                 continue;
             }
             SetPicture(button, ui.lockedImage);
             button.Interactable = false;
+            TemplateScene.Show(level.waitHint, false);
             if (!level.isLocked) continue;
             if (level.unlockType == UnlockType.none) TemplateScene.Show(badge, false);
             else
             {
                 var price = FirstChild(FirstChild(badge))?.GetComponent<Text>();
                 if (price != null) price.Value = TemplateScene.Decimal(level.unlockCoins);
+                // Only the next festival is sold; a later badge shows its price but waits for the one before.
+                bool next = IsNextInOrder(i);
+                var badgeButton = badge?.GetComponent<Button>();
+                if (badgeButton != null) badgeButton.Interactable = next;
+                TemplateScene.Show(level.waitHint, !next);
             }
         }
+    }
+
+    /// <summary>True for the one special level a purchase can open now: the first one still closed.</summary>
+    private static bool IsNextInOrder(int levelIndex) => levelIndex == SaveData.Instance.EventsUnlocked;
+
+    private static bool ForSaleNow(int levelIndex)
+    {
+        if (IsNextInOrder(levelIndex)) return true;
+        Debug.LogWarning($"Special level {levelIndex + 1} is not for sale now: special level {SaveData.Instance.EventsUnlocked + 1} opens first");
+        return false;
     }
 
     public void SpecialEvents()
@@ -165,6 +182,7 @@ public sealed class TKV_LevelSelection : Behaviour
             Debug.LogWarning($"Special level {levelIndex} does not exist (the scene has {specialLevelProps.Length})");
             return;
         }
+        if (!ForSaleNow(levelIndex)) return;
         var ui = levelSelectionUI;
         TemplateScene.Show(ui.notEnoughCoins?.Owner, false);
         lockedLevelIndex = levelIndex;
@@ -175,8 +193,8 @@ public sealed class TKV_LevelSelection : Behaviour
     }
 
     /// <summary>
-    /// Buys the next special level in order for the price of the one whose badge was used. The purchase
-    /// is saved with the next save of any scene.
+    /// Buys the special level whose badge was used, at its own price, and saves at once, so that closing
+    /// the game right after loses neither the level nor the coins. Only the next level in order is sold.
     /// </summary>
     public void PurchaseWithCoins()
     {
@@ -184,6 +202,11 @@ public sealed class TKV_LevelSelection : Behaviour
         TemplateScene.Show(ui.notEnoughCoins?.Owner, false);
         TemplateScene.Play(soundProps.buyingBtnSFX);
         if ((uint)lockedLevelIndex >= (uint)specialLevelProps.Length) return;
+        if (!ForSaleNow(lockedLevelIndex))
+        {
+            TemplateScene.Show(ui.unlockPanel, false);
+            return;
+        }
         var save = SaveData.Instance;
         int price = specialLevelProps[lockedLevelIndex].unlockCoins;
         if (save.Coins < price)
@@ -195,6 +218,7 @@ public sealed class TKV_LevelSelection : Behaviour
         TemplateScene.Show(ui.unlockPanel, false);
         save.EventsUnlocked++;
         save.Coins -= price;
+        TKV_SaveLoad.SaveProgress();
         if (ui.totalCoins != null) ui.totalCoins.Value = TemplateScene.Decimal(save.Coins);
         CheckLevelStatus();
     }

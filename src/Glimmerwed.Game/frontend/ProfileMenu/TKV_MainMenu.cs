@@ -95,11 +95,14 @@ public sealed class TKV_MainMenu : Behaviour
         SettingsAdjustment();
     }
 
+    /// <summary>Opens the profile with the saved name in its field, so saving it again keeps it.</summary>
     public void ShowProfile()
     {
         TemplateScene.Play(defaultBtn_SFX);
         TemplateScene.Show(menu_UI.menuPanel, false);
         TemplateScene.Show(menu_UI.profilePanel, true);
+        var field = menu_UI.inputName?.Owner.GetComponentInParent<InputField>();
+        if (field != null && SaveData.Instance.ProfileCreated) field.text = SaveData.Instance.ProfileName;
     }
 
     /// <summary>Picks an avatar; it reaches the save file with the next save (the profile's or a switch's).</summary>
@@ -122,8 +125,9 @@ public sealed class TKV_MainMenu : Behaviour
         TemplateScene.Play(defaultBtn_SFX);
         var save = SaveData.Instance;
         string typed = TypedName();
-        // Only a brand-new profile gets the stand-in name; once one exists, an empty field means an empty name.
-        save.ProfileName = typed.Length > 0 || save.ProfileCreated ? typed.ToUpperInvariant() : DefaultProfileName;
+        // An empty field never erases a name: a new profile gets the stand-in, an existing one keeps its own.
+        if (typed.Length > 0) save.ProfileName = typed.ToUpperInvariant();
+        else if (!save.ProfileCreated) save.ProfileName = DefaultProfileName;
         save.ProfileCreated = true;
         if (menu_UI.profileName != null) menu_UI.profileName.Value = save.ProfileName;
         TemplateScene.Show(menu_UI.menuPanel, true);

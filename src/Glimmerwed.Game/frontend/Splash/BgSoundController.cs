@@ -12,8 +12,6 @@ public sealed class BgSoundController : Behaviour
 
     public static BgSoundController? instance => _instance;
 
-    protected override bool WantsFrameUpdates => false;
-
     protected override void Awake()
     {
         if (_instance != null && _instance != this && !_instance.IsDestroyed)

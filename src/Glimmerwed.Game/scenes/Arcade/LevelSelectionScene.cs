@@ -121,6 +121,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
             // The first festival is open from the start; the rest are sold in order.
             if (i > 0)
             {
+                props.waitHint = WaitHint(tile, "Event" + (i + 1), ArcadeLevels.All[ArcadeLevels.NormalCount + i - 1].Title);
                 props.SwitchLocked(true);
                 props.unlockType = UnlockType.withCoins;
                 props.unlockCoins = level.FestivalPrice;
@@ -128,6 +129,19 @@ public sealed class LevelSelectionScene : ISceneBuilder
             selection.specialLevelProps[i] = props;
         }
         return panel.Parent!.Parent!;
+    }
+
+    /// <summary>
+    /// A veil over a festival's badge and a line under its title, shown while the festival before it is
+    /// still closed: the badge shows its price but cannot be used yet.
+    /// </summary>
+    private static SceneObject WaitHint(SceneObject tile, string name, string previousTitle)
+    {
+        var hint = SceneKit.Node(name + "WaitHint", tile, 0, 0, 220, 220);
+        SceneKit.Node(name + "BadgeVeil", hint, 0, -80, 190, 70).AddImage(null, ArcadePalette.Muted.WithAlpha(0.72f), takesHits: false).CornerRadius = 35;
+        Label(name + "WaitText", hint, 0, -205, 260, 64, "Opens after " + previousTitle, 24, ArcadePalette.Berry, bold: true).Wrap = true;
+        hint.SetActive(false);
+        return hint;
     }
 
     /// <summary>The unlock dialog: the panel's first child is the box, whose second child is the coin option with its price text first.</summary>

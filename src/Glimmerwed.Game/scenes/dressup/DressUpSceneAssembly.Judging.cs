@@ -31,9 +31,9 @@ internal sealed partial class DressUpSceneAssembly
         var board = SceneKit.Node("JudgingBoard", _root).AddComponent<JudgingBoard>();
         board.look = _look;
         int lines = MostCountedPieces();
-        board.player = JudgingCard(panel, "Player", -CardX, "You", _skin.VioletButton, _look.CharactorMover!.Owner, lines, out _);
-        board.opponent = JudgingCard(panel, "Opponent", CardX, "Rival", _skin.RoseButton, null, lines, out var portrait);
-        _look.Opp.BotInJudge = portrait;
+        board.player = JudgingCard(panel, "Player", -CardX, "You", _skin.VioletButton, _look.CharactorMover!.Owner, lines);
+        // Her card shows the rival on the stage as she is dressed, not one of the search's portraits.
+        board.opponent = JudgingCard(panel, "Opponent", CardX, "Rival", _skin.RoseButton, _look.OpponentMover!.Owner, lines);
 
         // Only the votes pop in with the vote animation; the cards' pieces stand from the announcement.
         var votes = SceneKit.Node("Votes", panel, 0, 0, 1920, 1080);
@@ -75,12 +75,11 @@ internal sealed partial class DressUpSceneAssembly
     }
 
     /// <summary>A side's card: portrait, name, a line per counted piece (name and value star) and the vote's caption.</summary>
-    private JudgingLines JudgingCard(SceneObject parent, string name, float x, string who, Picture ribbon, SceneObject? figure,
-        int lineCount, out Image portrait)
+    private JudgingLines JudgingCard(SceneObject parent, string name, float x, string who, Picture ribbon, SceneObject figure, int lineCount)
     {
         var card = SceneKit.Node(name + "VoteCard", parent, x, CardY, CardWidth, CardHeight);
         UiKit.Panel(card, _skin.Panel(CardWidth, CardHeight), takesHits: false);
-        portrait = Portrait(card, name + "VotePortrait", 0, 300, 250, 220, figure);
+        Portrait(card, name + "VotePortrait", 0, 300, 250, 220, figure);
         var tag = SceneKit.Node(name + "VoteRibbon", card, 0, 150, 300, 72);
         UiKit.Panel(tag, ribbon, takesHits: false);
         UiKit.Label(name + "VoteWho", tag, 0, 3, 280, 62, who, 40, Color.White, bold: true).Outline = UiKit.TextShadow;
@@ -108,7 +107,7 @@ internal sealed partial class DressUpSceneAssembly
         return side;
     }
 
-    private Text ScorePill(SceneObject parent, string name, float x, Picture picture)
+    private static Text ScorePill(SceneObject parent, string name, float x, Picture picture)
     {
         var pill = SceneKit.Node(name + "Pill", parent, x, -452, 220, 88);
         UiKit.Panel(pill, picture, takesHits: false);

@@ -8,6 +8,7 @@ namespace Glimmerwed.Scenes.DressUp;
 /// look's <see cref="LookSceneData"/> and its controller's category table. The look's pictures are
 /// drawn in <see cref="PrepareAsync"/> (behind the loading bar) and released when the scene goes.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The look's pictures are released with the scene it built (its unload), not with the builder.")]
 public abstract class DressUpSceneBuilder<TController> : ISceneBuilder where TController : LookController, new()
 {
     private readonly Func<DressUpArt>? _artSource;

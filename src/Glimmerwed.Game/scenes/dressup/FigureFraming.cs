@@ -32,7 +32,8 @@ public readonly record struct FigureFraming(Vector2 Size, Vector2 LayerOffset)
         // The region's centre, measured from the canvas centre (y up), lands at the wanted height.
         float regionFromCentre = (canvas.Y / 2 - (closeTopY + closeBottomY) / 2) * unitsPerPixel;
         float offsetY = CloseUpScreenCentreY / closeScale - close.Y - regionFromCentre;
-        // The face is on the canvas's middle line; the same offset puts the full figure a little left of the spec's x.
+        // The face is on the canvas's middle line; the same offset puts the full figure a little left of
+        // the x of LookCategory.FullFigurePosition.
         float offsetX = CloseUpScreenCentreX / closeScale - close.X;
         return new FigureFraming(size, new Vector2(offsetX, offsetY));
     }

@@ -1,0 +1,45 @@
+namespace Glimmerwed.Art;
+
+/// <summary>The rows of one category, each look its own list: a painter reads the row of the item it draws.</summary>
+internal interface IDesignTable
+{
+    string Category { get; }
+    IEnumerable<LookKind> Looks { get; }
+    /// <summary>The rows of a look as records, for checks that hold for every table.</summary>
+    IReadOnlyList<object> RowsOf(LookKind look);
+}
+
+/// <summary>
+/// One category's design data: row <c>i</c> of a look is item <c>i</c> of that category in that look, and nothing
+/// else reads it, so changing a row changes exactly one item.
+/// </summary>
+internal sealed class DesignTable<T> : IDesignTable where T : notnull
+{
+    private readonly Dictionary<LookKind, T[]> _rows = new();
+
+    public string Category { get; }
+
+    public DesignTable(string category) => Category = category;
+
+    /// <summary>Adds a look's rows (the initialiser form: <c>new(category) { [look] = rows }</c>).</summary>
+    public T[] this[LookKind look]
+    {
+        get => _rows.TryGetValue(look, out var rows) ? rows
+            : throw new ArgumentException($"The {look} look has no '{Category}' designs", nameof(look));
+        init => _rows[look] = value;
+    }
+
+    public T this[ItemSpec item]
+    {
+        get
+        {
+            var rows = this[item.Look];
+            return item.Index >= 0 && item.Index < rows.Length ? rows[item.Index]
+                : throw new ArgumentException($"The {item.Look} look has {rows.Length} '{Category}' designs, not item {item.Index}");
+        }
+    }
+
+    public IEnumerable<LookKind> Looks => _rows.Keys;
+
+    public IReadOnlyList<object> RowsOf(LookKind look) => Array.ConvertAll(this[look], r => (object)r);
+}

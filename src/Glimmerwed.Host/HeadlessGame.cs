@@ -19,7 +19,7 @@ public sealed class HeadlessGame : IDisposable
     public string DataDirectory { get; }
 
     public HeadlessGame(string? dataDirectory = null, int seed = 1, bool rethrowExceptions = true, SceneRegistry? scenes = null,
-        bool echoLogToConsole = false, BuildSettings? settings = null)
+        bool echoLogToConsole = false, BuildSettings? settings = null, IAudioBackend? audio = null)
     {
         _ownsDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "glimmerwed-test-" + Guid.NewGuid().ToString("N"));
@@ -31,7 +31,7 @@ public sealed class HeadlessGame : IDisposable
             DataDirectory = DataDirectory,
             UrlOpener = Urls,
             Random = new GameRandom(seed),
-            Audio = new AudioSystem(new SilentAudioBackend()),
+            Audio = new AudioSystem(audio ?? new SilentAudioBackend()),
             Settings = settings ?? new BuildSettings(),
         });
         _fileLog = fileLog;

@@ -126,10 +126,14 @@ public sealed class CrossPromotionManager : Behaviour
         for (int i = 0; i < catalogue.gamesData.Count && i < maxLoads; i++)
         {
             var game = catalogue.gamesData[i];
+            // A game a tap could not open is not shown, so its icon is not worth a download.
+            if (!UrlSafety.IsWebAddress(game.appLink))
+            {
+                Debug.LogWarning($"Cross-promotion: game {i} ('{game.appName}') has no http or https link; its icon is not downloaded and it is not shown");
+                continue;
+            }
             iconName = game.appName;
             serverPath = PromotionAddresses.IconAddress(iconBase, game.appName);
-            if (!UrlSafety.IsWebAddress(game.appLink))
-                Debug.LogWarning($"Cross-promotion: game {i} ('{game.appName}') has no http or https link; its icon will stay hidden");
             StartRoutine(DownloadIcon(i, game, serverPath));
         }
     }

@@ -45,16 +45,18 @@ public static class PromotionSetup
         string name = "PromoIcon" + index;
         var slot = SceneKit.Node(name, parent, position.X, position.Y, size, size);
 
-        SceneKit.Node(name + "Shadow", slot, 6, -8, size, size)
-            .AddImage(null, ShadowColor, takesHits: false).CornerRadius = size * 0.2f;
-
+        // The shadow belongs to the icon group, so a slot whose game shows no icon draws nothing at all.
         var group = SceneKit.Node(name + "Button", slot, 0, 0, size, size);
-        group.AddImage(null, FrameColor).CornerRadius = size * 0.2f;
+        SceneKit.Node(name + "Shadow", group, 6, -8, size, size)
+            .AddImage(null, ShadowColor, takesHits: false).CornerRadius = size * 0.2f;
+        var frame = SceneKit.Node(name + "Frame", group, 0, 0, size, size);
+        frame.AddImage(null, FrameColor, takesHits: false).CornerRadius = size * 0.2f;
+        group.AddImage(null, Color.Clear);
         var button = group.AddButton();
         group.AddComponent<Animator>().Clip = AnimationClip.Pulse(period: 1.6f, amount: 0.04f);
 
         float inset = size * 0.88f;
-        var image = SceneKit.Node(name + "Image", group, 0, 0, inset, inset).AddImage(null, fit: ImageFit.Contain);
+        var image = SceneKit.Node(name + "Image", frame, 0, 0, inset, inset).AddImage(null, fit: ImageFit.Contain);
 
         var icon = slot.AddComponent<IconAd>();
         icon.iconIndex = index;

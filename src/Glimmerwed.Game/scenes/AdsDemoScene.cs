@@ -1,3 +1,4 @@
+using Glimmerwed.FrontEnd;
 using Glimmerwed.Ads;
 using Glimmerwed.Host;
 using Glimmerwed.Ads.Networks;
@@ -48,11 +49,7 @@ public sealed class AdsDemoScene : ISceneBuilder
         AddButton(panel, "HideBannerButton", "Hide banner", 260, -160, demo.HideBanner);
         Node("VideoNotAvailable", panel, 0, -225, 1000, 40).AddText("No video is ready yet, try again in a moment", 28, Color.FromRgb(0xB0304A)).Owner.SetActive(false);
 
-        var music = backdrop.AddComponent<SoundSource>();
-        music.Clip = AdsDemoArt.Music;
-        music.Loop = true;
-        music.Volume = 0.5f;
-        music.PlayOnEnable = true;
+        GameMusic.Request(AdsDemoArt.Music, 0.5f);
     }
 
     private static void AddButton(SceneObject panel, string name, string label, float x, float y, Action onClick)

@@ -41,6 +41,8 @@ internal static class FrontEndArt
     public static Picture? KeepsakeIcon => FrontEndPictures.Ribbon();
 
     public static SoundClip? Music => SoundArt.Music;
+    /// <summary>The menus' tune sits under their click and purchase sounds.</summary>
+    public const float MusicVolume = 0.55f;
     public static SoundClip? Click => SoundArt.ButtonClick;
     public static SoundClip? Purchase => SoundArt.Purchase;
 }

@@ -28,6 +28,7 @@ public sealed class LookSelectionScene : ISceneBuilder
         var root = FrontEndKit.Backdrop("LookSelectionBackground", null, FrontEndArt.Background);
         var kit = new FrontEndKit(root);
         var selection = SceneKit.Node("SelectionLevel", root).AddComponent<SelectionLevel>();
+        GameMusic.Request(FrontEndArt.Music, FrontEndArt.MusicVolume);
 
         var title = SceneKit.Node("LookSelectionTitle", root, 0, 440, 1100, 110);
         title.AddText("Choose Your Look", 86, Color.White, bold: true).Outline = FrontEndArt.Rose;

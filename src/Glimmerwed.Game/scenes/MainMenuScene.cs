@@ -27,6 +27,8 @@ public sealed class MainMenuScene : ISceneBuilder
         var root = FrontEndKit.Backdrop("MainMenuBackground", null, FrontEndArt.Background);
         var kit = new FrontEndKit(root);
         var menu = SceneKit.Node("MainMenu", root).AddComponent<MainMenu>();
+        // The menus play the game's own tune, also when coming back from the arcade with its tune.
+        GameMusic.Request(FrontEndArt.Music, FrontEndArt.MusicVolume);
 
         var logo = SceneKit.Node("MainMenuLogo", root, 0, 285, 980, 400);
         if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);

@@ -50,7 +50,7 @@ public sealed class SplashScene : ISceneBuilder
         var music = musicNode.AddComponent<SoundSource>();
         music.Clip = FrontEndArt.Music;
         music.Loop = true;
-        music.Volume = 0.55f;
+        music.Volume = FrontEndArt.MusicVolume;
 
         // The game's first ad manager: it lives on through every later scene.
         AdsSetup.PlaceManager();

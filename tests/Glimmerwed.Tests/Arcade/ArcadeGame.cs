@@ -15,7 +15,7 @@ internal sealed class ArcadeGame : IDisposable
 {
     public HeadlessGame Game { get; }
 
-    public ArcadeGame(Action<SceneObject>? author = null, bool adsFill = false, string? dataDirectory = null)
+    public ArcadeGame(Action<SceneObject>? author = null, bool adsFill = false, string? dataDirectory = null, IAudioBackend? audio = null)
     {
         var registry = GameScenes.Discover();
         foreach (var make in new Func<ISceneBuilder>[] { () => new ProfileMenuScene(), () => new PlayerSelectionScene(), () => new LevelSelectionScene(), () => new GamePlayScene() })
@@ -23,7 +23,7 @@ internal sealed class ArcadeGame : IDisposable
             string name = make().Name;
             registry.Register(name, () => new AuthoredScene(make(), author));
         }
-        Game = new HeadlessGame(dataDirectory, scenes: registry);
+        Game = new HeadlessGame(dataDirectory, scenes: registry, audio: audio);
         var network = AdNetworkConfig.Current;
         if (!adsFill) network.AdMobFill = network.MaxFill = AdFillMode.NoFill;
         network.LoadSeconds = 0.2f;

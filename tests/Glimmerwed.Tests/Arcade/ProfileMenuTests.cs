@@ -151,7 +151,11 @@ public class ProfileMenuTests
         Assert.True(arcade.Reported("main_menu_completed", "completed"));
         g.Advance(3.5f);
         Assert.Equal("MyProfileMenu", g.Host.Scenes.ActiveSceneName);
-        Assert.InRange(g.Get<Image>("LoadingBar").FillAmount, 0.8f, 0.95f);
+        float fill = g.Get<Image>("LoadingBar").FillAmount;
+        Assert.InRange(fill, 0.8f, 0.95f);
+        // The percentage under the bar reads what the bar shows.
+        Assert.Equal(LoadingProgress.Percent(fill), g.TextOf("LoadingPercent"));
+        Assert.StartsWith("8", g.TextOf("LoadingPercent"));
         g.Advance(0.7f);
         Assert.Equal("MyPlayerSelection", g.Host.Scenes.ActiveSceneName);
     }

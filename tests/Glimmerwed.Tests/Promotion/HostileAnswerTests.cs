@@ -1,3 +1,4 @@
+using Glimmerwed.Host;
 using System.Text;
 using Glimmerwed.Promotion;
 using SkiaSharp;
@@ -89,24 +90,38 @@ public sealed class HostileAnswerTests
         Assert.True(f.PumpUntil(() => f.Game.IsLive("PromoIcon1Button")), "the icon named with a space never showed");
     }
 
-    [Fact]
-    public void ALinkThatIsNotAWebAddressNeverShowsOrOpens()
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("")]
+    public void AGameWithoutAWebLinkLeavesNoTraceAndItsIconIsNotFetched(string link)
     {
         using var f = new PromoFixture();
-        f.ServeCatalogue(PromoFixture.Catalogue(new[] { ("Game0", "file:///etc/passwd") }));
+        f.ServeCatalogue(PromoFixture.Catalogue(new[] { ("Game0", link), PromoFixture.Game_(1) }));
         f.ServeIcon("Game0.png", PromoFixture.SmallPng);
+        f.ServeIcon("Game1.png", PromoFixture.SmallPng);
         f.LoadMenu();
-        Assert.True(f.PumpUntil(() => GamesInfo.Instance.gamesData.Count == 1 && GamesInfo.Instance.gamesData[0].appIcon != null));
+        Assert.True(f.PumpUntil(() => f.Game.IsLive("PromoIcon1Button")));
         f.PumpFor(0.05);
 
-        Assert.False(f.Game.IsLive("PromoIcon0Button"));
+        Assert.Equal(new[] { PromoFixture.IconFolder + "Game1.png" }, f.IconRequests);
+        Assert.Null(GamesInfo.Instance.gamesData[0].appIcon);
         Assert.Contains("has no http or https link", Assert.Single(f.Warnings));
+        Assert.Empty(DrawnIn(f.Game.Get("PromoIcon0")));
+
+        // Even a slot shown by other means draws nothing for it: no frame, no shadow.
+        f.Game.Get("PromoIcon0").SetActive(true);
+        Assert.Empty(DrawnIn(f.Game.Get("PromoIcon0")));
+        Assert.Contains(f.Game.Get<Image>("PromoIcon1Shadow"), DrawnIn(f.Game.Get("PromoIcon1")));
+
         var icon = f.Placed!.Icons[0];
         icon.appLink = "file:///etc/passwd"; // even if it got there, a tap refuses it
         icon.OpenLink();
         Assert.Empty(f.Game.Urls.Opened);
         Assert.Empty(f.Game.Urls.Refused);
     }
+
+    private static IEnumerable<Image> DrawnIn(SceneObject slot) =>
+        slot.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.Owner.IsLive && i.Enabled);
 
     private static LoopbackServer.Handler Text(string body) =>
         (s, stop) => LoopbackServer.WriteAsync(s, 200, "application/json", Encoding.UTF8.GetBytes(body), stop);

@@ -36,6 +36,8 @@ public static class ArcadeSounds
     public static SoundClip Finale => FinaleClip.Value;
     /// <summary>An eight-bar tune that loops seamlessly.</summary>
     public static SoundClip Music => MusicClip.Value;
+    /// <summary>The tune plays as loud as the arcade's other sounds.</summary>
+    public const float MusicVolume = 1f;
 
     private static SoundClip Tones(string name, float length, params (float Hz, float Start, float Duration)[] notes)
     {

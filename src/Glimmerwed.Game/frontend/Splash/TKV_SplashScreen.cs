@@ -36,24 +36,22 @@ public sealed class TKV_SplashScreen : Behaviour
         var props = splashProps;
         if (props.fillBar != null) props.fillBar.FillAmount = 0f;
 
-        if (props.playBgMusic && props.bgMusic != null)
-        {
-            props.bgMusic.Play();
-            if (props.sameBGMInNextScene)
-            {
-                var keeper = props.bgMusic.Owner.GetComponent<BgSoundController>() ?? props.bgMusic.Owner.AddComponent<BgSoundController>();
-                keeper.Enabled = true;
-            }
-        }
-
-        splashDelay = alphaDifference * 3f - props.blinkSpeed / 223f;
-        fadeDelay = splashDelay * (maxValue + props.blinkSpeed / 223f * 1000f);
-
+        // The save is read before the music starts, so a player who switched music off hears none.
         if (!GameManager.Instance.Initialized)
         {
             TKV_SaveLoad.LoadProgress();
             GameManager.Instance.Initialized = true;
         }
+
+        if (props.playBgMusic && props.bgMusic != null)
+        {
+            // Music kept across scenes is the game's one music player; music that is not plays here only.
+            if (props.sameBGMInNextScene) GameMusic.Adopt(props.bgMusic);
+            else if (SaveData.Instance.isMusic) props.bgMusic.Play();
+        }
+
+        splashDelay = alphaDifference * 3f - props.blinkSpeed / 223f;
+        fadeDelay = splashDelay * (maxValue + props.blinkSpeed / 223f * 1000f);
 
         if (props.canBlink)
         {

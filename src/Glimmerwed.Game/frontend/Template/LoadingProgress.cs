@@ -33,10 +33,12 @@ public sealed class LoadingProgress
             if (_bar != null) _bar.FillAmount = 1f;
             return;
         }
-        int whole = Math.Clamp((int)(progress * 100f), 0, 100);
-        if (_text != null) _text.Value = Percents[whole];
+        if (_text != null) _text.Value = Percent(progress);
         if (_bar != null && _barFollowsProgress) _bar.FillAmount = progress;
     }
+
+    /// <summary>The whole percent of a fraction, "0%" to "100%", without building a string.</summary>
+    public static string Percent(float fraction) => Percents[Math.Clamp((int)(fraction * 100f), 0, 100)];
 
     /// <summary>A routine step that shows the load's progress every frame until the new scene is in.</summary>
     public IEnumerator Follow(SceneLoadOperation load)

@@ -61,10 +61,10 @@ internal sealed class ArcadeKit
         return body;
     }
 
-    /// <summary>A full-screen dimmed layer that blocks the scene below, holding a centred card.</summary>
+    /// <summary>A full-screen dimmed layer that blocks the scene below, holding a centred card; raised above the scene once it is built.</summary>
     public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
     {
-        var layer = SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var layer = ModalLayer.Mark(SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         layer.AddImage(null, ArcadePalette.Dim, takesHits: true);
         card = Card(name + "Card", layer, 0, 0, w, h);
         return layer;
@@ -113,7 +113,7 @@ internal sealed class ArcadeKit
     /// <summary>A full-screen loading panel with a bar and a percentage; hidden.</summary>
     public static SceneObject LoadingPanel(SceneObject parent, Picture backdrop, out Image fill, out Text percent, out Text caption)
     {
-        var panel = SceneKit.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var panel = ModalLayer.Mark(SceneKit.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(backdrop);
         var veil = SceneKit.Node("LoadingVeil", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         veil.AddImage(null, ArcadePalette.Dim.WithAlpha(0.45f), takesHits: false);

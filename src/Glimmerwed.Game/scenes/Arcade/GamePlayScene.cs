@@ -51,7 +51,7 @@ public sealed class GamePlayScene : ISceneBuilder
         game.GameWinDelay = 1.2f;
         game.GameLooseDelay = 1.2f;
         var sounds = game.soundProps;
-        sounds.bgMusic = kit.Sound("GameMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         sounds.defaultBtnSFX = kit.ClickSound;
         sounds.winSFX = kit.Sound("WinSound", ArcadeSounds.Win);
         sounds.loseSFX = kit.Sound("LoseSound", ArcadeSounds.Lose);
@@ -68,6 +68,7 @@ public sealed class GamePlayScene : ISceneBuilder
         BuildHud(kit, game, root);
         BuildPanels(kit, game, root);
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static void BuildHeroes(TKV_GameController game, SceneObject heroes, SceneObject controls)

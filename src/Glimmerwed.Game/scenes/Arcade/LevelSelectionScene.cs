@@ -38,7 +38,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         // No second advert on the way into a level: the scene's start has just shown one.
         selection.LoadingSequence = false;
         var sounds = selection.soundProps;
-        sounds.bgMusic = kit.Sound("LevelsMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         sounds.defaultBtnSFX = kit.ClickSound;
         sounds.nextBtnSFX = kit.Sound("NextSound", ArcadeSounds.Next);
         sounds.backBtnSFX = kit.Sound("BackSound", ArcadeSounds.Back);
@@ -70,6 +70,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         ui.loadProgressText = percent;
 
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static SceneObject BuildNormalLevels(TKV_LevelSelection selection, SceneObject root)
@@ -147,7 +148,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
     /// <summary>The unlock dialog: the panel's first child is the box, whose second child is the coin option with its price text first.</summary>
     private static SceneObject BuildUnlockPanel(TKV_LevelSelection selection, SceneObject root, out Text notEnough)
     {
-        var panel = SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var panel = ModalLayer.Mark(SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(null, ArcadePalette.Dim);
         var box = SceneKit.Node("UnlockBox", panel, 0, 0, 900, 520);
         box.AddImage(null, ArcadePalette.Panel).CornerRadius = 48;

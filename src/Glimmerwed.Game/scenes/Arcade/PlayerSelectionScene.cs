@@ -41,7 +41,7 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         selection.NextScene = Scenes.MyLevelSelection;
         selection.playerAvatars = ArcadeCharacters.Avatars;
         var sounds = selection.soundProps;
-        sounds.bgMusic = kit.Sound("SelectionMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        sounds.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         sounds.defaultBtnSFX = kit.ClickSound;
         sounds.nextBtnSFX = kit.Sound("NextSound", ArcadeSounds.Next);
         sounds.backBtnSFX = kit.Sound("BackSound", ArcadeSounds.Back);
@@ -67,6 +67,7 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         ui.loadProgressText = percent;
 
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static void BuildStage(ArcadeKit kit, TKV_PlayerSelection selection, SceneObject root)

@@ -38,7 +38,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         menu.playerAvatars = avatars;
         menu.NextScene = Scenes.MyPlayerSelection;
         menu.BackScene = Scenes.MyMainMenu;
-        menu.bgMusic = kit.Sound("MenuMusic", ArcadeSounds.Music, loop: true, playOnEnable: true);
+        menu.bgMusic = GameMusic.Request(ArcadeSounds.Music, ArcadeSounds.MusicVolume);
         menu.defaultBtn_SFX = kit.ClickSound;
         menu.playBtn_SFX = kit.Sound("PlaySound", ArcadeSounds.Next);
         var ui = menu.menu_UI;
@@ -68,9 +68,12 @@ public sealed class ProfileMenuScene : ISceneBuilder
         ui.profilePanel = BuildProfilePanel(kit, menu, root, avatars);
         ui.HelpScreen = BuildHelp(kit, root);
         ui.ExitDialogue = BuildExit(kit, menu, root);
-        ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Menu, out var fill, out _, out var caption);
+        ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Menu, out var fill, out var percent, out var caption);
         caption.Value = "Off to the arcade...";
         ui.fillBar = fill;
+        var follower = percent.Owner.AddComponent<BarPercentText>();
+        follower.bar = fill;
+        follower.text = percent;
 
         var badge = root.AddComponent<SavedProfileBadge>();
         badge.nameText = ui.profileName;
@@ -78,6 +81,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         badge.avatars = avatars;
 
         AdsSetup.PlaceManager(root);
+        ModalLayer.RaiseAll(root);
     }
 
     private static void BuildMenuPanel(ArcadeKit kit, TKV_MainMenu menu, SceneObject panel)

@@ -70,17 +70,8 @@ internal sealed partial class DressUpSceneAssembly
         _look.LoseSFX = Sound(sounds, "LoseSound", _skin.Lose);
         _look.VoteCatSFX = Sound(sounds, "VoteCategorySound", _skin.VoteCategory);
         _look.VoteGivenSFX = Sound(sounds, "VoteGivenSound", _skin.VoteGiven);
-        // The game's music plays on from the splash; a look opened on its own starts it, and it then plays on too.
-        if (BgSoundController.instance == null)
-        {
-            var node = SceneKit.Node("Music", _root);
-            node.AddComponent<BgSoundController>();
-            var music = node.AddComponent<SoundSource>();
-            music.Clip = _skin.Music;
-            music.Loop = true;
-            music.Volume = 0.5f;
-            music.PlayOnEnable = true;
-        }
+        // The game's one music player plays the look's tune (on from the splash when it is the same one).
+        GameMusic.Request(_skin.Music, 0.5f);
     }
 
     private static SoundSource Sound(SceneObject parent, string name, SoundClip? clip)

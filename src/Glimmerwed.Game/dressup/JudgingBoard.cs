@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using System.Text;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.DressUp;
@@ -11,6 +13,8 @@ public sealed class JudgingLines
     public Text?[] values = Array.Empty<Text?>();
     /// <summary>Shown when nothing of the side counts in the round.</summary>
     public SceneObject? nothing;
+    /// <summary>Under the side's lines: its pieces that count in another round of its own ("Your hair counts in MakeUp").</summary>
+    public Text? note;
 }
 
 /// <summary>
@@ -47,6 +51,7 @@ public sealed class JudgingBoard : Behaviour
 
     private JudgingRound _listed = JudgingRound.None;
     private int _scored = -1;
+    private readonly StringBuilder _note = new();
 
     private void Refresh()
     {
@@ -89,5 +94,35 @@ public sealed class JudgingBoard : Behaviour
         }
         for (int k = shown; k < side.lines.Length; k++) side.lines[k]?.SetActive(false);
         side.nothing?.SetActive(shown == 0);
+        Note(side, round, opponentSide, shown);
+    }
+
+    /// <summary>
+    /// Names the side's worn pieces that the other side has counted in this round but that count in
+    /// another round for this side (the player's hair in her make-up, the rival's in her dress-up), so
+    /// the two lists are read as the judges read them. It takes the next free line's place.
+    /// </summary>
+    private void Note(JudgingLines side, JudgingRound round, bool opponentSide, int shown)
+    {
+        if (side.note is not { } note) return;
+        var rows = look!.Categories;
+        _note.Clear();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            var mine = opponentSide ? row.OpponentRound : row.PlayerRound;
+            var theirs = opponentSide ? row.PlayerRound : row.OpponentRound;
+            int rank = opponentSide ? look.OpponentRankIn(i) : look.RankIn(i);
+            if (theirs != round || mine == round || mine == JudgingRound.None || rank <= 0) continue;
+            if (_note.Length > 0) _note.Append(' ');
+            _note.Append(opponentSide ? "Her " : "Your ").Append(look.CategoryLabel(i).ToLowerInvariant())
+                .Append(" counts in ").Append(JudgingRounds.Name(mine)).Append('.');
+        }
+        bool room = shown < side.lines.Length && side.lines[shown] != null;
+        note.Owner.SetActive(_note.Length > 0 && room);
+        if (!note.Owner.ActiveSelf) return;
+        note.text = _note.ToString();
+        var slot = side.lines[shown]!.LocalPosition;
+        note.Owner.LocalPosition = new Vector3(note.Owner.LocalPosition.X, slot.Y - (note.Owner.Size.Y - side.lines[shown]!.Size.Y) / 2, 0);
     }
 }

@@ -44,20 +44,23 @@ public class JudgingReadoutTests
         game.Click("ReadyButton");
         Assert.False(game.IsLive("Scores"));
 
-        // (round, the player's pieces in it, the rival's). Her hair counts in her dress-up, the player's in her make-up.
+        // (round, the player's pieces in it, the rival's, the notes under them). Her hair counts in her
+        // dress-up, the player's in her make-up, and each card says so where the other side counts it.
         var rounds = new[]
         {
-            (JudgingRound.DressUp, new[] { Dress, Shoes }, new[] { Dress, Hair, Shoes }),
-            (JudgingRound.MakeUp, new[] { Hair, Lipstick }, new[] { Lipstick }),
-            (JudgingRound.Jewellery, new[] { Bangels, NeckLace }, new[] { Bangels, NeckLace }),
+            (JudgingRound.DressUp, new[] { Dress, Shoes }, new[] { Dress, Hair, Shoes }, "Your hair counts in MakeUp.", ""),
+            (JudgingRound.MakeUp, new[] { Hair, Lipstick }, new[] { Lipstick }, "", "Her hair counts in DressUp."),
+            (JudgingRound.Jewellery, new[] { Bangels, NeckLace }, new[] { Bangels, NeckLace }, "", ""),
         };
         int mine = 0, hers = 0;
-        foreach (var (round, playerPieces, rivalPieces) in rounds)
+        foreach (var (round, playerPieces, rivalPieces, playerNote, rivalNote) in rounds)
         {
             Assert.True(game.AdvanceUntil(() => look.AnnouncedRound == round, 5));
             Assert.Equal(JudgingRounds.Name(round), game.TextOf("RoundName"));
             Assert.Equal(Expected(look, playerPieces), Lines(game, "Player"));
             Assert.Equal(Hers(look, rivalPieces), Lines(game, "Opponent"));
+            Assert.Equal(playerNote, game.IsLive("PlayerRoundNote") ? game.TextOf("PlayerRoundNote") : "");
+            Assert.Equal(rivalNote, game.IsLive("OpponentRoundNote") ? game.TextOf("OpponentRoundNote") : "");
             // The last round's votes never stand beside this round's pieces.
             Assert.False(game.IsLive("PlayerVote"));
             Assert.Equal($"Score {mine}", game.TextOf("PlayerScore"));

@@ -100,6 +100,10 @@ internal sealed partial class DressUpSceneAssembly
             side.lines[k] = line;
             line.SetActive(false);
         }
+        var note = UiKit.Label(name + "RoundNote", card, 0, LineTop, 300, 64, "", 24, UiKit.SoftInk, bold: true);
+        note.Wrap = true;
+        note.Owner.SetActive(false);
+        side.note = note;
         var nothing = UiKit.Label(name + "NothingCounts", card, 0, LineTop, 300, 50, "Nothing counts here", 26, UiKit.SoftInk);
         nothing.Owner.SetActive(false);
         side.nothing = nothing.Owner;

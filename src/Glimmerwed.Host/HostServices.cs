@@ -9,8 +9,11 @@ public sealed class HostServices : IDisposable
     public required IUrlOpener UrlOpener { get; init; }
     public required GameRandom Random { get; init; }
     public required AudioSystem Audio { get; init; }
-    /// <summary>The HTTP client for downloads; its time limit is set per request by callers.</summary>
-    public HttpClient Http { get; init; } = new(new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10) }) { Timeout = TimeSpan.FromSeconds(30) };
+    /// <summary>
+    /// The HTTP client for downloads; its time limit is set per request by callers. It follows no redirect
+    /// itself: callers check where one points before they follow it.
+    /// </summary>
+    public HttpClient Http { get; init; } = new(new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(10), AllowAutoRedirect = false }) { Timeout = TimeSpan.FromSeconds(30) };
     /// <summary>True while the game asks the screen not to sleep (the window backend applies it).</summary>
     public bool KeepScreenAwake { get; set; }
     /// <summary>Build settings with their overrides (addresses, ad ids); see <see cref="BuildSettings"/>.</summary>
@@ -41,6 +44,7 @@ public sealed class HostServices : IDisposable
 public static class Application
 {
     public static string persistentDataPath => GameHost.Current.Services.DataDirectory;
-    public static void OpenURL(string url) => GameHost.Current.Services.UrlOpener.Open(url);
+    /// <summary>Hands the address to the URL opener; false when it was refused or nothing could open it.</summary>
+    public static bool OpenURL(string url) => GameHost.Current.Services.UrlOpener.Open(url);
     public static void Quit() => GameHost.Current.RequestQuit();
 }

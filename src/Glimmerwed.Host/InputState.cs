@@ -2,8 +2,13 @@ using System.Numerics;
 
 namespace Glimmerwed.Host;
 
-/// <summary>Keys the game reads (the arcade level moves with them; text fields edit with them).</summary>
-public enum Key { None, Left, Right, Up, Down, A, D, W, S, Space, Enter, Escape, Backspace, P }
+/// <summary>
+/// Keys the game reads (the arcade level moves with them; text fields edit with them; the focus ring
+/// moves with Tab and the arrows). The last four come from the pad's shoulders and triggers or Page
+/// Up/Down: the previous or next category and wardrobe tab.
+/// </summary>
+public enum Key { None, Left, Right, Up, Down, A, D, W, S, Space, Enter, Escape, Backspace, P, Tab, Shift,
+    PreviousCategory, NextCategory, PreviousTab, NextTab }
 
 /// <summary>
 /// Pointer, keyboard and typed text for the current frame, in reference-canvas coordinates. The
@@ -13,6 +18,7 @@ public sealed class InputState
 {
     private readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _pressed = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] _injected = new bool[Enum.GetValues<Key>().Length];
     private readonly char[] _typed = new char[64];
     private int _typedCount;
 
@@ -33,8 +39,19 @@ public sealed class InputState
         PointerHeld = held;
     }
 
+    /// <summary>
+    /// Holds a key for a script or a test, whatever the devices say, until it is let go here: the
+    /// window's own reading of the keyboard does not undo it.
+    /// </summary>
+    public void Inject(Key key, bool held)
+    {
+        _injected[(int)key] = held;
+        SetKey(key, held);
+    }
+
     public void SetKey(Key key, bool held)
     {
+        held |= _injected[(int)key];
         if (held && !_held[(int)key]) _pressed[(int)key] = true;
         _held[(int)key] = held;
     }
@@ -45,6 +62,20 @@ public sealed class InputState
     public void Type(char c)
     {
         if (_typedCount < _typed.Length) _typed[_typedCount++] = c;
+    }
+
+    /// <summary>
+    /// A typed character by its code point: one outside the basic plane (an emoji) goes in as its two
+    /// UTF-16 halves, both or neither. Control characters and lone halves are dropped.
+    /// </summary>
+    public void TypeCodepoint(int codepoint)
+    {
+        if (codepoint < 32 || codepoint == 127 || codepoint > 0x10FFFF || codepoint is >= 0xD800 and <= 0xDFFF) return;
+        if (codepoint <= char.MaxValue) { Type((char)codepoint); return; }
+        if (_typedCount + 2 > _typed.Length) return;
+        int v = codepoint - 0x10000;
+        _typed[_typedCount++] = (char)(0xD800 + (v >> 10));
+        _typed[_typedCount++] = (char)(0xDC00 + (v & 0x3FF));
     }
 
     public ReadOnlySpan<char> TypedText => _typed.AsSpan(0, _typedCount);

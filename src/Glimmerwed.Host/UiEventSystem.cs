@@ -37,7 +37,8 @@ public sealed class UiEventSystem
     {
         var input = _host.Input;
         var pos = input.PointerPosition;
-        float dt = _host.Clock.UnscaledDeltaTime;
+        // The wall clock: input also serves what covers a suspended game (an advert's buttons).
+        float dt = _host.Clock.WallDeltaTime;
 
         var hit = input.PointerInWindow ? HitTest(pos) : null;
         var hoverButton = hit?.GetComponentInParent<Button>();
@@ -93,6 +94,9 @@ public sealed class UiEventSystem
             else _focused.Receive(input.TypedText, input.GetKeyDown(Key.Backspace), input.GetKeyDown(Key.Enter));
         }
     }
+
+    /// <summary>The text field being edited, or null: while there is one, typed keys belong to it.</summary>
+    public InputField? EditingField => _focused is { IsFocused: true, IsActiveAndEnabled: true } ? _focused : null;
 
     /// <summary>Sends typed text to a field focused by code (a button that opens it, a script's click).</summary>
     internal void FocusField(InputField field)

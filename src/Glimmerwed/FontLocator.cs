@@ -1,10 +1,10 @@
-using System.Diagnostics;
+using Glimmerwed.Host;
 
 namespace Glimmerwed.App;
 
 /// <summary>
-/// Finds the game's TrueType fonts on the system through fontconfig (fc-match), with the usual
-/// DejaVu locations as a second try. Finding nothing is normal on a bare machine: the caller falls
+/// Finds the game's TrueType fonts on the system through fontconfig (fc-match), then in the fonts a
+/// release carries, then in the usual DejaVu locations. Finding nothing is normal on a bare machine: the caller falls
 /// back to Raylib's own font.
 /// </summary>
 internal static class FontLocator
@@ -23,35 +23,28 @@ internal static class FontLocator
         "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
     ];
 
-    public static string? Regular() => Match("DejaVu Sans:style=Book") ?? FirstExisting(RegularGuesses);
-    public static string? Bold() => Match("DejaVu Sans:style=Bold") ?? FirstExisting(BoldGuesses);
+    public static string? Regular() => Match("DejaVu Sans:style=Book") ?? Bundled("DejaVuSans.ttf") ?? FirstExisting(RegularGuesses);
+    public static string? Bold() => Match("DejaVu Sans:style=Bold") ?? Bundled("DejaVuSans-Bold.ttf") ?? FirstExisting(BoldGuesses);
+
+    /// <summary>
+    /// The folder of fonts a release carries beside the executable (scripts/publish puts them there):
+    /// Windows and macOS have no fontconfig and no DejaVu of their own.
+    /// </summary>
+    public static string BundledFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    private static string? Bundled(string file)
+    {
+        var path = Path.Combine(BundledFolder, file);
+        return File.Exists(path) ? path : null;
+    }
 
     /// <summary>The file fontconfig picks for the pattern, if it is a TrueType or OpenType file that exists.</summary>
     public static string? Match(string pattern)
     {
-        try
-        {
-            var psi = new ProcessStartInfo("fc-match")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            psi.ArgumentList.Add("-f");
-            psi.ArgumentList.Add("%{file}");
-            psi.ArgumentList.Add(pattern);
-            using var p = Process.Start(psi);
-            if (p == null) return null;
-            var file = p.StandardOutput.ReadToEnd().Trim();
-            if (!p.WaitForExit(3000)) { try { p.Kill(); } catch (InvalidOperationException) { } return null; }
-            if (p.ExitCode != 0 || file.Length == 0 || !File.Exists(file)) return null;
-            var ext = Path.GetExtension(file).ToLowerInvariant();
-            return ext is ".ttf" or ".otf" ? file : null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
-        {
-            return null;
-        }
+        var file = ProgramAnswer.Ask("fc-match", 3000, "-f", "%{file}", pattern);
+        if (string.IsNullOrEmpty(file) || !File.Exists(file)) return null;
+        var ext = Path.GetExtension(file).ToLowerInvariant();
+        return ext is ".ttf" or ".otf" ? file : null;
     }
 
     private static string? FirstExisting(string[] paths)

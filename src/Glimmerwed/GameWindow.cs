@@ -43,11 +43,14 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         if (noDisplay != null) throw new InvalidOperationException(noDisplay);
         DisplayProbe.PinWindowSystemLibraries();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        // No multisampling: pictures and glyphs come anti-aliased from their own rasters and panels are pictures,
+        // and on a software renderer 4x multisampling alone cost about three plain frames.
+        var flags = ConfigFlags.ResizableWindow;
         if (targetFps > 0) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display? run under xvfb-run -a)");
+        WindowIcon.Set();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(targetFps);

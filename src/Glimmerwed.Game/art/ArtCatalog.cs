@@ -27,6 +27,7 @@ public static class ArtCatalog
         // queue of dresses while the others sit idle after the small ornaments.
         var order = Enumerable.Range(0, jobs.Count).OrderByDescending(j => Weight(jobs[j].Category)).ToArray();
         var results = new Picture[jobs.Count];
+        var icons = new Picture?[jobs.Count];
         int done = 0, reported = 0;
         var reportLock = new object();
         progress?.Report(0);
@@ -34,6 +35,9 @@ public static class ArtCatalog
         Parallel.ForEach(partitioner, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, j =>
         {
             results[j] = Draw(look, recipe, jobs[j]);
+            // Each item's icon right after its worn picture, which frames it.
+            if (jobs[j].Category is { } category)
+                icons[j] = IconArt.Draw(look, category, jobs[j].Index, IconArt.Pixels, results[j]);
             int n = Interlocked.Increment(ref done);
             if (progress == null || (n % 8 != 0 && n != jobs.Count)) return;
             // Workers finish in any order; only ever report forwards so a loading bar never steps back.
@@ -45,15 +49,23 @@ public static class ArtCatalog
             }
         });
 
-        var items = new Dictionary<string, Picture[]>(StringComparer.Ordinal);
+        var items = Collect(recipe, results);
+        var itemIcons = Collect(recipe, icons!);
+        return new LookArt(look, recipe.Categories, recipe.DrawOrder, results[0], results[1], items, itemIcons);
+    }
+
+    /// <summary>The item pictures by category from the job results (the two bodies come first).</summary>
+    private static Dictionary<string, Picture[]> Collect(LookRecipe recipe, Picture?[] results)
+    {
         int k = 2;
+        var byCategory = new Dictionary<string, Picture[]>(StringComparer.Ordinal);
         foreach (var name in recipe.Categories)
         {
             var list = new Picture[recipe.Art[name].Count];
-            for (int i = 0; i < list.Length; i++) list[i] = results[k++];
-            items[name] = list;
+            for (int i = 0; i < list.Length; i++) list[i] = results[k++]!;
+            byCategory[name] = list;
         }
-        return new LookArt(look, recipe.Categories, recipe.DrawOrder, results[0], results[1], items);
+        return byCategory;
     }
 
     private static int Weight(string? category) => category switch

@@ -47,7 +47,7 @@ internal static class LayerRenderer
         return new Picture(name, box.Width, box.Height, Crop(rgba, width, box));
     }
 
-    private static byte[] Render(int width, int height, Action<SKCanvas> draw)
+    internal static byte[] Render(int width, int height, Action<SKCanvas> draw)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"Cannot make a {width}x{height} drawing surface");
@@ -68,7 +68,7 @@ internal static class LayerRenderer
     }
 
     /// <summary>The smallest rectangle holding every pixel with any coverage.</summary>
-    internal static SKRectI ContentBounds(byte[] rgba, int width, int height)
+    internal static SKRectI ContentBounds(byte[] rgba, int width, int height, byte minAlpha = 1)
     {
         int top = -1, bottom = -1, left = width, right = -1;
         for (int y = 0; y < height; y++)
@@ -76,10 +76,10 @@ internal static class LayerRenderer
             int row = y * width * 4;
             int first = -1, last = -1;
             for (int x = 0; x < width; x++)
-                if (rgba[row + x * 4 + 3] != 0) { first = x; break; }
+                if (rgba[row + x * 4 + 3] >= minAlpha) { first = x; break; }
             if (first < 0) continue;
             for (int x = width - 1; x >= first; x--)
-                if (rgba[row + x * 4 + 3] != 0) { last = x; break; }
+                if (rgba[row + x * 4 + 3] >= minAlpha) { last = x; break; }
             if (top < 0) top = y;
             bottom = y;
             if (first < left) left = first;

@@ -9,7 +9,7 @@ namespace Glimmerwed.Art;
 public sealed class LookArt : IDisposable
 {
     private readonly Picture _player, _opponent;
-    private readonly Dictionary<string, Picture[]> _items;
+    private readonly Dictionary<string, Picture[]> _items, _icons;
     private bool _disposed;
 
     public LookKind Look { get; }
@@ -17,7 +17,7 @@ public sealed class LookArt : IDisposable
     public IReadOnlyList<string> DrawOrder { get; }
 
     internal LookArt(LookKind look, IReadOnlyList<string> categories, IReadOnlyList<string> drawOrder,
-        Picture player, Picture opponent, Dictionary<string, Picture[]> items)
+        Picture player, Picture opponent, Dictionary<string, Picture[]> items, Dictionary<string, Picture[]> icons)
     {
         Look = look;
         Categories = categories;
@@ -25,6 +25,7 @@ public sealed class LookArt : IDisposable
         _player = player;
         _opponent = opponent;
         _items = items;
+        _icons = icons;
     }
 
     public Picture Body(FigureKind who) => who == FigureKind.Player ? _player : _opponent;
@@ -36,15 +37,24 @@ public sealed class LookArt : IDisposable
         throw new ArgumentException($"The {Look} look has no category '{category}'; its categories are {string.Join(", ", Categories)}", nameof(category));
     }
 
+    /// <summary>The item icons of a category of this look (each drawn for the item button's icon box), in row order.</summary>
+    public IReadOnlyList<Picture> Icons(string category)
+    {
+        Items(category);
+        return _icons[category];
+    }
+
     public bool HasCategory(string category) => _items.ContainsKey(category);
 
-    /// <summary>Every picture of the look (bodies first).</summary>
+    /// <summary>Every picture of the look (bodies first, icons last).</summary>
     public IEnumerable<Picture> AllPictures()
     {
         yield return _player;
         yield return _opponent;
         foreach (var name in Categories)
             foreach (var p in _items[name]) yield return p;
+        foreach (var name in Categories)
+            foreach (var p in _icons[name]) yield return p;
     }
 
     public long TextureBytes

@@ -29,6 +29,11 @@ public abstract partial class LookController
 
     private static int TotalOf(Func<JudgingRound, int> sum) => sum(JudgingRound.DressUp) + sum(JudgingRound.MakeUp) + sum(JudgingRound.Jewellery);
 
+    /// <summary>Raised as the look is submitted, before the stage changes for the judging: what she wears is still on show.</summary>
+    public event Action? LookSubmitted;
+    /// <summary>Raised when the judging's outcome is known and shown (<see cref="PlayerWon"/> is set).</summary>
+    public event Action? JudgingEnded;
+
     /// <summary>The round the judges announced last; <see cref="JudgingRound.None"/> before the first.</summary>
     public JudgingRound AnnouncedRound { get; private set; } = JudgingRound.None;
     /// <summary>How many rounds have had their votes, 0 to 3.</summary>
@@ -143,6 +148,7 @@ public abstract partial class LookController
         // Settled at submit from the same sums the rounds showed.
         bool won = _judgedWin;
         PlayerWon = won;
+        JudgingEnded?.Invoke();
         var sound = won ? winSFX : LoseSFX;
         if (sound != null) sound.Play();
         yield return Wait.Seconds(1f);
@@ -161,6 +167,15 @@ public abstract partial class LookController
         Ui.LevelComplete?.SetActive(true);
         Ui.CoinSlot?.SetActive(false);
     }
+
+    /// <summary>A round's votes as the judging shows them: each side's rank sum on the round's scale.</summary>
+    public (int Player, int Rival) RoundVotes(JudgingRound round)
+    {
+        var score = ScoreRound(round, RoundTotal(round));
+        return (score.Vote, RivalVote(round, score.Total));
+    }
+
+    private int RivalVote(JudgingRound round, int total) => Ranks.GetRank(OpponentSum(round), total);
 
     private void Announce(JudgingRound round)
     {
@@ -181,7 +196,7 @@ public abstract partial class LookController
         var score = ScoreRound(round, RoundTotal(round));
         playerTotal += score.PlayerSum;
         if (Opp.playerVoteText != null) Opp.playerVoteText.text = score.Vote.ToString(CultureInfo.InvariantCulture);
-        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = Ranks.GetRank(OpponentSum(round), score.Total).ToString(CultureInfo.InvariantCulture);
+        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = RivalVote(round, score.Total).ToString(CultureInfo.InvariantCulture);
         if (VoteGivenSFX != null) VoteGivenSFX.Play();
         if (VoteScore != null)
         {

@@ -29,6 +29,12 @@ public abstract partial class LookController
         }
     }
 
+    /// <summary>
+    /// Each category's item icons by category name, drawn for the item buttons; a row without icons here shows
+    /// its worn pictures on its buttons.
+    /// </summary>
+    public Dictionary<string, Picture?[]> ItemIcons { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Gives each item its picture as its icon; items past the pictures keep the authored icon.</summary>
     public void SetItemIcon(List<ItemInfo> refList, Picture?[]? btnIcons)
     {

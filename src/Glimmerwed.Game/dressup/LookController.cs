@@ -145,7 +145,7 @@ public abstract partial class LookController : Behaviour
             var scroller = row.Scroller();
             if (scroller != null) CollectItems(scroller, items, isScroller: true);
             SetupItemData(row.Locks(), items);
-            SetItemIcon(items, row.Pictures());
+            SetItemIcon(items, ItemIcons.TryGetValue(row.Name, out var icons) ? icons : row.Pictures());
         }
         TKV_SaveLoad.SaveProgress();
 

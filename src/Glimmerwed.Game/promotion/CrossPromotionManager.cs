@@ -108,13 +108,16 @@ public sealed class CrossPromotionManager : Behaviour
 
         var result = request.Result;
         if (!Succeeded(result, "catalogue")) yield break;
-        Debug.Log(result.Text!);
-        var refused = GamesInfo.Instance.Overwrite(result.Text!);
+        var body = result.Text!;
+        var refused = GamesInfo.Instance.Overwrite(body);
         if (refused != null)
         {
-            Debug.LogWarning($"Cross-promotion: the catalogue from {address.AbsoluteUri} {refused}; the catalogue is unchanged");
+            Debug.LogWarning(LogText.Line($"Cross-promotion: the catalogue from {address.AbsoluteUri} ",
+                $"{refused}, beginning \"{LogText.Escape(body, 40)}\"", "; the catalogue is unchanged"));
             yield break;
         }
+        // The body as received, as one line: a server cannot write lines of its own into the log.
+        Debug.Log(LogText.Escape(body));
         StartIconDownloads();
     }
 
@@ -129,7 +132,7 @@ public sealed class CrossPromotionManager : Behaviour
             // A game a tap could not open is not shown, so its icon is not worth a download.
             if (!UrlSafety.IsWebAddress(game.appLink))
             {
-                Debug.LogWarning($"Cross-promotion: game {i} ('{game.appName}') has no http or https link; its icon is not downloaded and it is not shown");
+                Debug.LogWarning($"Cross-promotion: game {i} ('{LogText.Escape(game.appName, 60)}') has no http or https link; its icon is not downloaded and it is not shown");
                 continue;
             }
             iconName = game.appName;
@@ -143,7 +146,7 @@ public sealed class CrossPromotionManager : Behaviour
         var address = PromotionAddresses.Parse(path, out var why);
         if (address == null)
         {
-            Debug.LogWarning($"Cross-promotion: icon address {why}; game {index} gets no icon");
+            Debug.LogWarning(LogText.Line("Cross-promotion: icon address ", why!, $"; game {index} gets no icon"));
             yield break;
         }
         var http = GameHost.Current.Services.Http;
@@ -169,10 +172,10 @@ public sealed class CrossPromotionManager : Behaviour
                 return true;
             case WebOutcome.ConnectionError:
             case WebOutcome.ProtocolError:
-                Debug.LogWarning(result.Error);
+                Debug.LogWarning(LogText.Escape(result.Error));
                 return false;
             default:
-                Debug.LogWarning($"Cross-promotion: {what} not used: {result.Error}");
+                Debug.LogWarning(LogText.Line($"Cross-promotion: {what} not used: ", result.Error, ""));
                 return false;
         }
     }

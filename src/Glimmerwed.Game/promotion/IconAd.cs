@@ -1,3 +1,4 @@
+using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Promotion;
@@ -34,7 +35,7 @@ public sealed class IconAd : Behaviour
         {
             appLink = game.appLink;
             if (iconImage != null) iconImage.Sprite = game.appIcon;
-            Debug.Log($"IconAd {iconIndex}: showing icon {game.appIcon.Name} ({game.appIcon.Width}x{game.appIcon.Height}) for '{game.appName}'");
+            Debug.Log($"IconAd {iconIndex}: showing icon {game.appIcon.Name} ({game.appIcon.Width}x{game.appIcon.Height}) for '{LogText.Escape(game.appName, 60)}'");
             HandleIcon(true);
         }
         else
@@ -55,9 +56,9 @@ public sealed class IconAd : Behaviour
     {
         if (!UrlSafety.IsWebAddress(appLink))
         {
-            Debug.LogWarning($"IconAd {iconIndex}: not opening '{appLink}', it is not an http or https address");
+            Debug.LogWarning($"IconAd {iconIndex}: not opening '{LogText.Escape(appLink, 120)}', it is not an http or https address");
             return;
         }
-        Application.OpenURL(appLink);
+        PageNotice.Open(appLink);
     }
 }

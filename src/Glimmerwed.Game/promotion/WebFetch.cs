@@ -35,44 +35,88 @@ internal static class WebFetch
         var picture = PngDecoder.Decode(body, pictureName, maxPixels, out var why);
         return picture != null
             ? new WebResult(WebOutcome.Success, "", Picture: picture)
-            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} {why}");
+            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} {why}, beginning \"{LogText.Excerpt(body, 0, 24)}\"");
     }
 
-    /// <summary>The body when the server answered with success within the limits; otherwise the failure and null.</summary>
+    /// <summary>Redirects followed for one download; a longer chain is a server going round in circles.</summary>
+    public const int MaxRedirects = 3;
+
+    /// <summary>
+    /// The body when the server answered with success within the limits; otherwise the failure and null.
+    /// Redirects are followed here, not by the HTTP client: only to http and https addresses, and at most
+    /// <see cref="MaxRedirects"/> of them.
+    /// </summary>
     private static async Task<(WebResult Result, byte[]? Body)> GetBytesAsync(HttpClient http, Uri address, int maxBytes, TimeSpan timeLimit, CancellationToken stop)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
         limit.CancelAfter(timeLimit);
         try
         {
-            using var request = new HttpRequestMessage(HttpMethod.Get, address);
-            using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode)
-                return (WebResult.Failed(WebOutcome.ProtocolError, $"{address.AbsoluteUri}: HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}"), null);
-
-            long? declared = response.Content.Headers.ContentLength;
-            if (declared > maxBytes) return (TooLarge(address, maxBytes), null);
-
-            await using var stream = await response.Content.ReadAsStreamAsync(limit.Token).ConfigureAwait(false);
-            var body = new MemoryStream(declared is > 0 ? (int)declared.Value : 16 * 1024);
-            var buffer = new byte[16 * 1024];
-            while (true)
+            var current = address;
+            for (int redirects = 0; ; redirects++)
             {
-                int n = await stream.ReadAsync(buffer, limit.Token).ConfigureAwait(false);
-                if (n == 0) break;
-                if (body.Length + n > maxBytes) return (TooLarge(address, maxBytes), null);
-                body.Write(buffer, 0, n);
+                using var request = new HttpRequestMessage(HttpMethod.Get, current);
+                using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+                if (IsRedirect(response))
+                {
+                    var next = RedirectTarget(current, response, out var why);
+                    if (next == null || redirects == MaxRedirects)
+                        return (WebResult.Failed(WebOutcome.ProtocolError,
+                            $"{address.AbsoluteUri}: {why ?? $"more than {MaxRedirects} redirects"}; not followed"), null);
+                    current = next;
+                    continue;
+                }
+                if (!response.IsSuccessStatusCode)
+                    return (WebResult.Failed(WebOutcome.ProtocolError, $"{address.AbsoluteUri}: HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}"), null);
+                return await ReadBodyAsync(response, address, maxBytes, limit.Token).ConfigureAwait(false);
             }
-            return (new WebResult(WebOutcome.Success, ""), body.ToArray());
         }
         catch (OperationCanceledException) when (limit.IsCancellationRequested && !stop.IsCancellationRequested)
         {
             return (WebResult.Failed(WebOutcome.ConnectionError, $"{address.AbsoluteUri}: no complete answer within {timeLimit.TotalSeconds:0.##} s"), null);
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException
+            or UriFormatException or InvalidOperationException or NotSupportedException)
         {
             return (WebResult.Failed(WebOutcome.ConnectionError, $"{address.AbsoluteUri}: {e.Message}"), null);
         }
+    }
+
+    private static async Task<(WebResult Result, byte[]? Body)> ReadBodyAsync(HttpResponseMessage response, Uri address, int maxBytes, CancellationToken stop)
+    {
+        long? declared = response.Content.Headers.ContentLength;
+        if (declared > maxBytes) return (TooLarge(address, maxBytes), null);
+
+        await using var stream = await response.Content.ReadAsStreamAsync(stop).ConfigureAwait(false);
+        var body = new MemoryStream(declared is > 0 ? (int)declared.Value : 16 * 1024);
+        var buffer = new byte[16 * 1024];
+        while (true)
+        {
+            int n = await stream.ReadAsync(buffer, stop).ConfigureAwait(false);
+            if (n == 0) break;
+            if (body.Length + n > maxBytes) return (TooLarge(address, maxBytes), null);
+            body.Write(buffer, 0, n);
+        }
+        return (new WebResult(WebOutcome.Success, ""), body.ToArray());
+    }
+
+    private static bool IsRedirect(HttpResponseMessage response) =>
+        (int)response.StatusCode is 301 or 302 or 303 or 307 or 308;
+
+    /// <summary>Where a redirect points, resolved against the address it came from; null with the reason when it is no web address.</summary>
+    private static Uri? RedirectTarget(Uri from, HttpResponseMessage response, out string? why)
+    {
+        // The raw header: the client's own parsing of it throws on some values instead of refusing them.
+        string? location = response.Headers.NonValidated.TryGetValues("Location", out var values) ? values.ToString() : null;
+        if (string.IsNullOrWhiteSpace(location)) { why = "a redirect without an address"; return null; }
+        if (Uri.TryCreate(from, location.Trim(), out var target)
+            && (target.Scheme == Uri.UriSchemeHttps || target.Scheme == Uri.UriSchemeHttp) && !string.IsNullOrEmpty(target.Host))
+        {
+            why = null;
+            return target;
+        }
+        why = $"a redirect to '{LogText.Escape(location, 80)}', which is not an http or https address";
+        return null;
     }
 
     private static WebResult TooLarge(Uri address, int maxBytes) =>

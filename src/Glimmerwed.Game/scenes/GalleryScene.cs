@@ -7,7 +7,7 @@ namespace Glimmerwed.Scenes;
 
 /// <summary>
 /// A review scene for the art: the figure wearing one item of every category on the look's own background,
-/// every picture of the chosen category in a grid (a click puts it on the figure), the look, the figure
+/// every item icon of the chosen category in a grid at the item buttons' size (a click puts the item on the figure), the look, the figure
 /// (player or opponent) and the full-figure or close-up framing switchable by buttons.
 /// </summary>
 public sealed class GalleryScene : ISceneBuilder
@@ -76,7 +76,8 @@ public sealed class GalleryScene : ISceneBuilder
             var cell = Node("Item" + i, panel, (col - 3) * 156, 130 - row * 156, 148, 148);
             var frame = cell.AddImage(UiArt.ItemFrame(false), fit: ImageFit.Stretch);
             cell.AddButton(() => controller.Wear(index));
-            var picture = Node("Item" + i + "Picture", cell, 0, 4, 120, 120).AddImage(null, fit: ImageFit.Contain, takesHits: false);
+            // Icons at the size of the dressing screen's item buttons.
+            var picture = Node("Item" + i + "Picture", cell, 0, 0, IconArt.Pixels, IconArt.Pixels).AddImage(null, fit: ImageFit.Contain, takesHits: false);
             Node("Item" + i + "Number", cell, 52, -56, 40, 30).AddText((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 22, Color.FromRgb(0x8A5A8E), bold: true);
             controller.Cells.Add((cell, frame, picture));
         }
@@ -144,7 +145,7 @@ public sealed class GalleryController : Behaviour
         if (Category.Length > 0 && CategoryButtons.TryGetValue(Category, out var old)) old.Sprite = UiArt.CategoryIcon(Category, false);
         Category = category;
         if (CategoryButtons.TryGetValue(category, out var icon)) icon.Sprite = UiArt.CategoryIcon(category, true);
-        var items = Art.Items(category);
+        var items = Art.Icons(category);
         for (int i = 0; i < Cells.Count; i++)
         {
             var (cell, _, picture) = Cells[i];

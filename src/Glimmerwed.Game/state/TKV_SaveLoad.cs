@@ -29,7 +29,7 @@ public static class TKV_SaveLoad
             if (_filePath == null)
             {
                 _filePath = Path.Combine(Application.persistentDataPath, FileName);
-                ProcessStatics.Register(() => { _filePath = null; _failedSaves = 0; });
+                ProcessStatics.Register(() => { _filePath = null; _failedSaves = 0; _holdBackup = false; });
             }
             return _filePath;
         }
@@ -51,28 +51,17 @@ public static class TKV_SaveLoad
     public static void SaveProgress()
     {
         var live = SaveData.Instance;
-        var hashed = new SaveData(live.LevelsUnlocked, live.EventsUnlocked, live.Coins, live.isSound, live.isMusic,
-            live.isVibration, live.isRightControls, live.Players, live.lehngaLookeElements, live.ModerndecorativeElements,
-            live.casualElements, live.sarheeDressUpElements, live.Levels, live.UserLostCount, live.ModeProps);
-        // The digest is of the hashed copy's text as UTF-8: hashing the bytes as written is the same and spares a text.
-        live.hashOfSaveData = DigestOf(SaveJsonWriter.WriteUtf8(hashed).Span);
+        live.hashOfSaveData = DigestOfHashedCopy(live);
         var content = SaveJsonWriter.WriteUtf8(live);
 
         var path = filePath;
         try
         {
             RemakeMissingDirectory(path);
-            DurableFile.WriteFlushed(TempPath, content.Span);
-            // A good current save becomes the backup first: a second name of the same file (no copy, no
-            // second flush) renamed over the old backup, so the backup is always whole. A damaged current
-            // save must never push the good backup out.
-            if (CurrentIsGood(path))
-            {
-                DurableFile.LinkOrCopy(path, BackupTempPath);
-                File.Move(BackupTempPath, BackupPath, overwrite: true);
-            }
-            // A rename within one directory is atomic: the save is the old file or the new one, never a mix.
-            File.Move(TempPath, path, overwrite: true);
+            // A damaged current save, or one that was changed outside the game while its backup could not
+            // be kept apart, must never push the good backup out.
+            DurableFile.Replace(path, content.Span, current => !_holdBackup && CurrentIsGood(current));
+            _holdBackup = false;
             Remember(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -80,9 +69,7 @@ public static class TKV_SaveLoad
             _knownGood = null;
             // One line for a run of failures (a full disk fails every save): the first says what and why.
             if (_failedSaves++ == 0)
-                Debug.LogError($"Could not save the game to {path}: {e.Message} (the game goes on; the next save tries again)");
-            TryDelete(TempPath);
-            TryDelete(BackupTempPath);
+                Debug.LogError(LogText.Line($"Could not save the game to {path}: ", e.Message, " (the game goes on; the next save tries again)"));
             return;
         }
         if (_failedSaves > 0)
@@ -92,6 +79,22 @@ public static class TKV_SaveLoad
         }
         StoreEvent?.Invoke(SaveStoreEvent.Saved);
     }
+
+    /// <summary>
+    /// The digest a save stamps on the record: of the hashed copy, the record without the profile and
+    /// without the previous digest, as written.
+    /// </summary>
+    private static string DigestOfHashedCopy(SaveData live)
+    {
+        var hashed = new SaveData(live.LevelsUnlocked, live.EventsUnlocked, live.Coins, live.isSound, live.isMusic,
+            live.isVibration, live.isRightControls, live.Players, live.lehngaLookeElements, live.ModerndecorativeElements,
+            live.casualElements, live.sarheeDressUpElements, live.Levels, live.UserLostCount, live.ModeProps);
+        // The digest is of the hashed copy's text as UTF-8: hashing the bytes as written is the same and spares a text.
+        return DigestOf(SaveJsonWriter.WriteUtf8(hashed).Span);
+    }
+
+    /// <summary>Set when a save that does not match its digest loaded and its backup could not be kept apart: the next save leaves the backup alone.</summary>
+    private static bool _holdBackup;
 
     private static int _failedSaves;
 
@@ -137,8 +140,7 @@ public static class TKV_SaveLoad
         if (_knownGood is { } known && known == FileStamp.Of(path)) return true;
         try
         {
-            if (new FileInfo(path).Length > MaxFileBytes) return false;
-            SaveJsonReader.Check(File.ReadAllBytes(path), new SaveData());
+            SaveJsonReader.Check(RegularFile.ReadAll(path, MaxFileBytes), new SaveData());
             return true;
         }
         catch (Exception e) when (IsUnloadable(e))
@@ -161,11 +163,12 @@ public static class TKV_SaveLoad
         {
             Remember(path);
             Debug.Log("Game Load Successful --> " + path);
+            CheckDigest(path);
             return;
         }
         if (main.Damage != null)
-            Debug.LogError($"Save file {path} could not be loaded ({main.Damage}); {main.KeptAs}; "
-                + (File.Exists(backup) ? $"loading the backup {backup}" : "there is no backup, starting a new game"));
+            Debug.LogError(LogText.Line($"Save file {path} could not be loaded (", main.Damage, $"); {main.KeptAs}; "
+                + (File.Exists(backup) ? $"loading the backup {Path.GetFileName(backup)}" : "there is no backup, starting a new game")));
 
         var fallback = TryLoad(backup);
         if (fallback.Loaded)
@@ -176,7 +179,7 @@ public static class TKV_SaveLoad
             return;
         }
         if (fallback.Damage != null)
-            Debug.LogError($"Backup save file {backup} could not be loaded ({fallback.Damage}); {fallback.KeptAs}; starting a new game");
+            Debug.LogError(LogText.Line($"Backup save file {backup} could not be loaded (", fallback.Damage, $"); {fallback.KeptAs}; starting a new game"));
 
         Debug.Log("New Game Creation Successful --> " + path);
         ResetToDefaults(SaveData.Instance);
@@ -212,37 +215,61 @@ public static class TKV_SaveLoad
         return Convert.ToHexStringLower(digest);
     }
 
-    private readonly record struct LoadAttempt(bool Loaded, string? Damage, string? KeptAs);
-
     private static LoadAttempt TryLoad(string path)
     {
-        if (!File.Exists(path)) return default;
+        if (!RegularFile.IsAnythingAt(path)) return default;
         string damage;
+        byte[]? bytes = null;
         try
         {
-            if (new FileInfo(path).Length > MaxFileBytes)
-                damage = $"larger than {MaxFileBytes / (1024 * 1024)} MB";
-            else
-            {
-                SaveJsonReader.ReadOver(File.ReadAllBytes(path), SaveData.Instance);
-                return new LoadAttempt(true, null, null);
-            }
+            bytes = RegularFile.ReadAll(path, MaxFileBytes);
+            SaveJsonReader.ReadOver(bytes, SaveData.Instance);
+            return new LoadAttempt(true, null, null);
         }
         catch (Exception e) when (IsUnloadable(e))
         {
-            damage = e.Message;
+            damage = SaveDamage.Describe(e, bytes);
         }
         string keptAs;
         try
         {
-            keptAs = "moved it to " + DurableFile.MoveAside(path, DateTime.UtcNow);
+            keptAs = "moved it to " + Path.GetFileName(DurableFile.MoveAside(path, DateTime.UtcNow));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            keptAs = $"could not move it aside ({e.Message})";
+            keptAs = $"left it where it is, it cannot be moved ({LogText.Escape(e.Message, 60)})";
         }
         return new LoadAttempt(false, damage, keptAs);
     }
+
+    /// <summary>
+    /// A save whose digest is not the digest of its own hashed copy was changed outside the game (an edit,
+    /// a flipped bit). It loads as it is, the player may mean it, but the backup, the last save the game
+    /// itself wrote, is kept apart before the next save would replace it with the changed file.
+    /// </summary>
+    private static void CheckDigest(string path)
+    {
+        var live = SaveData.Instance;
+        if (live.hashOfSaveData == DigestOfHashedCopy(live)) return;
+        var backup = BackupPath;
+        string kept;
+        if (!File.Exists(backup)) kept = "there is no backup to keep";
+        else
+        {
+            try
+            {
+                kept = $"the backup is kept as {Path.GetFileName(DurableFile.KeepCopy(backup, DateTime.UtcNow))}";
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                _holdBackup = true;
+                kept = $"the backup could not be kept apart ({LogText.Escape(e.Message, 60)}), so the next save leaves it as it is";
+            }
+        }
+        Debug.LogWarning(LogText.Line($"Save file {path} does not match its digest (", "changed outside the game", $"); loaded as it is, and {kept}"));
+    }
+
+    private readonly record struct LoadAttempt(bool Loaded, string? Damage, string? KeptAs);
 
     private static bool IsUnloadable(Exception e) =>
         e is JsonException or SaveFileFormatException or IOException or UnauthorizedAccessException;
@@ -252,12 +279,6 @@ public static class TKV_SaveLoad
         var defaults = new SaveData();
         foreach (var field in SaveRecordShape.Of(typeof(SaveData)).Fields)
             field.Field.SetValue(live, field.Field.GetValue(defaults));
-    }
-
-    private static void TryDelete(string path)
-    {
-        try { DurableFile.DeleteIfPresent(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }
 

@@ -69,6 +69,22 @@ internal sealed class LookPlay
         Look.MakeUp(1);
     }
 
+    /// <summary>Opens the first category worn close to the face, so the figure slides to the close-up.</summary>
+    public void ShowCloseUp()
+    {
+        var rows = Look.Categories;
+        for (int c = 0; c < rows.Count; c++)
+        {
+            if (rows[c].Position != FigurePosition.Close) continue;
+            Look.SelectedCatagory(c);
+            return;
+        }
+        throw new BenchAbortedException("the look has no category shown at the close-up");
+    }
+
+    /// <summary>Back to the clothes tab with the whole figure in view.</summary>
+    public void ShowFullFigure() => Look.MakeUp(1);
+
     public void Submit()
     {
         _game.RunUntilLive("ReadyButton", 5, "the ready button (dress, hair, bangles and necklace worn)");

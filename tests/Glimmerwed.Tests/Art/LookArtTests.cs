@@ -44,16 +44,20 @@ public class LookArtTests : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void Neighbours_in_a_row_differ_clearly()
+    public void Neighbouring_icons_in_a_row_differ_clearly()
     {
         var failures = new List<string>();
         foreach (var art in _art.Looks.Values)
             foreach (var category in art.Categories)
             {
-                var items = art.Items(category);
+                var items = art.Icons(category);
+                // Make-up and the like are judged by what is drawn on the skin, not by the skin they share.
+                bool onSkin = IconArt.IsOnSkin(art.Look, category);
                 for (int i = 1; i < items.Count; i++)
                 {
-                    double d = PixelMetrics.Difference(items[i - 1], items[i], category == "BackGround" ? 4 : 2);
+                    double d = PixelMetrics.Difference(items[i - 1], items[i], category == "BackGround" ? 4 : 2,
+                        onSkin ? IconArt.Draw(art.Look, category, i - 1, IconArt.Pixels, bare: true) : null,
+                        onSkin ? IconArt.Draw(art.Look, category, i, IconArt.Pixels, bare: true) : null);
                     if (d < 0.06) failures.Add($"{items[i - 1].Name} ~ {items[i].Name}: {d:F3}");
                 }
             }
@@ -66,6 +70,7 @@ public class LookArtTests : IClassFixture<ArtFixture>
         foreach (var art in _art.Looks.Values)
             foreach (var p in art.AllPictures())
             {
+                if (p.Name.EndsWith("/icon", StringComparison.Ordinal)) continue;
                 if (p.Name.Contains("/BackGround/"))
                 {
                     Assert.False(p.IsCanvasLayer, p.Name);

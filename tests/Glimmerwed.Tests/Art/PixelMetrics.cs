@@ -17,7 +17,7 @@ public static class PixelMetrics
     /// either shows something; pixels are composited over mid grey so a shape that is present in one and missing
     /// in the other counts as different. Small ornaments are judged by their own pixels, not by empty canvas.
     /// </summary>
-    public static double Difference(Picture a, Picture b, int step = 2)
+    public static double Difference(Picture a, Picture b, int step = 2, Picture? groundA = null, Picture? groundB = null)
     {
         int left = Math.Min(a.OffsetX, b.OffsetX), top = Math.Min(a.OffsetY, b.OffsetY);
         int right = Math.Max(a.OffsetX + a.Width, b.OffsetX + b.Width), bottom = Math.Max(a.OffsetY + a.Height, b.OffsetY + b.Height);
@@ -29,10 +29,19 @@ public static class PixelMetrics
                 var (ar, ag, ab, aa) = Sample(a, x, y);
                 var (br, bg, bb, ba) = Sample(b, x, y);
                 if (aa < 0.06 && ba < 0.06) continue;
+                // Over a shared ground (an icon's skin swatch), only where an item is drawn counts.
+                if (groundA != null && groundB != null && Same(a, groundA, x, y) && Same(b, groundB, x, y)) continue;
                 sum += (Math.Abs(ar - br) + Math.Abs(ag - bg) + Math.Abs(ab - bb)) / 3.0;
                 count++;
             }
         return count == 0 ? 0 : sum / count;
+    }
+
+    private static bool Same(Picture p, Picture ground, int x, int y)
+    {
+        var (r, g, b, _) = Sample(p, x, y);
+        var (gr, gg, gb, _) = Sample(ground, x, y);
+        return Math.Abs(r - gr) + Math.Abs(g - gg) + Math.Abs(b - gb) < 0.03;
     }
 
     private static (double R, double G, double B, double A) Sample(Picture p, int x, int y)

@@ -7,13 +7,6 @@ namespace Glimmerwed.Tests.DressUp;
 
 public class CasualScriptTests
 {
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Glimmerwed.sln"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException($"No repository above {AppContext.BaseDirectory}");
-    }
-
     /// <summary>Runs a script of scripts/ on the casual look as shipped (the scene draws its own pictures) and returns the save it left.</summary>
     private static JsonElement PlayScript(string script, int seed)
     {
@@ -21,7 +14,7 @@ public class CasualScriptTests
         game.Load("CasualLook");
         var output = new StringWriter();
         var result = new ScriptRunner(new HeadlessDriver(game), output, script)
-            .Run(ScriptParser.Parse(File.ReadAllText(RepoFile(Path.Combine("scripts", script)))));
+            .Run(ScriptParser.Parse(File.ReadAllText(RepoFiles.Path(Path.Combine("scripts", script)))));
         Assert.True(result.Passed, output.ToString());
         using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataDirectory, "SavedGame.json")));
         var saved = doc.RootElement.Clone();

@@ -8,20 +8,13 @@ namespace Glimmerwed.Tests.DressUp;
 
 public class LookScriptTests
 {
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Glimmerwed.sln"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException($"No repository above {AppContext.BaseDirectory}");
-    }
-
     [Theory]
     [InlineData("saree-look.txt", "IndianSahreeLook", 2)]
     [InlineData("lehenga-look.txt", "IndianLehngaLook", 3)]
     [InlineData("modern-look.txt", "MordranLook", 4)]
     public void A_look_script_plays_to_the_result_panel_and_the_save_holds_the_multiplied_payout(string script, string scene, int multiplier)
     {
-        var text = File.ReadAllText(RepoFile(Path.Combine("scripts", script)));
+        var text = File.ReadAllText(RepoFiles.Path(Path.Combine("scripts", script)));
         // The game as shipped, with the seed the script's header names: the scene draws its own pictures while it loads.
         using var game = new HeadlessGame(seed: 3);
         game.Load(scene);
@@ -40,7 +33,7 @@ public class LookScriptTests
     /// <summary>Runs the game from the command line, headless, with a script of scripts/ on a data directory.</summary>
     private static void RunScript(TempDataDir dir, string script, params string[] settings)
     {
-        var args = new List<string> { "--headless", "--data-dir", dir.Path, "--scene", "CasualLook", "--seed", "3", "--script", RepoFile(Path.Combine("scripts", script)) };
+        var args = new List<string> { "--headless", "--data-dir", dir.Path, "--scene", "CasualLook", "--seed", "3", "--script", RepoFiles.Path(Path.Combine("scripts", script)) };
         foreach (var setting in settings) args.AddRange(["--set", setting]);
         var stdout = new StringWriter();
         int code = GameRun.Run(args.ToArray(), stdout, stdout);

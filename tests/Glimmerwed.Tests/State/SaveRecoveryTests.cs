@@ -51,8 +51,9 @@ public class SaveRecoveryTests
         Assert.Equal(body, File.ReadAllBytes(aside));
         var report = Assert.Single(game.Log.Lines, l => l.Contains("could not be loaded"));
         Assert.Contains(path, report);
-        Assert.Contains(aside, report);
-        Assert.Contains(path + ".bak", report);
+        // The kept file and the backup sit beside the save: the line names them by file name.
+        Assert.Contains("moved it to " + Path.GetFileName(aside), report);
+        Assert.Contains("loading the backup SavedGame.json.bak", report);
         Assert.Contains("Game Load Successful --> " + path + ".bak", game.Log.Lines);
         // The recovered progress is the save again.
         Assert.Equal(555, (int)SaveFileTests.ReadFile(path)["Coins"]!);

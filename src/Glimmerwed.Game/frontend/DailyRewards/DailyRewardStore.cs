@@ -23,18 +23,19 @@ public sealed class DailyRewardStore
     private readonly IDebugLog _log;
 
     public string FilePath { get; }
+    public string Directory { get; }
     public string BackupPath => FilePath + ".bak";
-    private string TempPath => FilePath + ".tmp";
 
     public DailyRewardStore(string directory, IDebugLog log)
     {
+        Directory = directory;
         FilePath = Path.Combine(directory, FileName);
         _log = log;
     }
 
     public DailyRewardState Load(DateOnly today, out DailyRewardLoad outcome)
     {
-        if (!File.Exists(FilePath) && !File.Exists(BackupPath))
+        if (!RegularFile.IsAnythingAt(FilePath) && !RegularFile.IsAnythingAt(BackupPath))
         {
             outcome = DailyRewardLoad.NoFile;
             return DailyRewardState.Fresh;
@@ -44,7 +45,7 @@ public sealed class DailyRewardStore
             outcome = DailyRewardLoad.Loaded;
             return state;
         }
-        if (File.Exists(FilePath)) KeepAside(FilePath, why);
+        if (RegularFile.IsAnythingAt(FilePath)) KeepAside(FilePath, why);
         if (TryRead(BackupPath, out state, out var backupWhy))
         {
             // The backup is one write older than the lost file, and that write may have been today's
@@ -55,7 +56,7 @@ public sealed class DailyRewardStore
             TrySave(state);
             return state;
         }
-        _log.Warning($"Daily rewards could not be restored ({backupWhy}); today counts as claimed");
+        _log.Warning(LogText.Line("Daily rewards could not be restored (", backupWhy, "); today counts as claimed"));
         outcome = DailyRewardLoad.Lost;
         state = DailyRewardState.ClaimedWithoutPrize(today);
         TrySave(state);
@@ -67,21 +68,13 @@ public sealed class DailyRewardStore
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            DurableFile.WriteFlushed(TempPath, Serialize(state));
-            if (File.Exists(FilePath) && TryRead(FilePath, out _, out _))
-            {
-                // The backup is replaced by a rename too, so it is never half written either.
-                var backupTemp = BackupPath + ".tmp";
-                DurableFile.LinkOrCopy(FilePath, backupTemp);
-                File.Move(backupTemp, BackupPath, overwrite: true);
-            }
-            File.Move(TempPath, FilePath, overwrite: true);
+            System.IO.Directory.CreateDirectory(Directory);
+            DurableFile.Replace(FilePath, Serialize(state), current => TryRead(current, out _, out _));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Daily rewards could not be saved to {FilePath}: {e.Message}");
+            _log.Error(LogText.Line($"Daily rewards could not be saved to {FilePath}: ", e.Message, ""));
             return false;
         }
     }
@@ -106,18 +99,18 @@ public sealed class DailyRewardStore
     private static bool TryRead(string path, out DailyRewardState state, out string why)
     {
         state = DailyRewardState.Fresh;
+        byte[]? bytes = null;
         try
         {
-            if (!File.Exists(path)) { why = "no file"; return false; }
-            var info = new FileInfo(path);
-            if (info.Length > MaxFileBytes) { why = $"{info.Length} bytes is more than {MaxFileBytes}"; return false; }
-            state = Parse(File.ReadAllBytes(path));
+            if (!RegularFile.IsAnythingAt(path)) { why = "no file"; return false; }
+            bytes = RegularFile.ReadAll(path, MaxFileBytes);
+            state = Parse(bytes);
             why = "";
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidDataException)
         {
-            why = e.Message;
+            why = SaveDamage.Describe(e, bytes);
             return false;
         }
     }
@@ -165,11 +158,11 @@ public sealed class DailyRewardStore
         try
         {
             var aside = DurableFile.MoveAside(path, DateTime.UtcNow);
-            _log.Warning($"Daily rewards file {path} could not be read ({why}); kept aside as {aside}");
+            _log.Warning(LogText.Line($"Daily rewards file {path} could not be read (", why, $"); kept aside as {Path.GetFileName(aside)}"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Daily rewards file {path} could not be read ({why}) nor kept aside ({e.Message})");
+            _log.Warning(LogText.Line($"Daily rewards file {path} could not be read (", why, $"); left where it is, it cannot be moved ({LogText.Escape(e.Message, 60)})"));
         }
     }
 }

@@ -28,6 +28,8 @@ public sealed class DressUpArt : IDisposable
     public Picture Body(FigureKind who) => _look.Body(who);
     public bool HasCategory(string category) => _look.HasCategory(category);
     public IReadOnlyList<Picture> Items(string category) => _look.Items(category);
+    /// <summary>The item icons of a category, drawn for the item buttons.</summary>
+    public IReadOnlyList<Picture> Icons(string category) => _look.Icons(category);
     /// <summary>Worn layers back to front, over the body.</summary>
     public IReadOnlyList<string> DrawOrder => _look.DrawOrder;
 

@@ -55,12 +55,17 @@ internal sealed partial class DressUpSceneAssembly
         summary.payout = UiKit.Label("ResultPayout", card, 70, 35, 320, 86, "", 58, UiKit.Gold, bold: true, TextAlign.Left);
         summary.payout.Outline = Color.FromRgb(0x7A4A00, 0.5f);
 
-        UiKit.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);
+        var home = UiKit.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);
+        home.TakesFirstFocus = true;
+        result.EscapePresses(home);
         UiKit.TextButton("ReplayButton", card, 200, -100, 360, 120, "Play Again", _skin.GreenButton, () => _look.Play(_data.SceneName), 46);
         UiKit.TextButton("RateUsButton", card, -150, -240, 270, 90, "Rate Us", _skin.GoldButton, _look.RateUs, 34);
         UiKit.TextButton("MoreGamesButton", card, 150, -240, 270, 90, "More Games", _skin.GoldButton, _look.MoreGames, 34);
+        BuildLookBookCamera(result);
         result.SetActive(false);
         _look.Ui.LevelComplete = result;
+        // Under the result card: what its two page buttons did.
+        FrontEndKit.PageNotice(_root, -445);
     }
 
     private void BuildVersus()
@@ -91,6 +96,8 @@ internal sealed partial class DressUpSceneAssembly
 
         var panel = UiKit.Modal("ComparePanel", _root);
         _look.Opp.comparePanel = panel;
+        // Nothing is dressed yet: Escape goes straight back to the looks.
+        panel.EscapeRuns(() => _look.Play(_data.HomeScene));
         UiKit.Label("SearchTitle", panel, 0, 430, 1400, 100, "Finding a rival...", 72, Color.White, bold: true).Outline = UiKit.TextShadow;
         VersusCard(panel, "SearchPlayerCard", -440, "You", _skin.VioletButton, player);
         var searchOpponent = VersusCard(panel, "SearchOpponentCard", 440, "Rival", _skin.RoseButton, null);
@@ -134,8 +141,10 @@ internal sealed partial class DressUpSceneAssembly
         var card = SceneKit.Node("AdNoticeCard", ad, 0, 0, 760, 240);
         UiKit.Panel(card, _skin.Panel(760, 240), takesHits: false);
         UiKit.Label("AdNoticeText", card, 0, 0, 680, 120, "An advert is coming up...", 46, UiKit.Ink, bold: true);
+        ad.EscapeRuns(null);
         ad.SetActive(false);
         _look.Ui.AdPenl = ad;
+        BuildLeaveDialog();
     }
 
     private SceneObject Notice(string name, string title, string message, bool withVideo)
@@ -151,7 +160,7 @@ internal sealed partial class DressUpSceneAssembly
         Action close = () => panel.SetActive(false);
         if (withVideo)
         {
-            UiKit.TextButton(name + "Close", card, -180, -150, 320, 110, "OK", _skin.VioletButton, close, 46);
+            panel.EscapePresses(UiKit.TextButton(name + "Close", card, -180, -150, 320, 110, "OK", _skin.VioletButton, close, 46));
             var video = UiKit.TextButton(name + "Video", card, 180, -150, 320, 110, "+2000", _skin.RoseButton, () =>
             {
                 panel.SetActive(false);
@@ -162,7 +171,7 @@ internal sealed partial class DressUpSceneAssembly
         }
         else
         {
-            UiKit.TextButton(name + "Close", card, 0, -150, 360, 110, "OK", _skin.VioletButton, close, 46);
+            panel.EscapePresses(UiKit.TextButton(name + "Close", card, 0, -150, 360, 110, "OK", _skin.VioletButton, close, 46));
         }
         panel.SetActive(false);
         return panel;
@@ -182,8 +191,36 @@ internal sealed partial class DressUpSceneAssembly
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
         UiKit.Label("LoadingText", panel, 0, -180, 800, 60, "Loading...", 42, Color.White);
+        panel.EscapeRuns(null);
         panel.SetActive(false);
         _look.LoadingPanel = panel;
         _look.fillBar = bar;
     }
+
+    private SceneObject _leave = null!;
+
+    /// <summary>
+    /// The question before leaving a look half dressed (the back button and Escape ask it): Leave opens
+    /// the look selection, Stay (the safe answer, focused first) goes back to dressing.
+    /// </summary>
+    private void BuildLeaveDialog()
+    {
+        _leave = UiKit.Modal("LeavePanel", _root);
+        var card = SceneKit.Node("LeavePanelCard", _leave, 0, 0, 840, 460);
+        UiKit.Panel(card, _skin.Panel(840, 460));
+        UiKit.Label("LeaveQuestion", card, 0, 120, 760, 90, "Leave this look?", 60, UiKit.Rose, bold: true);
+        UiKit.Label("LeaveWarning", card, 0, 30, 760, 70, "Your outfit will not be kept.", 42, UiKit.Ink);
+        UiKit.TextButton("LeaveYesButton", card, -190, -120, 320, 110, "Leave", _skin.RoseButton, () =>
+        {
+            _leave.SetActive(false);
+            _look.Play(_data.HomeScene);
+        }, 46);
+        var stay = UiKit.TextButton("LeaveNoButton", card, 190, -120, 320, 110, "Stay", _skin.GreenButton, () => _leave.SetActive(false), 46);
+        stay.TakesFirstFocus = true;
+        _leave.EscapePresses(stay);
+        _leave.SetActive(false);
+        _root.EscapeRuns(AskToLeave);
+    }
+
+    private void AskToLeave() => _leave.SetActive(true);
 }

@@ -48,10 +48,14 @@ internal sealed partial class DressUpSceneAssembly
         LookAds.PlaceManager(_root);
     }
 
-    /// <summary>The pictures of a category, cut to the wardrobe row's length.</summary>
-    private Picture?[] PicturesOf(LookCategory row)
+    /// <summary>The worn pictures of a category, cut to the wardrobe row's length.</summary>
+    private Picture?[] PicturesOf(LookCategory row) => CutToRow(row, _art.Items(row.Name));
+
+    /// <summary>The item icons of a category, cut to the wardrobe row's length.</summary>
+    private Picture?[] IconsOf(LookCategory row) => CutToRow(row, _art.Icons(row.Name));
+
+    private Picture?[] CutToRow(LookCategory row, IReadOnlyList<Picture> pictures)
     {
-        var pictures = _art.Items(row.Name);
         int count = Math.Min(pictures.Count, _data.Wardrobe.Row(row.Name).Count);
         if (pictures.Count != _data.Wardrobe.Row(row.Name).Count)
             Debug.LogWarning($"{_data.SceneName}: category '{row.Name}' has {pictures.Count} pictures and {_data.Wardrobe.Row(row.Name).Count} wardrobe items; {count} are offered");

@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using Glimmerwed.Host;
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>
+/// Item icons, drawn for the icon box from the part of the item that shows it best: one earring or jhumka, one
+/// wrist of bangles, one hand of mehndi, one shoe, a fold of the dupatta with its border, one brow, one eye's
+/// shadow, the lips, one cheek, the bindi and the nose ring on their skin; whole pieces for the rest. The part is
+/// framed by the item's own content so the longer side fills <see cref="Fill"/> of the box, centred, and the
+/// picture is the box itself, so nothing reaches past it.
+/// </summary>
+internal static class IconArt
+{
+    /// <summary>The item button's icon box in pixels at the full 1920 x 1080 window.</summary>
+    public const int Pixels = 136;
+
+    /// <summary>Share of the box the part's longer side fills.</summary>
+    public const float Fill = 0.86f;
+
+    /// <summary>
+    /// Where to look for the part on the figure canvas, whether it is worn on skin (drawn over a swatch of the
+    /// figure), and the smallest square (canvas pixels) that shows it, so a tiny stud keeps some skin around it.
+    /// </summary>
+    private readonly record struct Focus(SKRect Search, bool OnSkin, float MinSide = 0);
+
+    private const float CX = Anatomy.CX;
+    /// <summary>The tile behind a part of the figure where the figure does not reach.</summary>
+    private static readonly SKColor SwatchGround = Ink.Rgb(0xFBEFF3);
+    private static readonly SKRect RightHalf = new(CX + 4, 0, FigureCanvas.Width, FigureCanvas.Height);
+
+    private static Focus FocusOf(ItemSpec item) => item.Category switch
+    {
+        "EarRings" or "Jhumka" => new(new SKRect(CX + 50, 100, CX + 140, 330), false),
+        "Bangels" => new(new SKRect(CX + 110, 690, CX + 220, 830), false),
+        "Mehndi" => new(new SKRect(CX + 120, 770, CX + 220, 925), true),
+        "Shoes" => new(new SKRect(CX + 2, 1300, FigureCanvas.Width, FigureCanvas.Height), true, MinSide: 130),
+        "Dupatta" => new(Fold(item), false),
+        "EyeBrow" => new(new SKRect(CX + 4, Anatomy.BrowY - 24, CX + 70, Anatomy.BrowY + 16), true),
+        "EyeShades" => new(new SKRect(CX + 4, Anatomy.EyeY - 36, CX + 70, Anatomy.EyeY + 14), true),
+        "BlushOn" => new(new SKRect(CX + 10, Anatomy.CheekRight.Y - 40, CX + 80, Anatomy.CheekRight.Y + 30), true),
+        "Lipstick" => new(CategoryArt.Face, true),
+        "Bindi" => new(CategoryArt.Face, true),
+        "NoseRing" => new(new SKRect(CX - 10, 120, CX + 150, 260), true, MinSide: 72),
+        _ => new(SKRect.Create(FigureCanvas.Width, FigureCanvas.Height), false),
+    };
+
+    /// <summary>Whether a category's icons show the item on a swatch of skin, which then fills the whole box.</summary>
+    public static bool IsOnSkin(LookKind look, string category) =>
+        FocusOf(new ItemSpec(look, category, 0, LookRecipes.For(look).Art[category].Count)).OnSkin;
+
+    /// <summary>The dupatta's right fall where it ends: the net, its motifs and the woven border across it.</summary>
+    private static SKRect Fold(ItemSpec item)
+    {
+        float end = AccessoryDesigns.Dupattas[item].Length;
+        return new SKRect(CX + 100, end - 190, FigureCanvas.Width, end + 40);
+    }
+
+    /// <summary>The canvas square each item's icon shows, found once from a small measuring raster.</summary>
+    private static readonly ConcurrentDictionary<(LookKind, string, int), SKRect> Views = new();
+
+    /// <summary>
+    /// An item's icon as a square picture of <paramref name="pixels"/> a side; <paramref name="bare"/> leaves the
+    /// item out (only the skin swatch an item on skin is drawn over).
+    /// </summary>
+    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false) =>
+        Draw(look, category, index, pixels, bare, worn: null);
+
+    /// <summary>
+    /// An icon made right after its worn picture: where the icon looks at the whole item, the worn picture's
+    /// trimmed box is its content and no measuring raster is needed.
+    /// </summary>
+    public static Picture Draw(LookKind look, string category, int index, int pixels, Picture worn) =>
+        Draw(look, category, index, pixels, bare: false, worn);
+
+    private static Picture Draw(LookKind look, string category, int index, int pixels, bool bare, Picture? worn)
+    {
+        var art = LookRecipes.For(look).Art[category];
+        var item = new ItemSpec(look, category, index, art.Count);
+        string name = $"{look}/{category}/{index}/icon";
+        if (art.IsBackground)
+            return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>
+            {
+                // The middle of the scene, as tall as the box.
+                float s = pixels / (float)CategoryArt.BackgroundHeight;
+                c.Scale(s);
+                c.Translate(-(CategoryArt.BackgroundWidth - CategoryArt.BackgroundHeight) / 2f, 0);
+                art.Paint(c, item);
+            }));
+        var focus = FocusOf(item);
+        var whole = SKRect.Create(FigureCanvas.Width, FigureCanvas.Height);
+        var view = Views.GetOrAdd((look, category, index), _ => worn != null && focus.Search == whole && worn.IsCanvasLayer
+            ? Square(SKRect.Create(worn.OffsetX, worn.OffsetY, worn.Width, worn.Height), focus)
+            : ViewOf(art, item, focus));
+        return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>
+        {
+            float s = pixels / view.Width;
+            if (focus.OnSkin)
+            {
+                // A rounded tile showing the part of the figure that wears the item, so make-up reads as
+                // make-up and a sandal sits on its foot; the figure stops at the tile's edge.
+                using var swatch = new SKRoundRect(SKRect.Create(pixels, pixels), pixels * 0.2f);
+                c.ClipRoundRect(swatch, antialias: true);
+                c.Clear(SwatchGround);
+            }
+            c.Scale(s);
+            c.Translate(-view.Left, -view.Top);
+            if (focus.OnSkin) BodyPainter.Draw(c, FaceStyle.Player);
+            else c.ClipRect(focus.Search);
+            if (!bare) art.Paint(c, item);
+        }));
+    }
+
+    /// <summary>The square around the item's content inside its search area, its longer side <see cref="Fill"/> of the square.</summary>
+    private static SKRect ViewOf(CategoryArt art, ItemSpec item, Focus focus)
+    {
+        const float MeasureScale = 0.5f;
+        var search = focus.Search;
+        int w = (int)MathF.Ceiling(search.Width * MeasureScale), h = (int)MathF.Ceiling(search.Height * MeasureScale);
+        byte[] rgba = LayerRenderer.Render(w, h, c =>
+        {
+            c.Scale(MeasureScale);
+            c.Translate(-search.Left, -search.Top);
+            c.ClipRect(search);
+            art.Paint(c, item);
+        });
+        var box = LayerRenderer.ContentBounds(rgba, w, h, minAlpha: 24);
+        if (box.IsEmpty) throw new InvalidOperationException($"{item.Look}/{item.Category}/{item.Index} draws nothing where its icon looks");
+        return Square(new SKRect(search.Left + box.Left / MeasureScale, search.Top + box.Top / MeasureScale,
+            search.Left + box.Right / MeasureScale, search.Top + box.Bottom / MeasureScale), focus);
+    }
+
+    private static SKRect Square(SKRect content, Focus focus)
+    {
+        float side = MathF.Max(MathF.Max(content.Width, content.Height) / Fill, focus.MinSide);
+        return SKRect.Create(content.MidX - side / 2, content.MidY - side / 2, side, side);
+    }
+}

@@ -1,0 +1,80 @@
+using Glimmerwed.Host;
+using SkiaSharp;
+
+namespace Glimmerwed.Art;
+
+/// <summary>The encoded photo, its small thumbnail for the book's grid, and a copy for the result panel.</summary>
+public sealed record LookPhotoPrint(byte[] Png, byte[] ThumbnailPng, Picture Print);
+
+/// <summary>
+/// A look-book photo: the player's figure and her background painted by the looks' own painters at the
+/// photo's size (vector drawing, never a screen grab enlarged), under a caption strip with the look's
+/// name, the date, the three rounds' votes and the result.
+/// </summary>
+public static class LookPhoto
+{
+    public const int Width = 1080, Height = 1620;
+    /// <summary>The caption strip along the bottom; the scene fills the rest.</summary>
+    public const int StripHeight = 250;
+    public const int SceneHeight = Height - StripHeight;
+    /// <summary>The book's grid shows these; small, so a book of hundreds stays light.</summary>
+    public const int ThumbnailWidth = 200, ThumbnailHeight = 300;
+    public const int PrintWidth = 280, PrintHeight = 420;
+    /// <summary>
+    /// zlib's level for the photo: 3 packs painted art within a few per cent of the default level 6 in
+    /// about half the time, and the photo is taken on every judging (headless rounds included).
+    /// </summary>
+    public const int ZlibLevel = 3;
+
+    /// <summary>Paints, encodes and scales the photo; safe on any thread (each call has its own surface).</summary>
+    public static LookPhotoPrint Take(LookPhotoSubject subject)
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"Cannot make a {Width}x{Height} photo surface");
+        var c = surface.Canvas;
+        c.Clear(SKColors.White);
+        c.Save();
+        c.ClipRect(new SKRect(0, 0, Width, SceneHeight));
+        PhotoScene.Paint(c, subject, new SKRect(0, 0, Width, SceneHeight));
+        c.Restore();
+        PhotoCaption.Paint(c, subject, new SKRect(0, SceneHeight, Width, Height));
+        c.Flush();
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        byte[] png = Encode(pixels);
+        byte[] thumbnail;
+        using (var small = Scaled(image, ThumbnailWidth, ThumbnailHeight)) thumbnail = Encode(small.PeekPixels());
+        Picture print;
+        using (var copy = Scaled(image, PrintWidth, PrintHeight)) print = ToPicture("LookBook/Print", copy);
+        return new LookPhotoPrint(png, thumbnail, print);
+    }
+
+    private static byte[] Encode(SKPixmap pixmap)
+    {
+        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, ZlibLevel);
+        using var data = pixmap.Encode(options) ?? throw new InvalidOperationException("The photo could not be encoded as PNG");
+        return data.ToArray();
+    }
+
+    /// <summary>A smaller copy, filtered through mipmaps so a five-fold shrink stays smooth.</summary>
+    internal static SKBitmap Scaled(SKImage image, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var target = bitmap.PeekPixels();
+        if (!image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))
+            throw new InvalidOperationException($"The photo could not be scaled to {width}x{height}");
+        return bitmap;
+    }
+
+    /// <summary>A bitmap as a picture (straight alpha, as pictures keep it).</summary>
+    internal static unsafe Picture ToPicture(string name, SKBitmap bitmap)
+    {
+        int w = bitmap.Width, h = bitmap.Height;
+        var rgba = new byte[w * h * 4];
+        var straight = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (byte* p = rgba)
+            if (!bitmap.PeekPixels().ReadPixels(straight, (IntPtr)p, w * 4, 0, 0))
+                throw new InvalidOperationException($"Reading back the {w}x{h} copy failed");
+        return new Picture(name, w, h, rgba);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Collections;
+using Glimmerwed.Art;
+using Glimmerwed.Host;
+using Glimmerwed.State;
+
+namespace Glimmerwed.DressUp;
+
+/// <summary>
+/// A scene extra of the dress-up scenes: photographs the finished look for the look book. What she
+/// wears is noted as the look is submitted (the judging then changes the background); when the judging
+/// ends, the photo is painted, encoded and written on a worker thread, and the result panel shows a
+/// small print of it with <see cref="SavedText"/>. A photo that cannot be written is one log line and
+/// <see cref="FailedText"/>; the game goes on. A headless game (which prepares everything in line, so
+/// runs repeat exactly) waits for the photo when the result panel shows, so a script finds it there.
+/// </summary>
+public sealed class LookBookCamera : Behaviour
+{
+    public const string SavedText = "Saved to your Look Book";
+    public const string FailedText = "The photo could not be saved";
+
+    private static readonly (JudgingRound Round, string Name)[] Rounds =
+        [(JudgingRound.DressUp, "Dress-up"), (JudgingRound.MakeUp, "Make-up"), (JudgingRound.Jewellery, "Jewellery")];
+
+    public LookController? look;
+    public LookKind lookKind;
+    /// <summary>The look's name on the photo.</summary>
+    public string title = "";
+    /// <summary>The print's frame on the result panel, shown once the photo is saved.</summary>
+    public SceneObject? printFrame;
+    public Image? print;
+    public Text? notice;
+
+    private List<WornItem>? _worn;
+    private int _background = -1;
+    private Task<(Picture Print, string Path)>? _taking;
+
+    /// <summary>What the last photo shows; null until one is taken.</summary>
+    internal LookPhotoSubject? Subject { get; private set; }
+
+    /// <summary>Where the last photo was written; null until one is.</summary>
+    public string? SavedPath { get; private set; }
+
+    protected override void Awake()
+    {
+        if (look == null) return;
+        look.LookSubmitted += NoteOutfit;
+        look.JudgingEnded += TakePhoto;
+        printFrame?.SetActive(false);
+        if (notice != null) notice.text = "";
+    }
+
+    protected override void OnDestroy()
+    {
+        if (look != null)
+        {
+            look.LookSubmitted -= NoteOutfit;
+            look.JudgingEnded -= TakePhoto;
+        }
+        print?.Sprite?.Release();
+    }
+
+    /// <summary>Each category's shown item, found by its picture in the category's row; the background by the stage's.</summary>
+    private void NoteOutfit()
+    {
+        var rows = look!.Categories;
+        _worn = new List<WornItem>(rows.Count);
+        _background = -1;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            int index = look.WornIndex(row);
+            if (index < 0) continue;
+            if (row.IsBackground) _background = index;
+            else _worn.Add(new WornItem(row.Name, index));
+        }
+    }
+
+    private void TakePhoto()
+    {
+        if (_worn == null || _taking != null) return;
+        var votes = new RoundVote[Rounds.Length];
+        for (int i = 0; i < Rounds.Length; i++)
+        {
+            var (mine, theirs) = look!.RoundVotes(Rounds[i].Round);
+            votes[i] = new RoundVote(Rounds[i].Name, mine, theirs);
+        }
+        var subject = new LookPhotoSubject(lookKind, title, DateTime.UtcNow, _worn, _background, votes, look!.PlayerWon == true);
+        Subject = subject;
+        var folder = LookBookFolder.Current;
+        _taking = Task.Run(() =>
+        {
+            var photo = LookPhoto.Take(subject);
+            var path = folder.Save(subject.TakenUtc, lookKind.ToString(), photo.Png, photo.ThumbnailPng);
+            return (photo.Print, path);
+        });
+        StartRoutine(ShowWhenTaken(_taking));
+    }
+
+    private IEnumerator ShowWhenTaken(Task<(Picture Print, string Path)> taking)
+    {
+        bool inline = GameHost.Current.Scenes.PrepareInline;
+        var panel = look!.Ui.LevelComplete;
+        while (!taking.IsCompleted)
+        {
+            if (inline && (panel == null || panel.IsLive)) break;
+            yield return null;
+        }
+        try
+        {
+            var (picture, path) = taking.GetAwaiter().GetResult();
+            SavedPath = path;
+            if (print != null) print.Sprite = picture;
+            printFrame?.SetActive(true);
+            if (notice != null) notice.text = SavedText;
+            Debug.Log($"Look Book: saved {Path.GetFileName(path)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Debug.LogWarning(LogLine($"Look Book: the photo could not be saved in {LookBookFolder.Current.Folder}: {e.Message}"));
+            if (notice != null) notice.text = FailedText;
+        }
+    }
+
+    /// <summary>One line of at most 300 characters, whatever the system's message held.</summary>
+    internal static string LogLine(string text)
+    {
+        var b = new System.Text.StringBuilder(Math.Min(text.Length, 300));
+        foreach (char ch in text)
+        {
+            if (b.Length >= 297) { b.Append("..."); break; }
+            b.Append(char.IsControl(ch) ? ' ' : ch);
+        }
+        return b.ToString();
+    }
+}

@@ -1,0 +1,146 @@
+namespace Glimmerwed.State;
+
+/// <summary>
+/// The look book's folder, "LookBook" in the data directory: one PNG a photo, named by UTC time and
+/// look, and a small copy of each under ".thumbs" for the book's grid. New files are put in place whole
+/// (<see cref="DurableFile.WriteNew"/>) and never over an existing one. Failures are the caller's to
+/// report: every method throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+/// </summary>
+public sealed class LookBookFolder
+{
+    public const string FolderName = "LookBook";
+    public const string ThumbnailFolderName = ".thumbs";
+    /// <summary>Far above any photo of ours; a bigger file is not read.</summary>
+    public const long MaxFileBytes = 64L * 1024 * 1024;
+
+    public LookBookFolder(string dataDirectory)
+    {
+        Folder = Path.Combine(dataDirectory, FolderName);
+        ThumbnailFolder = Path.Combine(Folder, ThumbnailFolderName);
+    }
+
+    public string Folder { get; }
+    public string ThumbnailFolder { get; }
+
+    /// <summary>The current host's look book.</summary>
+    public static LookBookFolder Current => new(Glimmerwed.Host.Application.persistentDataPath);
+
+    /// <summary>Writes a new photo and its thumbnail; returns the photo's path. A second photo of the same second is numbered.</summary>
+    public string Save(DateTime takenUtc, string look, ReadOnlySpan<byte> png, ReadOnlySpan<byte> thumbnailPng)
+    {
+        Directory.CreateDirectory(ThumbnailFolder);
+        for (int counter = 1; ; counter++)
+        {
+            var name = LookBookNames.FileName(takenUtc, look, counter);
+            var path = Path.Combine(Folder, name);
+            if (File.Exists(path)) continue;
+            try
+            {
+                DurableFile.WriteNew(path, png);
+            }
+            catch (IOException) when (File.Exists(path) && counter < 1000)
+            {
+                continue; // taken in the meantime
+            }
+            // A thumbnail that cannot be written now is made again from the photo when the book opens.
+            try { WriteThumbnail(name, thumbnailPng); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            return path;
+        }
+    }
+
+    /// <summary>Puts a thumbnail in place for a photo, replacing a damaged one.</summary>
+    public void WriteThumbnail(string photoName, ReadOnlySpan<byte> thumbnailPng)
+    {
+        Directory.CreateDirectory(ThumbnailFolder);
+        var path = ThumbnailPath(photoName);
+        DurableFile.DeleteIfPresent(path);
+        DurableFile.WriteNew(path, thumbnailPng);
+    }
+
+    public string ThumbnailPath(string photoName) => Path.Combine(ThumbnailFolder, photoName);
+
+    /// <summary>
+    /// Every photo, newest first. PNG files only; hidden files (temporaries, the thumbnails) are left
+    /// out. An absent folder is an empty book.
+    /// </summary>
+    public List<LookBookEntry> List()
+    {
+        var entries = new List<LookBookEntry>();
+        if (!Directory.Exists(Folder)) return entries;
+        foreach (var path in Directory.EnumerateFiles(Folder, "*"))
+        {
+            var name = Path.GetFileName(path);
+            if (name.StartsWith('.') || !name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) continue;
+            if (LookBookNames.TryParse(name, out var utc, out var look, out int counter))
+                entries.Add(new LookBookEntry(path, name, utc, look, counter));
+            else
+                entries.Add(new LookBookEntry(path, name, File.GetLastWriteTimeUtc(path), "", 1));
+        }
+        entries.Sort(static (a, b) =>
+        {
+            int byTime = b.TakenUtc.CompareTo(a.TakenUtc);
+            if (byTime != 0) return byTime;
+            int byCounter = b.Counter.CompareTo(a.Counter);
+            return byCounter != 0 ? byCounter : string.CompareOrdinal(b.FileName, a.FileName);
+        });
+        return entries;
+    }
+
+    /// <summary>Removes a photo and its thumbnail.</summary>
+    public void Delete(LookBookEntry entry)
+    {
+        DurableFile.DeleteIfPresent(entry.Path);
+        DurableFile.DeleteIfPresent(ThumbnailPath(entry.FileName));
+        DurableFile.FlushDirectory(Folder);
+    }
+
+    /// <summary>Copies a photo into <paramref name="folder"/> under its own name (numbered when taken); never overwrites. Returns the copy's path.</summary>
+    public static string CopyTo(LookBookEntry entry, string folder)
+    {
+        var bytes = ReadBounded(entry.Path, MaxFileBytes, out var why)
+            ?? throw new IOException($"{entry.FileName} {why}");
+        Directory.CreateDirectory(folder);
+        var stem = Path.GetFileNameWithoutExtension(entry.FileName);
+        var ext = Path.GetExtension(entry.FileName);
+        for (int n = 1; ; n++)
+        {
+            var target = Path.Combine(folder, n == 1 ? entry.FileName : $"{stem}-copy{n}{ext}");
+            if (File.Exists(target)) continue;
+            try
+            {
+                DurableFile.WriteNew(target, bytes);
+                return target;
+            }
+            catch (IOException) when (File.Exists(target) && n < 1000)
+            {
+            }
+        }
+    }
+
+    /// <summary>
+    /// The bytes of a file, only when it is a file of at least a PNG signature's length and at most
+    /// <paramref name="maxBytes"/>. Its reported length is checked before it is opened, so a pipe or a
+    /// device (length 0) is never opened, and no more than the limit is ever read.
+    /// </summary>
+    public static byte[]? ReadBounded(string path, long maxBytes, out string? why)
+    {
+        why = null;
+        var info = new FileInfo(path);
+        if (!info.Exists) { why = "is not there"; return null; }
+        long length = info.Length;
+        if (length < 8) { why = $"has {length} bytes, too few for a picture"; return null; }
+        if (length > maxBytes) { why = $"has {length} bytes, over the limit of {maxBytes}"; return null; }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.SequentialScan);
+        var bytes = new byte[length];
+        int read = 0;
+        while (read < bytes.Length)
+        {
+            int n = stream.Read(bytes, read, bytes.Length - read);
+            if (n == 0) break;
+            read += n;
+        }
+        if (read < bytes.Length) Array.Resize(ref bytes, read);
+        return bytes;
+    }
+}

@@ -36,7 +36,7 @@ public sealed class ProgressWarningTests : IDisposable
     }
 
     /// <summary>As root a mode stops nothing, so the directory is made immutable; otherwise its write bits go.</summary>
-    private static void Writable(string dir, bool writable)
+    internal static void Writable(string dir, bool writable)
     {
         if (!Directory.Exists(dir)) return;
         if (Environment.UserName == "root" || Environment.GetEnvironmentVariable("USER") == "root")

@@ -37,7 +37,8 @@ public sealed class UiEventSystem
     {
         var input = _host.Input;
         var pos = input.PointerPosition;
-        float dt = _host.Clock.UnscaledDeltaTime;
+        // The wall clock: input also serves what covers a suspended game (an advert's buttons).
+        float dt = _host.Clock.WallDeltaTime;
 
         var hit = input.PointerInWindow ? HitTest(pos) : null;
         var hoverButton = hit?.GetComponentInParent<Button>();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glimmerwed.App.Bench;
+using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
 
@@ -21,6 +22,8 @@ internal static class GameRun
         var (options, error) = CommandLine.Parse(args);
         if (options == null) return Usage(stderr, error!);
         if (options.Help) { stdout.Write(CommandLine.HelpText); return Ok; }
+        if (options.Version) { stdout.WriteLine($"glimmerwed {BuildVersion.Text}"); return Ok; }
+        if (options.ExportIcons != null) return ExportIcons(options.ExportIcons, stdout, stderr);
 
         IReadOnlyList<ScriptStep>? script = null;
         if (options.Script != null)
@@ -137,6 +140,20 @@ internal static class GameRun
             code = Failed;
         }
         return code;
+    }
+
+    private static int ExportIcons(string folder, TextWriter stdout, TextWriter stderr)
+    {
+        try
+        {
+            foreach (var file in AppIconFiles.Write(folder)) stdout.WriteLine(file);
+            return Ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            stderr.WriteLine($"glimmerwed: the icons cannot be written to '{folder}': {e.Message}");
+            return Failed;
+        }
     }
 
     private static string BenchDataDirectory() =>

@@ -45,8 +45,9 @@ public sealed class ScriptRunner(IGameDriver driver, TextWriter output, string s
         {
             case ScriptVerb.Wait:
             {
-                double end = Host.Clock.RealTime + step.Seconds - 1e-6;
-                while (Host.Clock.RealTime < end)
+                // Wall time: a script waits also while an advert holds the game still.
+                double end = Host.Clock.WallTime + step.Seconds - 1e-6;
+                while (Host.Clock.WallTime < end)
                     if (!driver.RunFrame()) return Stopped();
                 return null;
             }

@@ -34,7 +34,8 @@ internal static class ChildRun
     {
         var psi = new ProcessStartInfo(ExecutablePath()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // Started as "dotnet glimmerwed.dll": the child needs the assembly named again.
-        if (IsDotnetHost(psi.FileName)) psi.ArgumentList.Add(typeof(GameRun).Assembly.Location);
+        // (A compiled-ahead-of-time build is its own executable, so the branch never runs there.)
+        if (IsDotnetHost(psi.FileName)) psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(GameRun).Assembly.GetName().Name + ".dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         return psi;
     }

@@ -30,7 +30,7 @@ public class DamageLineTests
 
                 TKV_SaveLoad.LoadProgress();
 
-                var logFile = File.ReadAllLines(Path.Combine(game.DataDirectory, "glimmerwed.log"));
+                var logFile = File.ReadAllLines(Path.Combine(game.DataDirectory, "glimmerwed.log"))[ConsoleFileLog.HeaderLines..];
                 Assert.Equal(game.Log.Lines.Count, logFile.Length);
                 foreach (var line in game.Log.Lines)
                 {

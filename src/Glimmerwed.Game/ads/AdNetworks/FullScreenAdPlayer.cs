@@ -5,7 +5,7 @@ namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// A full-screen advert on the overlay. An interstitial shows its card until the player closes it; a
-/// rewarded video plays for its length in real time with a progress bar and a countdown, reports the
+/// rewarded video plays for its length on the wall clock with a progress bar and a countdown, reports the
 /// reward when it reaches its end, and closes with the same button (closing early forfeits the reward).
 /// The advert covers the whole screen, so the game underneath gets no clicks while it shows.
 /// </summary>
@@ -154,7 +154,8 @@ public sealed class FullScreenAdPlayer : Behaviour
 
     protected internal override void Update()
     {
-        float dt = Time.unscaledDeltaTime;
+        // The advert runs on the wall clock: the game beneath it is suspended.
+        float dt = Time.wallDeltaTime;
         _elapsed += dt;
         Animate(dt);
         if (_show.Kind != FullScreenAdKind.Rewarded || RewardReported) return;

@@ -27,20 +27,8 @@ public sealed class WindowPlacementStore(string directory, IDebugLog log)
     }
 
     /// <summary>Writes the placement; false (with a log line) when it could not be written.</summary>
-    public bool TrySave(WindowPlacement placement)
-    {
-        try
-        {
-            Directory.CreateDirectory(directory);
-            DurableFile.Replace(FilePath, Serialize(placement), current => TryRead(current, out _, out _));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error(LogText.Line($"Window placement could not be saved to {FilePath}: ", e.Message, ""));
-            return false;
-        }
-    }
+    public bool TrySave(WindowPlacement placement) =>
+        PlayerFile.TrySave(FilePath, Serialize(placement), current => TryRead(current, out _, out _), log, "Window placement");
 
     internal static byte[] Serialize(WindowPlacement p)
     {
@@ -58,23 +46,8 @@ public sealed class WindowPlacementStore(string directory, IDebugLog log)
         return buffer.ToArray();
     }
 
-    private static bool TryRead(string path, out WindowPlacement placement, out string why)
-    {
-        placement = WindowPlacement.Default;
-        byte[]? bytes = null;
-        try
-        {
-            bytes = RegularFile.ReadAll(path, MaxFileBytes);
-            placement = Parse(bytes);
-            why = "";
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidDataException)
-        {
-            why = SaveDamage.Describe(e, bytes);
-            return false;
-        }
-    }
+    private static bool TryRead(string path, out WindowPlacement placement, out string why) =>
+        PlayerFile.TryRead(path, MaxFileBytes, Parse, WindowPlacement.Default, out placement, out why);
 
     /// <summary>Reads a placement, checking every value: a size out of range or a missing key makes the file damaged.</summary>
     internal static WindowPlacement Parse(byte[] utf8)

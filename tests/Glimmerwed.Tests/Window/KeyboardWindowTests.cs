@@ -9,6 +9,16 @@ namespace Glimmerwed.Tests.Window;
 /// <summary>The game in its window played from the keyboard alone, the keys coming through the X server.</summary>
 public class KeyboardWindowTests
 {
+    /// <summary>The game in its window on <paramref name="scene"/>, and its window's keyboard.</summary>
+    private static (Session Session, GameWindow Window, XKeys Keys) OpenAt(TempDataDir dir, string scene)
+    {
+        var session = Open(dir);
+        var window = (GameWindow)session.Driver;
+        window.Host.Scenes.LoadScene(scene);
+        Frames(window, 10);
+        return (session, window, XKeys.ForGameWindow(GameWindow.Title));
+    }
+
     private static Session Open(TempDataDir dir)
     {
         var settings = new BuildSettings();
@@ -58,12 +68,9 @@ public class KeyboardWindowTests
     public void The_casual_look_is_played_from_the_main_menu_to_the_result_with_keys_only()
     {
         using var dir = new TempDataDir();
-        using var session = Open(dir);
-        var window = (GameWindow)session.Driver;
+        var (session, window, keys) = OpenAt(dir, "MyMainMenu");
+        using var _ = session;
         var host = window.Host;
-        host.Scenes.LoadScene("MyMainMenu");
-        Frames(window, 10);
-        var keys = XKeys.ForGameWindow(GameWindow.Title);
         bool Live(string name) => host.Find(name)?.IsLive ?? false;
 
         // The menu's Play is where the ring starts; Enter presses it at once.
@@ -113,17 +120,14 @@ public class KeyboardWindowTests
         const string name = "मीरा😀";
         using var layout = XKeys.KeyboardWith(name);
         using var dir = new TempDataDir();
-        using var session = Open(dir);
-        var window = (GameWindow)session.Driver;
+        var (session, window, keys) = OpenAt(dir, "MyProfileMenu");
+        using var _ = session;
         var host = window.Host;
-        host.Scenes.LoadScene("MyProfileMenu");
-        Frames(window, 10);
         Assert.NotNull(host.EventSystem.ClickAt(host.EventSystem.ReachablePoint((Button)host.Find("ProfileButton")!.GetComponent<Button>()!)!.Value));
         Frames(window, 30);
         host.Find("NameField")!.GetComponent<InputField>()!.Focus();
         Frames(window, 2);
 
-        var keys = XKeys.ForGameWindow(GameWindow.Title);
         var field = host.Find("NameField")!.GetComponent<InputField>()!;
         TypeWhilePlaying(keys, window, field, name);
         Assert.Equal(name, field.text);

@@ -17,7 +17,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public const string Title = "Glimmerwed";
 
     private readonly Renderer _renderer;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrame;
     private bool _closed;
@@ -35,6 +35,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         Host = host;
         _renderer = renderer;
         _placing = placing;
+        _input = new WindowInput(host.Log);
     }
 
     private static bool _windowOpen;
@@ -144,6 +145,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     {
         _placing?.Save();
         _renderer.Dispose();
+        PointerButtonEvents.Uninstall();
         Raylib.CloseWindow();
         _windowOpen = false;
     }

@@ -23,10 +23,12 @@ public sealed class DailyRewardStore
     private readonly IDebugLog _log;
 
     public string FilePath { get; }
+    public string Directory { get; }
     public string BackupPath => FilePath + ".bak";
 
     public DailyRewardStore(string directory, IDebugLog log)
     {
+        Directory = directory;
         FilePath = Path.Combine(directory, FileName);
         _log = log;
     }

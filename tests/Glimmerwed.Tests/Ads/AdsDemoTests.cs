@@ -81,5 +81,5 @@ public class AdsDemoTests : IDisposable
     private static void AssertNear(int rgb, SKColor c, string what) =>
         Assert.True(Near(rgb, c), $"{what}: expected about #{rgb:X6}, found {c}");
 
-    private static (int Code, string Output) RunGame(params string[] args) => GameExecutable.Run(args);
+    private static (int Code, string Output) RunGame(params string[] args) => Glimmerwed.Tests.Cli.GameProcess.RunForOutput(args);
 }

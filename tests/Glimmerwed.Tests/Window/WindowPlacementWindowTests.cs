@@ -13,7 +13,7 @@ public class WindowPlacementWindowTests
     {
         File.WriteAllBytes(dir.File(WindowPlacementStore.FileName), WindowPlacementStore.Serialize(placement));
         var shot = dir.File("shot.png");
-        var (code, output) = GameExecutable.Run("--data-dir", dir.Path, "--scene", "Demo", "--frames", "40", "--screenshot", shot);
+        var (code, output) = Glimmerwed.Tests.Cli.GameProcess.RunForOutput("--data-dir", dir.Path, "--scene", "Demo", "--frames", "40", "--screenshot", shot);
         Assert.True(code == 0, $"exit {code}: {output}");
         using (var bitmap = SKBitmap.Decode(shot))
             Assert.Equal((placement.FullScreen ? 1920 : Math.Min(placement.Width, 1920), placement.FullScreen ? 1080 : Math.Min(placement.Height, 1080)), (bitmap.Width, bitmap.Height));

@@ -19,7 +19,7 @@ public class WindowTests : IDisposable
         try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
     }
 
-    private static (int Code, string Output) RunGame(params string[] args) => GameExecutable.Run(args);
+    private static (int Code, string Output) RunGame(params string[] args) => Glimmerwed.Tests.Cli.GameProcess.RunForOutput(args);
 
     [WindowFact]
     public void The_demo_scene_draws_its_panels_pictures_and_texts_where_the_canvas_puts_them()

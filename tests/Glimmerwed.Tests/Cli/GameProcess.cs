@@ -26,4 +26,11 @@ internal static class GameProcess
         if (!p.WaitForExit(120_000)) { p.Kill(entireProcessTree: true); throw new TimeoutException("the game did not exit within 120 s"); }
         return (p.ExitCode, stdout.Result, stderr.Result);
     }
+
+    /// <summary>As <see cref="Run"/>, with everything the game printed in one text.</summary>
+    public static (int Code, string Output) RunForOutput(params string[] args)
+    {
+        var (code, stdout, stderr) = Run(args);
+        return (code, stdout + stderr);
+    }
 }

@@ -16,7 +16,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public const string Title = "Glimmerwed";
 
     private readonly Renderer _renderer;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrame;
     private bool _closed;
@@ -31,6 +31,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     {
         Host = host;
         _renderer = renderer;
+        _input = new WindowInput(host.Log);
     }
 
     private static bool _windowOpen;
@@ -133,6 +134,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        PointerButtonEvents.Uninstall();
         Raylib.CloseWindow();
         _windowOpen = false;
     }

@@ -60,6 +60,8 @@ public sealed class MainMenuScene : ISceneBuilder
         };
         DailyRewardsSetup.Place(root, 780, 250, skin, FrontEndArt.Purchase);
 
+        // Between the play button and the row of page buttons, over nothing that takes a click.
+        FrontEndKit.PageNotice(root, -224);
         var quit = QuitDialog(kit, root);
         root.EscapeRuns(() => quit.SetActive(true));
 

@@ -89,6 +89,9 @@ public sealed class LevelSelectionScene : ISceneBuilder
             Label("Level" + (i + 1) + "Title", tile, 0, -125, 260, 44, ArcadeLevels.All[i].Title, 28, ArcadePalette.Ink, bold: true);
             selection.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = tile.AddButton() };
         }
+        var ring = SceneKit.Node("PickedLevelRing", panel, -560, 120, 240, 240);
+        ring.AddImage(ArcadeItems.LevelRing, fit: ImageFit.Contain, takesHits: false);
+        selection.levelSelectionUI.selectionMark = ring;
         return panel.Parent!.Parent!;
     }
 
@@ -116,10 +119,11 @@ public sealed class LevelSelectionScene : ISceneBuilder
             price.Label("Event" + (i + 1) + "PriceText", ArcadeKitText.Coins(level.FestivalPrice), 38, ArcadePalette.Ink, bold: true);
             SceneKit.Node("Event" + (i + 1) + "BadgeCoin", badge, -62, 0, 54, 54).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
 
-            SceneKit.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110).AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
+            var star = SceneKit.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110);
+            star.AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
             Label("Event" + (i + 1) + "Title", tile, 0, -150, 270, 44, level.Title, 28, ArcadePalette.Ink, bold: true);
 
-            var props = new SpecialLevelProperties { gamelLevel = button };
+            var props = new SpecialLevelProperties { gamelLevel = button, openMark = star };
             // The first festival is open from the start; the rest are sold in order.
             if (i > 0)
             {

@@ -178,11 +178,12 @@ public sealed class ProfileMenuScene : ISceneBuilder
         var frame = SceneKit.Node("ChosenAvatarFrame", card, -380, 60, 320, 320);
         frame.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 160;
         menu.menu_UI.ReplaceableAvatar = SceneKit.Node("ChosenAvatar", frame, 0, 0, 300, 300).AddImage(avatars[0], fit: ImageFit.Contain, takesHits: false);
-        Label("AvatarHint", card, 220, 250, 640, 50, "Pick your face", 36, ArcadePalette.Ink, bold: true);
+        Label("AvatarHint", card, 220, 252, 640, 50, "Pick your face", 36, ArcadePalette.Ink, bold: true);
+        // Two rows of faces between the hint and the name field, clear of both.
         for (int i = 0; i < avatars.Length; i++)
         {
             int index = i;
-            kit.Round("Avatar" + (i + 1), card, 20 + (i % 3) * 200, 130 - (i / 3) * 190, 170, avatars[i], () => menu.SelectAvatar(index));
+            kit.Round("Avatar" + (i + 1), card, 20 + (i % 3) * 200, 145 - (i / 3) * 165, 150, avatars[i], () => menu.SelectAvatar(index));
         }
 
         Label("NameHint", card, -380, -170, 320, 50, "Your name", 36, ArcadePalette.Ink, bold: true);

@@ -62,6 +62,8 @@ internal sealed partial class DressUpSceneAssembly
         BuildLookBookCamera(result);
         result.SetActive(false);
         _look.Ui.LevelComplete = result;
+        // Under the result card: what its two page buttons did.
+        FrontEndKit.PageNotice(_root, -445);
     }
 
     private void BuildVersus()

@@ -75,21 +75,32 @@ internal sealed partial class DressUpSceneAssembly
         var player = _look.CharactorMover!.Owner;
 
         // The animation between the versus panel and the dressing screen flies in, holds and leaves;
-        // it rests off screen before and after, so nothing of it shows while it is not playing.
+        // it rests off screen before and after, so nothing of it shows while it is not playing. The dim
+        // backdrop fades in and out over the whole screen while the cards on it grow in and shrink away.
         var banner = SceneKit.Node("VersusBanner", _root, 0, 1400, 1920, 1080);
         banner.AddImage(null, UiKit.Shade, takesHits: false);
-        VersusCard(banner, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
-        _look.Opp.botImageInAnim = VersusCard(banner, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
-        _look.Opp.BotIdTextAnim = IdTag(banner, "VersusOpponentId", 440);
-        UiKit.Decoration("VersusBadge", banner, 0, 40, 300, 300, _skin.VersusBadge);
+        var cards = SceneKit.Node("VersusCards", banner, 0, 0, 1920, 1080);
+        VersusCard(cards, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
+        _look.Opp.botImageInAnim = VersusCard(cards, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
+        _look.Opp.BotIdTextAnim = IdTag(cards, "VersusOpponentId", 440);
+        UiKit.Decoration("VersusBadge", cards, 0, 40, 300, 300, _skin.VersusBadge);
         var anim = banner.AddComponent<Animator>();
         anim.Clip = new AnimationClip
         {
             Name = "versus", Duration = 1.9f,
             Offset = [(0f, new Vector3(0, -1400, 0)), (1.7f, new Vector3(0, -1400, 0)), (1.71f, Vector3.Zero)],
-            Scale = [(0f, new Vector3(0.2f)), (0.35f, new Vector3(1.08f)), (0.5f, Vector3.One), (1.5f, Vector3.One), (1.7f, new Vector3(0.01f)), (1.9f, Vector3.One)],
+            // Back to full strength once it rests off screen, so the next play fades from the same shade.
+            Alpha = [(0f, 0f), (0.25f, 1f), (1.45f, 1f), (1.7f, 0f), (1.71f, 0f), (1.72f, 1f)],
         };
         anim.Enabled = false;
+        var cardsAnim = cards.AddComponent<Animator>();
+        cardsAnim.Clip = new AnimationClip
+        {
+            Name = "versus cards", Duration = 1.9f,
+            Scale = [(0f, new Vector3(0.2f)), (0.35f, new Vector3(1.08f)), (0.5f, Vector3.One), (1.5f, Vector3.One), (1.7f, new Vector3(0.01f)), (1.9f, Vector3.One)],
+        };
+        cardsAnim.Enabled = false;
+        anim.PlaysWith.Add(cardsAnim);
         _look.VsAnim = anim;
 
         var panel = UiKit.Modal("ComparePanel", _root);

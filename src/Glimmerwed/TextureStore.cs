@@ -64,19 +64,24 @@ internal sealed class TextureStore : IDisposable
     /// <summary>Makes a mipmapped, premultiplied texture from straight-alpha RGBA pixels.</summary>
     public static unsafe Texture2D Upload(byte[] straightRgba, int width, int height)
     {
-        var premultiplied = new byte[straightRgba.Length];
-        for (int i = 0; i < straightRgba.Length; i += 4)
-        {
-            int a = straightRgba[i + 3];
-            premultiplied[i] = (byte)((straightRgba[i] * a + 127) / 255);
-            premultiplied[i + 1] = (byte)((straightRgba[i + 1] * a + 127) / 255);
-            premultiplied[i + 2] = (byte)((straightRgba[i + 2] * a + 127) / 255);
-            premultiplied[i + 3] = (byte)a;
-        }
+        var premultiplied = (byte[])straightRgba.Clone();
+        Premultiply(premultiplied);
         fixed (byte* p = premultiplied)
         {
             var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             return Mipmapped(Raylib.LoadTextureFromImage(image));
+        }
+    }
+
+    /// <summary>Premultiplies straight-alpha RGBA in place.</summary>
+    public static void Premultiply(byte[] rgba)
+    {
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            int a = rgba[i + 3];
+            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
         }
     }
 

@@ -6,6 +6,6 @@ namespace Glimmerwed.Art;
 internal static class FigureArt
 {
     public static Picture Body(LookKind look, FigureKind who) =>
-        LayerRenderer.Layer($"{look}/Body/{who}", FigureCanvas.Width, FigureCanvas.Height, CategoryArt.WholeFigure,
+        CanvasRecipe.Layer($"{look}/Body/{who}", FigureCanvas.Width, FigureCanvas.Height, CategoryArt.WholeFigure,
             c => BodyPainter.Draw(c, FaceStyle.For(who)));
 }

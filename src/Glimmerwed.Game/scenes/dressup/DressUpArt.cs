@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glimmerwed.Art;
+using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
@@ -35,6 +36,23 @@ public sealed class DressUpArt : IDisposable
 
     public static Vector2 FigureCanvasSize => new(FigureCanvas.Width, FigureCanvas.Height);
     public static FigureFraming Framing => FigureFraming.For(FigureCanvasSize, FigureCanvas.CloseUpTop.Y, FigureCanvas.CloseUpBottom.Y);
+
+    /// <summary>
+    /// What the stage shows first, at the sizes it shows them: the player's figure with the items worn at the
+    /// start, the first background and the first row's icons; a scene warms these behind its loading bar.
+    /// </summary>
+    public IReadOnlyList<PictureUse> FirstPictures(LookSceneData data)
+    {
+        float figure = Framing.Size.X / FigureCanvas.Width * Layout.DepthScale(LookCategory.FullFigurePosition.Z);
+        var uses = new List<PictureUse> { new(Body(FigureKind.Player), figure) };
+        foreach (int value in data.WornAtStart)
+            if (value >= 0 && value < _look.Categories.Count && Items(_look.Categories[value]) is { Count: > 0 } worn)
+                uses.Add(new(worn[0], figure));
+        if (HasCategory("BackGround"))
+            uses.Add(new(Items("BackGround")[0], Layout.CanvasWidth / Art.CategoryArt.BackgroundWidth));
+        foreach (var icon in Icons(_look.Categories[0])) uses.Add(new(icon, 1f));
+        return uses;
+    }
 
     public void Dispose()
     {

@@ -1,0 +1,31 @@
+namespace Glimmerwed.Host;
+
+/// <summary>
+/// A picture as the drawing code that makes it: the renderer asks for it at the pixel size it draws it and
+/// keeps the rasters it made in a cache, so no size is fixed when the picture is made.
+/// </summary>
+public abstract class PictureRecipe
+{
+    /// <summary>
+    /// Draws the part of the picture at (<paramref name="partX"/>, <paramref name="partY"/>) of size
+    /// <paramref name="partWidth"/> x <paramref name="partHeight"/> (in the picture's own pixels at 1x) into a new
+    /// <paramref name="width"/> x <paramref name="height"/> straight-alpha RGBA buffer. Called on worker threads.
+    /// </summary>
+    public abstract byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight);
+}
+
+/// <summary>A picture the game will draw soon, and how many units of the 1920 x 1080 canvas (after depth) one of its pixels will cover.</summary>
+public readonly record struct PictureUse(Picture Picture, float UnitsPerPixel);
+
+/// <summary>
+/// Lets a scene have its first pictures rastered behind its loading bar: the window installs the handler
+/// (which knows the window's scale); without a window nothing is rastered.
+/// </summary>
+public static class PictureWarmup
+{
+    public static Func<IReadOnlyList<PictureUse>, IProgress<float>?, Task>? Handler { get; set; }
+
+    /// <summary>Completes once every use has its raster at the window's present size (at once when there is no window).</summary>
+    public static Task Warm(IReadOnlyList<PictureUse> uses, IProgress<float>? progress = null) =>
+        Handler?.Invoke(uses, progress) ?? Task.CompletedTask;
+}

@@ -19,12 +19,6 @@ public sealed class Picture
     public int OffsetY { get; }
 
     /// <summary>
-    /// The part of the picture an icon shows, in picture pixels, when not all of it: a pair of earrings
-    /// or two hands of mehndi sit far apart on the figure, and their icon shows one of them large.
-    /// </summary>
-    public PixelRect? IconFocus { get; set; }
-
-    /// <summary>
     /// The drawing code of a picture made at the size it is shown, or null for a picture of fixed pixels.
     /// Such a picture has no pixels of its own: <see cref="Width"/> and <see cref="Height"/> are its size at 1x.
     /// </summary>
@@ -89,8 +83,6 @@ public sealed class Picture
     public void DropPixels() => Pixels = Array.Empty<byte>();
 }
 
-/// <summary>A rectangle of pixels, top-left origin.</summary>
-public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 
 /// <summary>Pictures released by the game, waiting for the renderer to unload their textures.</summary>
 public static class PictureReleases

@@ -14,8 +14,12 @@ public abstract class PictureRecipe
     public abstract byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight);
 }
 
-/// <summary>A picture the game will draw soon, and how many units of the 1920 x 1080 canvas (after depth) one of its pixels will cover.</summary>
-public readonly record struct PictureUse(Picture Picture, float UnitsPerPixel);
+/// <summary>
+/// A picture the game will draw, and how many units of the 1920 x 1080 canvas (after depth) one of its pixels
+/// will cover. A stand-in is a small raster kept for as long as the picture lives, so that whenever the picture
+/// is first shown at some size, something draws while that size is made.
+/// </summary>
+public readonly record struct PictureUse(Picture Picture, float UnitsPerPixel, bool StandIn = false);
 
 /// <summary>
 /// Lets a scene have its first pictures rastered behind its loading bar: the window installs the handler

@@ -74,6 +74,8 @@ internal sealed class RasterCache : IDisposable
             r.Texture = Upload(r.Pixels, r.Width, r.Height);
             r.Pixels = null;
             r.Ready = true;
+            // New counts as drawn now, or the budget would throw it out before its first frame.
+            r.LastDrawn = _frame;
             TextureBytes += r.Bytes;
         }
         for (int i = _setList.Count - 1; i >= 0; i--)
@@ -133,16 +135,22 @@ internal sealed class RasterCache : IDisposable
         return use;
     }
 
-    /// <summary>Has rasters made ahead of their first frame; completes when every one of them is made.</summary>
-    public async Task Warm(IReadOnlyList<(Picture Picture, float Scale)> uses, IProgress<float>? progress)
+    /// <summary>Stand-ins are made at this share of the scale they stand in for (a sixteenth of the pixels).</summary>
+    public const float StandInShare = 0.25f;
+
+    /// <summary>
+    /// Has rasters made ahead of their first frame (stand-ins, kept while their picture lives, at
+    /// <see cref="StandInShare"/> of the scale); completes when every one of them is made.
+    /// </summary>
+    public async Task Warm(IReadOnlyList<(Picture Picture, float Scale, bool StandIn)> uses, IProgress<float>? progress)
     {
         var made = new List<Raster>(uses.Count);
         // Made on the main thread's behalf but never touched by it until finished: the frame loop uploads them.
-        foreach (var (picture, scale) in uses)
+        foreach (var (picture, scale, standIn) in uses)
         {
             if (picture.Recipe == null || picture.IsReleased) continue;
             var set = new RasterSet(picture);
-            var r = new Raster(set, Bucket(scale), new PartRect(0, 0, picture.Width, picture.Height));
+            var r = new Raster(set, Bucket(standIn ? scale * StandInShare : scale), new PartRect(0, 0, picture.Width, picture.Height)) { Pinned = standIn, Warmed = true };
             made.Add(r);
             Request(r);
         }
@@ -173,7 +181,7 @@ internal sealed class RasterCache : IDisposable
                 bool known = false;
                 for (int k = 0; k < set.Rasters.Count; k++)
                     if (set.Rasters[k].Scale == w.Scale && set.Rasters[k].Part.Contains(w.Part)) known = true;
-                if (known || w.Pixels == null) continue;
+                if (known || w.Pixels == null || set.Picture.IsReleased) continue;
                 w.Set = set;
                 set.Rasters.Add(w);
                 w.Texture = Upload(w.Pixels, w.Width, w.Height);
@@ -231,7 +239,8 @@ internal sealed class RasterCache : IDisposable
                 r.Pixels = null;
             }
             Interlocked.Decrement(ref _pending);
-            _finished.Enqueue(r);
+            // A warmed raster is handed over by its warm-up (adopted before a frame), an asked-for one here.
+            if (!r.Warmed) _finished.Enqueue(r);
             r.Done.TrySetResult();
         }
     }
@@ -248,7 +257,7 @@ internal sealed class RasterCache : IDisposable
                 for (int k = 0; k < rasters.Count; k++)
                 {
                     var r = rasters[k];
-                    if (r.Ready && r.LastDrawn < _frame && (oldest == null || r.LastDrawn < oldest.LastDrawn)) oldest = r;
+                    if (r.Ready && !r.Pinned && r.LastDrawn < _frame && (oldest == null || r.LastDrawn < oldest.LastDrawn)) oldest = r;
                 }
             }
             if (oldest == null) return;
@@ -326,6 +335,10 @@ internal sealed class RasterCache : IDisposable
         public byte[]? Pixels;
         public Texture2D Texture;
         public volatile bool Ready;
+        /// <summary>A stand-in: never evicted, freed with its picture.</summary>
+        public bool Pinned;
+        /// <summary>Made by a warm-up, which hands it to the frame loop itself.</summary>
+        public bool Warmed;
         public long LastDrawn;
         public readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         public long Bytes => (long)Width * Height * 4;

@@ -37,8 +37,8 @@ internal sealed class Renderer : IDisposable
     private Task Warm(IReadOnlyList<PictureUse> uses, IProgress<float>? progress)
     {
         float windowScale = WindowScale;
-        var scaled = new List<(Picture, float)>(uses.Count);
-        foreach (var use in uses) scaled.Add((use.Picture, use.UnitsPerPixel * windowScale));
+        var scaled = new List<(Picture, float, bool)>(uses.Count);
+        foreach (var use in uses) scaled.Add((use.Picture, use.UnitsPerPixel * windowScale, use.StandIn));
         return _rasters.Warm(scaled, progress);
     }
 
@@ -229,11 +229,6 @@ internal sealed class Renderer : IDisposable
         }
         var tex = _textures.Get(pic);
         if (tex == null) return;
-        if (img.Fit == ImageFit.Contain && pic.IconFocus is { } focus && !img.Filled)
-        {
-            DrawIconFocus(tex.Value.Id, pic, focus, f, hw, hh, color);
-            return;
-        }
         PlacePicture(pic, img.Fit, hw, hh, out float u0, out float v0, out float u1, out float v1);
         if (img.Filled) DrawFilled(tex.Value.Id, img, f, u0, v0, u1, v1, color);
         else QuadPainter.Quad(tex.Value.Id, f, u0, v0, u1, v1, 0, 0, 1, 1, color);
@@ -255,16 +250,6 @@ internal sealed class Renderer : IDisposable
                 QuadPainter.RadialFill(tex, f, u0, v0, u1, v1, 0, 0, 1, 1, fill, color);
                 break;
         }
-    }
-
-    /// <summary>An icon that shows only the picture's focus part (one earring of a pair), fitted to the element.</summary>
-    private static void DrawIconFocus(uint tex, Picture pic, PixelRect focus, in ElementFrame f, float hw, float hh, Rgba8 color)
-    {
-        float s = MathF.Min(2 * hw / focus.Width, 2 * hh / focus.Height);
-        float w = focus.Width * s / 2, h = focus.Height * s / 2;
-        float s0 = focus.X / (float)pic.Width, t0 = focus.Y / (float)pic.Height;
-        float s1 = (focus.X + focus.Width) / (float)pic.Width, t1 = (focus.Y + focus.Height) / (float)pic.Height;
-        QuadPainter.Quad(tex, f, -w, -h, w, h, s0, t0, s1, t1, color);
     }
 
     /// <summary>

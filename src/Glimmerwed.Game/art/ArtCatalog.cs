@@ -32,6 +32,7 @@ public static class ArtCatalog
     public static Task<LookArt> LoadLookAsync(LookKind look, IProgress<float>? progress = null) =>
         Task.Run(() =>
         {
+            progress?.Report(0);
             var art = LoadLook(look);
             progress?.Report(1);
             return art;

@@ -69,6 +69,19 @@ internal sealed class LookPlay
         Look.MakeUp(1);
     }
 
+    /// <summary>Opens the first category shown in the close-up (the figure slides to the face and shoulders).</summary>
+    public void CloseUp()
+    {
+        var rows = Look.Categories;
+        for (int c = 0; c < rows.Count; c++)
+            if (rows[c].Position == FigurePosition.Close)
+            {
+                Look.SelectedCatagory(c);
+                _game.Wait(1.5f);
+                return;
+            }
+    }
+
     public void Submit()
     {
         _game.RunUntilLive("ReadyButton", 5, "the ready button (dress, hair, bangles and necklace worn)");

@@ -38,10 +38,11 @@ public sealed class DressUpArt : IDisposable
     public static FigureFraming Framing => FigureFraming.For(FigureCanvasSize, FigureCanvas.CloseUpTop.Y, FigureCanvas.CloseUpBottom.Y);
 
     /// <summary>
-    /// What the stage shows first, at the sizes it shows them: the player's figure with the items worn at the
-    /// start, the first background and the first row's icons; a scene warms these behind its loading bar.
+    /// What a scene warms behind its loading bar: what the stage shows first at the sizes it shows them (the
+    /// player's figure with the items worn at the start, the first background, the first row's icons), and a small
+    /// stand-in of every other picture of the look, so no picture is ever shown with nothing to draw.
     /// </summary>
-    public IReadOnlyList<PictureUse> FirstPictures(LookSceneData data)
+    public IReadOnlyList<PictureUse> WarmPictures(LookSceneData data)
     {
         float figure = Framing.Size.X / FigureCanvas.Width * Layout.DepthScale(LookCategory.FullFigurePosition.Z);
         var uses = new List<PictureUse> { new(Body(FigureKind.Player), figure) };
@@ -51,6 +52,14 @@ public sealed class DressUpArt : IDisposable
         if (HasCategory("BackGround"))
             uses.Add(new(Items("BackGround")[0], Layout.CanvasWidth / Art.CategoryArt.BackgroundWidth));
         foreach (var icon in Icons(_look.Categories[0])) uses.Add(new(icon, 1f));
+        foreach (var name in _look.Categories)
+        {
+            bool background = name == "BackGround";
+            foreach (var worn in Items(name)) uses.Add(new(worn, background ? Layout.CanvasWidth / Art.CategoryArt.BackgroundWidth : figure, StandIn: true));
+            foreach (var icon in Icons(name)) uses.Add(new(icon, 1f, StandIn: true));
+        }
+        uses.Add(new(Body(FigureKind.Player), figure, StandIn: true));
+        uses.Add(new(Body(FigureKind.Opponent), figure, StandIn: true));
         return uses;
     }
 

@@ -34,7 +34,7 @@ public abstract class DressUpSceneBuilder<TController> : ISceneBuilder where TCo
         var look = await Glimmerwed.Art.ArtCatalog.LoadLookAsync(Data.Look).ConfigureAwait(false);
         _art = new DressUpArt(look);
         // The bar runs while the first pictures are rastered at the window's size (at once without a window).
-        await PictureWarmup.Warm(_art.FirstPictures(Data), progress).ConfigureAwait(false);
+        await PictureWarmup.Warm(_art.WarmPictures(Data), progress).ConfigureAwait(false);
         progress.Report(1);
     }
 

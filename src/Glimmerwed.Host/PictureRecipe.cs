@@ -12,6 +12,24 @@ public abstract class PictureRecipe
     /// <paramref name="width"/> x <paramref name="height"/> straight-alpha RGBA buffer. Called on worker threads.
     /// </summary>
     public abstract byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight);
+
+    /// <summary>
+    /// The same raster, premultiplied, written into <paramref name="into"/> (at least width x height x 4 bytes; a
+    /// pooled buffer): what a renderer uploads. The default converts <see cref="Raster"/>; recipes that draw
+    /// premultiplied anyway draw straight into the buffer.
+    /// </summary>
+    public virtual void RasterPremultiplied(byte[] into, int width, int height, float partX, float partY, float partWidth, float partHeight)
+    {
+        var straight = Raster(width, height, partX, partY, partWidth, partHeight);
+        for (int i = 0; i < straight.Length; i += 4)
+        {
+            int a = straight[i + 3];
+            into[i] = (byte)((straight[i] * a + 127) / 255);
+            into[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
+            into[i + 2] = (byte)((straight[i + 2] * a + 127) / 255);
+            into[i + 3] = (byte)a;
+        }
+    }
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using Glimmerwed.Host;
 using Raylib_cs;
@@ -69,10 +70,10 @@ internal sealed class RasterCache : IDisposable
         _frame = frame;
         while (_finished.TryDequeue(out var r))
         {
-            if (r.Set.Released) { r.Pixels = null; r.Set.Rasters.Remove(r); continue; }
+            if (r.Set.Released) { Return(r); r.Set.Rasters.Remove(r); continue; }
             if (r.Pixels == null) continue; // failed: it stays unready, so it is not asked for again
             r.Texture = Upload(r.Pixels, r.Width, r.Height);
-            r.Pixels = null;
+            Return(r);
             r.Ready = true;
             // New counts as drawn now, or the budget would throw it out before its first frame.
             r.LastDrawn = _frame;
@@ -181,11 +182,15 @@ internal sealed class RasterCache : IDisposable
                 bool known = false;
                 for (int k = 0; k < set.Rasters.Count; k++)
                     if (set.Rasters[k].Scale == w.Scale && set.Rasters[k].Part.Contains(w.Part)) known = true;
-                if (known || w.Pixels == null || set.Picture.IsReleased) continue;
+                if (known || w.Pixels == null || set.Picture.IsReleased)
+                {
+                    Return(w);
+                    continue;
+                }
                 w.Set = set;
                 set.Rasters.Add(w);
                 w.Texture = Upload(w.Pixels, w.Width, w.Height);
-                w.Pixels = null;
+                Return(w);
                 w.Ready = true;
                 w.LastDrawn = _frame;
                 TextureBytes += w.Bytes;
@@ -230,13 +235,18 @@ internal sealed class RasterCache : IDisposable
             try
             {
                 if (!r.Set.Released && !r.Set.Picture.IsReleased)
-                    r.Pixels = r.Set.Picture.Recipe!.Raster(r.Width, r.Height, r.Part.X, r.Part.Y, r.Part.Width, r.Part.Height);
+                {
+                    // Pooled: rasters come and go all the time, and fresh large arrays would pile up between collections.
+                    var pixels = ArrayPool<byte>.Shared.Rent(r.Width * r.Height * 4);
+                    r.Pixels = pixels;
+                    r.Set.Picture.Recipe!.RasterPremultiplied(pixels, r.Width, r.Height, r.Part.X, r.Part.Y, r.Part.Width, r.Part.Height);
+                }
             }
             catch (Exception e)
             {
                 // A recipe that fails is left out rather than taking the game down; the log says which.
                 Console.Error.WriteLine($"Rastering {r.Set.Picture.Name} at {r.Width}x{r.Height} failed: {e.Message}");
-                r.Pixels = null;
+                Return(r);
             }
             Interlocked.Decrement(ref _pending);
             // A warmed raster is handed over by its warm-up (adopted before a frame), an asked-for one here.
@@ -247,7 +257,8 @@ internal sealed class RasterCache : IDisposable
 
     private void Evict()
     {
-        // Oldest first; a raster drawn this frame stays, so the budget can be passed for one frame's worth.
+        // Oldest first; what the last frame drew stays (this frame has not drawn yet), so the budget can be passed
+        // by one frame's worth rather than throwing out what is on screen.
         while (TextureBytes > _budgetBytes)
         {
             Raster? oldest = null;
@@ -257,7 +268,7 @@ internal sealed class RasterCache : IDisposable
                 for (int k = 0; k < rasters.Count; k++)
                 {
                     var r = rasters[k];
-                    if (r.Ready && !r.Pinned && r.LastDrawn < _frame && (oldest == null || r.LastDrawn < oldest.LastDrawn)) oldest = r;
+                    if (r.Ready && !r.Pinned && r.LastDrawn < _frame - 1 && (oldest == null || r.LastDrawn < oldest.LastDrawn)) oldest = r;
                 }
             }
             if (oldest == null) return;
@@ -281,13 +292,18 @@ internal sealed class RasterCache : IDisposable
         TextureBytes -= r.Bytes;
     }
 
-    /// <summary>A premultiplied, bilinear texture: rasters are drawn at their own size or a little smaller, so no mipmaps.</summary>
-    private static Texture2D Upload(byte[] straight, int width, int height)
+    private static void Return(Raster r)
     {
-        TextureStore.Premultiply(straight);
+        if (r.Pixels != null) ArrayPool<byte>.Shared.Return(r.Pixels);
+        r.Pixels = null;
+    }
+
+    /// <summary>A bilinear texture from premultiplied pixels: rasters are drawn at their own size or a little smaller, so no mipmaps.</summary>
+    private static Texture2D Upload(byte[] premultiplied, int width, int height)
+    {
         unsafe
         {
-            fixed (byte* p = straight)
+            fixed (byte* p = premultiplied)
             {
                 var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                 var tex = Raylib.LoadTextureFromImage(image);

@@ -32,13 +32,18 @@ internal sealed class CanvasRecipe : PictureRecipe
         new(name, width, height, new CanvasRecipe(new SKRectI(0, 0, width, height), draw));
 
     public override byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight) =>
-        LayerRenderer.Render(width, height, c =>
-        {
-            c.Scale(width / partWidth, height / partHeight);
-            c.Translate(-(_region.Left + partX), -(_region.Top + partY));
-            c.ClipRect(SKRect.Create(_region.Left + partX, _region.Top + partY, partWidth, partHeight));
-            _draw(c);
-        });
+        LayerRenderer.Render(width, height, c => DrawPart(c, width, height, partX, partY, partWidth, partHeight));
+
+    public override void RasterPremultiplied(byte[] into, int width, int height, float partX, float partY, float partWidth, float partHeight) =>
+        LayerRenderer.RenderPremultiplied(into, width, height, c => DrawPart(c, width, height, partX, partY, partWidth, partHeight));
+
+    private void DrawPart(SKCanvas c, int width, int height, float partX, float partY, float partWidth, float partHeight)
+    {
+        c.Scale(width / partWidth, height / partHeight);
+        c.Translate(-(_region.Left + partX), -(_region.Top + partY));
+        c.ClipRect(SKRect.Create(_region.Left + partX, _region.Top + partY, partWidth, partHeight));
+        _draw(c);
+    }
 }
 
 /// <summary>An item's icon as drawing code: its square box at any pixel size.</summary>

@@ -42,6 +42,23 @@ internal static class LayerRenderer
         return rgba;
     }
 
+    /// <summary>Draws premultiplied RGBA straight into <paramref name="into"/> (no read-back copy).</summary>
+    internal static void RenderPremultiplied(byte[] into, int width, int height, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        unsafe
+        {
+            fixed (byte* p = into)
+            {
+                using var surface = SKSurface.Create(info, (IntPtr)p, width * 4) ?? throw new InvalidOperationException($"Cannot make a {width}x{height} drawing surface");
+                var canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                draw(canvas);
+                canvas.Flush();
+            }
+        }
+    }
+
     /// <summary>The smallest rectangle holding every pixel with any coverage.</summary>
     internal static SKRectI ContentBounds(byte[] rgba, int width, int height, byte minAlpha = 1)
     {

@@ -112,6 +112,9 @@ public abstract class Behaviour : Component
     /// <summary>Runs the public or private parameterless method named <paramref name="methodName"/> after <paramref name="delay"/> seconds of game time.</summary>
     public void Invoke(string methodName, float delay) => GameHost.Current.Delayed.Schedule(this, methodName, delay);
 
+    /// <summary>As <see cref="Invoke"/>, after <paramref name="delay"/> wall seconds: it runs also while the game is suspended under an advert.</summary>
+    public void InvokeOnWallClock(string methodName, float delay) => GameHost.Current.Delayed.Schedule(this, methodName, delay, onWallClock: true);
+
     public void CancelInvoke(string methodName) => GameHost.Current.Delayed.Cancel(this, methodName);
 
     public void CancelInvoke() => GameHost.Current.Delayed.CancelAll(this);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glimmerwed.Host;
@@ -32,6 +33,7 @@ public sealed class BehaviourList
     }
 
     /// <summary>True when the type, or a base below <see cref="Behaviour"/>, overrides Update.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = TrimmerRoots.Justification)]
     internal static bool TakesFrameUpdates(Type type) => HasFrameWork.GetOrAdd(type, static t =>
         t.GetMethod(nameof(Behaviour.Update), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
             ?.DeclaringType != typeof(Behaviour));

@@ -31,6 +31,12 @@ public sealed class Button : Behaviour
     public ClickEvent OnClick { get; private set; } = new();
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The keyboard's focus lands here first when the screen or dialog opens (its main or safe answer).</summary>
+    public bool TakesFirstFocus { get; set; }
+
+    /// <summary>Corner radius of the focus ring in canvas units; negative: the face's own corners.</summary>
+    public float FocusCornerRadius { get; set; } = -1;
+
     /// <summary>Set by the event system for the renderer's hover and press feedback.</summary>
     public bool IsHovered { get; internal set; }
     public bool IsPressed { get; internal set; }

@@ -56,7 +56,10 @@ public sealed class MemoryLog : IDebugLog
     public void Clear() { lock (_gate) _lines.Clear(); }
 }
 
-/// <summary>Writes each line to the console and appends it to a log file; a log that cannot be written is skipped, never fatal.</summary>
+/// <summary>
+/// Writes each line to the console and appends it to a log file whose first line names the build; a log
+/// that cannot be written is skipped, never fatal.
+/// </summary>
 public sealed class ConsoleFileLog : IDebugLog, IDisposable
 {
     private readonly object _gate = new();
@@ -64,6 +67,9 @@ public sealed class ConsoleFileLog : IDebugLog, IDisposable
     private readonly bool _echo;
 
     public string? FilePath { get; }
+
+    /// <summary>The lines the file starts with before the first logged line: the build's banner.</summary>
+    public const int HeaderLines = 1;
 
     public ConsoleFileLog(string? filePath, bool echoToConsole = true)
     {
@@ -76,6 +82,8 @@ public sealed class ConsoleFileLog : IDebugLog, IDisposable
             // Keep the last run's log for bug reports, start this run's afresh.
             if (File.Exists(filePath)) File.Copy(filePath, filePath + ".1", overwrite: true);
             _file = new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            // A bug report's log says first which build wrote it.
+            _file.WriteLine(DateTime.UtcNow.ToString("HH:mm:ss.fff ", CultureInfo.InvariantCulture) + BuildVersion.Banner);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glimmerwed.Host;
 
 /// <summary>
-/// Named operations run after a delay in game time. The method is found by name on the behaviour's
+/// Named operations run after a delay in game time, or on the wall clock for what must go on while
+/// the game is suspended (<see cref="GameClock.Suspend"/>). The method is found by name on the behaviour's
 /// type (public or not, no parameters); a missing name is logged when it is scheduled.
 /// </summary>
 public sealed class DelayedCalls
@@ -13,20 +15,23 @@ public sealed class DelayedCalls
         public Behaviour Target;
         public string Method;
         public double Due;
+        public bool OnWallClock;
         public bool Cancelled;
     }
 
     private readonly List<Entry> _entries = new();
     private static readonly Dictionary<(Type, string), MethodInfo?> MethodCache = new();
 
-    internal void Schedule(Behaviour target, string method, float delay)
+    internal void Schedule(Behaviour target, string method, float delay, bool onWallClock = false)
     {
         if (Resolve(target.GetType(), method) == null)
         {
             GameHost.Current.Log.Warning($"Trying to Invoke method: {target.GetType().Name}.{method} couldn't be called.");
             return;
         }
-        _entries.Add(new Entry { Target = target, Method = method, Due = GameHost.Current.Clock.Time + Math.Max(0, delay) });
+        var clock = GameHost.Current.Clock;
+        double now = onWallClock ? clock.WallTime : clock.Time;
+        _entries.Add(new Entry { Target = target, Method = method, Due = now + Math.Max(0, delay), OnWallClock = onWallClock });
     }
 
     internal void Cancel(Behaviour target, string method)
@@ -63,7 +68,7 @@ public sealed class DelayedCalls
         for (int i = 0; i < count; i++)
         {
             var e = _entries[i];
-            if (e.Cancelled || clock.Time < e.Due - 1e-9) continue;
+            if (e.Cancelled || (e.OnWallClock ? clock.WallTime : clock.Time) < e.Due - 1e-9) continue;
             e.Cancelled = true;
             _entries[i] = e;
             if (e.Target.IsDestroyed) continue;
@@ -79,6 +84,8 @@ public sealed class DelayedCalls
         _entries.RemoveAll(static e => e.Cancelled);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = TrimmerRoots.Justification)]
     private static MethodInfo? Resolve(Type type, string name)
     {
         lock (MethodCache)

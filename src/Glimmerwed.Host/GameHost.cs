@@ -29,6 +29,7 @@ public sealed class GameHost : IDisposable
     public SceneManagerCore Scenes { get; }
     public InputState Input { get; } = new();
     public UiEventSystem EventSystem { get; }
+    public KeyboardFocus Keyboard { get; }
     public MainThreadQueue MainThread { get; } = new();
     public HostServices Services { get; }
     public IDebugLog Log => Services.Log;
@@ -42,6 +43,7 @@ public sealed class GameHost : IDisposable
         Services = services;
         Scenes = new SceneManagerCore(this);
         EventSystem = new UiEventSystem(this);
+        Keyboard = new KeyboardFocus(this);
         _current = this;
     }
 
@@ -175,6 +177,8 @@ public sealed class GameHost : IDisposable
     {
         Clock.Advance(realDelta);
         MainThread.RunPending();
+        // Keys first: a field being edited at the start of the frame keeps its Enter and Escape.
+        Keyboard.Process();
         EventSystem.Process();
         Behaviours.RunStarts();
         Behaviours.RunUpdates();

@@ -44,6 +44,7 @@ public sealed class HostServices : IDisposable
 public static class Application
 {
     public static string persistentDataPath => GameHost.Current.Services.DataDirectory;
-    public static void OpenURL(string url) => GameHost.Current.Services.UrlOpener.Open(url);
+    /// <summary>Hands the address to the URL opener; false when it was refused or nothing could open it.</summary>
+    public static bool OpenURL(string url) => GameHost.Current.Services.UrlOpener.Open(url);
     public static void Quit() => GameHost.Current.RequestQuit();
 }

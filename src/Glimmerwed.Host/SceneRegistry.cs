@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glimmerwed.Host;
@@ -22,6 +23,11 @@ public sealed class SceneRegistry
     public static void UseAssemblies(params Assembly[] assemblies) => _defaultAssemblies = assemblies;
 
     /// <summary>Every builder in the given assemblies, or in those named by <see cref="UseAssemblies"/>.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2062", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = TrimmerRoots.Justification)]
     public static SceneRegistry Discover(params Assembly[] assemblies)
     {
         if (assemblies.Length == 0) assemblies = _defaultAssemblies;

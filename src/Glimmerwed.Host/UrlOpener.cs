@@ -55,10 +55,16 @@ public sealed class RecordingUrlOpener : IUrlOpener
 {
     public List<string> Opened { get; } = new();
     public List<string> Refused { get; } = new();
+    /// <summary>Web addresses that failed because <see cref="NoBrowser"/> was set.</summary>
+    public List<string> Failed { get; } = new();
+
+    /// <summary>When set, every web address fails as on a desktop with nothing to open it.</summary>
+    public bool NoBrowser { get; set; }
 
     public bool Open(string url)
     {
         if (!UrlSafety.IsWebAddress(url)) { Refused.Add(url); return false; }
+        if (NoBrowser) { Failed.Add(url); return false; }
         Opened.Add(url);
         return true;
     }

@@ -18,6 +18,9 @@ internal sealed class GameOptions
     public string BenchParts { get; set; } = "";
     public float? MonkeySeconds { get; set; }
     public bool Help { get; set; }
+    public bool Version { get; set; }
+    /// <summary>The folder to write the game's icons into (the release build's desktop icons), or null.</summary>
+    public string? ExportIcons { get; set; }
 }
 
 /// <summary>Parses the command line; a bad option is reported with what was wrong, never guessed at.</summary>
@@ -42,6 +45,8 @@ internal static class CommandLine
                                --data-dir is given; run the window parts under
                                xvfb-run -a -s "-screen 0 1920x1080x24" where there is no display
           --monkey SECONDS     let a random player click around for SECONDS of game time
+          --export-icons DIR   write the game's icon at the desktop sizes (PNG) and as glimmerwed.ico into DIR
+          --version            print the game's version
           --help               show this text
 
         Script steps, one a line ('#' starts a comment):
@@ -79,8 +84,14 @@ internal static class CommandLine
                 case "--help" or "-h" or "-?":
                     o.Help = true;
                     break;
+                case "--version":
+                    o.Version = true;
+                    break;
                 case "--headless":
                     o.Headless = true;
+                    break;
+                case "--export-icons":
+                    o.ExportIcons = NonEmpty(arg, Value(), "a directory", ref error);
                     break;
                 case "--bench":
                     o.Bench = true;

@@ -3,8 +3,8 @@ using Glimmerwed.Host;
 namespace Glimmerwed.App;
 
 /// <summary>
-/// Finds the game's TrueType fonts on the system through fontconfig (fc-match), with the usual
-/// DejaVu locations as a second try. Finding nothing is normal on a bare machine: the caller falls
+/// Finds the game's TrueType fonts on the system through fontconfig (fc-match), then in the fonts a
+/// release carries, then in the usual DejaVu locations. Finding nothing is normal on a bare machine: the caller falls
 /// back to Raylib's own font.
 /// </summary>
 internal static class FontLocator
@@ -23,8 +23,20 @@ internal static class FontLocator
         "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
     ];
 
-    public static string? Regular() => Match("DejaVu Sans:style=Book") ?? FirstExisting(RegularGuesses);
-    public static string? Bold() => Match("DejaVu Sans:style=Bold") ?? FirstExisting(BoldGuesses);
+    public static string? Regular() => Match("DejaVu Sans:style=Book") ?? Bundled("DejaVuSans.ttf") ?? FirstExisting(RegularGuesses);
+    public static string? Bold() => Match("DejaVu Sans:style=Bold") ?? Bundled("DejaVuSans-Bold.ttf") ?? FirstExisting(BoldGuesses);
+
+    /// <summary>
+    /// The folder of fonts a release carries beside the executable (scripts/publish puts them there):
+    /// Windows and macOS have no fontconfig and no DejaVu of their own.
+    /// </summary>
+    public static string BundledFolder => Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    private static string? Bundled(string file)
+    {
+        var path = Path.Combine(BundledFolder, file);
+        return File.Exists(path) ? path : null;
+    }
 
     /// <summary>The file fontconfig picks for the pattern, if it is a TrueType or OpenType file that exists.</summary>
     public static string? Match(string pattern)

@@ -1,5 +1,10 @@
+using System.Globalization;
+using Glimmerwed.App.Bench;
+using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
+using Glimmerwed.FrontEnd;
+using Glimmerwed.State;
 
 namespace Glimmerwed.App;
 
@@ -19,6 +24,8 @@ internal static class GameRun
         var (options, error) = CommandLine.Parse(args);
         if (options == null) return Usage(stderr, error!);
         if (options.Help) { stdout.Write(CommandLine.HelpText); return Ok; }
+        if (options.Version) { stdout.WriteLine($"glimmerwed {BuildVersion.Text}"); return Ok; }
+        if (options.ExportIcons != null) return ExportIcons(options.ExportIcons, stdout, stderr);
 
         IReadOnlyList<ScriptStep>? script = null;
         if (options.Script != null)
@@ -27,6 +34,9 @@ internal static class GameRun
             try { script = ScriptParser.Parse(File.ReadAllText(options.Script)); }
             catch (ScriptSyntaxException e) { return Usage(stderr, $"{options.Script}: {e.Message}"); }
         }
+
+        // The benchmark's yardstick is a plain window with nothing of the game in it.
+        if (options.Bench && BareWindow.Handles(options.BenchParts)) return BareWindow.Run(options.BenchParts, Console.In, stdout);
 
         var registry = GameScenes.Discover();
         string scene = options.Scene ?? (registry.Contains(SplashScene) ? SplashScene : DemoSceneName);
@@ -58,6 +68,24 @@ internal static class GameRun
             return Usage(stderr, $"the data directory '{options.DataDirectory}' cannot be used: {e.Message}");
         }
 
+        // One game at a time per data directory: a second one would save over the first one's progress.
+        DataDirectoryLock? directoryLock = null;
+        try
+        {
+            directoryLock = DataDirectoryLock.TryTake(dataDir, out var holder);
+            if (directoryLock == null) return Refuse(dataDir, holder, options, stderr);
+        }
+        catch (IOException)
+        {
+            // A directory that takes no file cannot be saved to either: the game starts and says so.
+        }
+        using (directoryLock)
+            return Start(options, script, registry, scene, mode, dataDir, stdout, stderr);
+    }
+
+    private static int Start(GameOptions options, IReadOnlyList<ScriptStep>? script, SceneRegistry registry, string scene,
+        IRunMode? mode, string dataDir, TextWriter stdout, TextWriter stderr)
+    {
         var settings = new BuildSettings();
         foreach (var (key, value) in options.Settings) settings.Set(key, value);
         int seed = options.Seed ?? (options.Headless ? 1 : Environment.TickCount & int.MaxValue);
@@ -79,6 +107,9 @@ internal static class GameRun
 
     private const string DemoSceneName = "Demo";
 
+    /// <summary>The last log line of a scripted headless run: how much game time it covered.</summary>
+    public const string RunEndPrefix = "Headless run covered ";
+
     private static int Play(Session session, string scene, GameOptions options, IReadOnlyList<ScriptStep>? script,
         IRunMode? mode, int seed, TextWriter stdout)
     {
@@ -88,6 +119,8 @@ internal static class GameRun
         // One frame replaces the scene, the next starts its behaviours.
         session.Driver.RunFrame();
         session.Driver.RunFrame();
+        // A read-only data directory is said on screen, not only in a log that cannot be written.
+        ProgressWarning.ShowIfUnsaveable(host.Services.DataDirectory);
 
         bool scripted = script != null || options.Frames != null || options.Screenshot != null || mode != null;
         int code = Ok;
@@ -120,12 +153,40 @@ internal static class GameRun
             while (session.Driver.RunFrame()) { }
         }
 
+        if (options.Headless && scripted)
+            host.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{RunEndPrefix}{host.Clock.RealTime:0.000} s of game time"));
+
         if (code == Ok && scripted && host.ExceptionCount > 0)
         {
             stdout.WriteLine($"The game reported {host.ExceptionCount} failure(s); see {Path.Combine(host.Services.DataDirectory, "glimmerwed.log")}");
             code = Failed;
         }
         return code;
+    }
+
+    /// <summary>A start on a directory another game holds: one line, and in a window the same said on screen.</summary>
+    private static int Refuse(string dataDir, string holder, GameOptions options, TextWriter stderr)
+    {
+        stderr.WriteLine($"glimmerwed: another game ({holder}) is running on the data directory {dataDir}; close it first, or start this one with another --data-dir");
+        if (!options.Headless)
+            LockedDirectoryNotice.Show("Glimmerwed is already running",
+                $"Another game ({holder}) is playing from {dataDir}. Close it first: two games on one save would lose each other's progress.",
+                briefly: options.Frames != null || options.Script != null || options.Screenshot != null, options.Screenshot);
+        return Failed;
+    }
+
+    private static int ExportIcons(string folder, TextWriter stdout, TextWriter stderr)
+    {
+        try
+        {
+            foreach (var file in AppIconFiles.Write(folder)) stdout.WriteLine(file);
+            return Ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            stderr.WriteLine($"glimmerwed: the icons cannot be written to '{folder}': {e.Message}");
+            return Failed;
+        }
     }
 
     private static string BenchDataDirectory() =>

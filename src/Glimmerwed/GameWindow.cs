@@ -16,7 +16,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public const string Title = "Glimmerwed";
 
     private readonly Renderer _renderer;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrame;
     private bool _closed;
@@ -31,6 +31,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     {
         Host = host;
         _renderer = renderer;
+        _input = new WindowInput(host.Log);
     }
 
     private static bool _windowOpen;
@@ -43,11 +44,14 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         if (noDisplay != null) throw new InvalidOperationException(noDisplay);
         DisplayProbe.PinWindowSystemLibraries();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        // No multisampling: pictures and glyphs come anti-aliased from their own rasters and panels are pictures,
+        // and on a software renderer 4x multisampling alone cost about three plain frames.
+        var flags = ConfigFlags.ResizableWindow;
         if (targetFps > 0) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display? run under xvfb-run -a)");
+        WindowIcon.Set();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(targetFps);
@@ -130,6 +134,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
+        PointerButtonEvents.Uninstall();
         Raylib.CloseWindow();
         _windowOpen = false;
     }

@@ -108,6 +108,7 @@ internal sealed class Renderer : IDisposable
 
         var roots = host.Roots;
         for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f, Vector2.Zero, 0f, canvas);
+        FocusRingPainter.Draw(host, _scale, _originX, _originY);
 
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();

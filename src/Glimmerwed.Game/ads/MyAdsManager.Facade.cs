@@ -72,5 +72,6 @@ public sealed partial class MyAdsManager
         onRewardedVideoAdCompletedEvent?.Invoke();
     }
 
-    private void RunGiveRewardLater() => Invoke(nameof(GiveReward), 0.5f);
+    // On the wall clock: the reward is part of the advert, and the game stands still while it shows.
+    private void RunGiveRewardLater() => InvokeOnWallClock(nameof(GiveReward), 0.5f);
 }

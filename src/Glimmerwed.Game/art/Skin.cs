@@ -20,9 +20,16 @@ internal static class Skin
     /// <summary>A rounded, glossy slab: the shape every button and panel is made of.</summary>
     public static void Slab(SKCanvas c, SKRect r, float radius, SKColor top, SKColor bottom, SKColor rim, float rimWidth, float gloss = 0.35f)
     {
+        // The shadow keeps inside the picture's margin round the slab: a blur or a drop cut off at the
+        // picture's edge shows as a square corner under the round one.
+        var bounds = c.LocalClipBounds;
+        float below = bounds.Bottom - r.Bottom;
+        float room = MathF.Min(MathF.Min(r.Left - bounds.Left, bounds.Right - r.Right) + 2, below);
+        float blur = MathF.Max(1f, MathF.Min(room / 3f, r.Height * 0.04f));
+        float drop = MathF.Max(0f, MathF.Min(r.Height * 0.03f, below - 3f * blur));
         using var shadow = Ink.Fill(Ink.Alpha(Ink.Rgb(0x2A0F35), 0.35f));
-        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(2, r.Height * 0.04f));
-        c.DrawRoundRect(new SKRect(r.Left + 2, r.Top + r.Height * 0.06f, r.Right - 2, r.Bottom + r.Height * 0.03f), radius, radius, shadow);
+        shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        c.DrawRoundRect(new SKRect(r.Left + 2, r.Top + r.Height * 0.06f, r.Right - 2, r.Bottom + drop), radius, radius, shadow);
         using var body = Ink.Fill(top);
         body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), new[] { top, bottom }, SKShaderTileMode.Clamp);
         c.DrawRoundRect(r, radius, radius, body);
@@ -81,7 +88,8 @@ internal static class Skin
     /// <summary>A typeface from the system's fonts (the logo's script, then sturdy sans faces); null when there is none.</summary>
     public static SKTypeface? FindFont(params string[] fileNames)
     {
-        foreach (var root in new[] { "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".fonts") })
+        // The system's faces first, then those a release carries beside the executable (the only ones on Windows and macOS).
+        foreach (var root in new[] { "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".fonts"), Path.Combine(AppContext.BaseDirectory, "fonts") })
         {
             if (!Directory.Exists(root)) continue;
             foreach (var name in fileNames)

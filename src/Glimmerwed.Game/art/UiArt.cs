@@ -218,9 +218,8 @@ public static class UiArt
         using var face = Skin.FindFont("Z003-MediumItalic.otf", "Z003-MediumItalic.t1", "URWBookman-DemiItalic.otf", "DejaVuSerif-BoldItalic.ttf", "DejaVuSerif-Bold.ttf", "DejaVuSans-Bold.ttf");
         if (face == null)
         {
-            // No font on the system: a jewelled heart emblem stands in for the lettering.
-            using var heart = Heart(new SKPoint(area.MidX, area.MidY), area.Height * 0.4f);
-            Ink.Metal(c, heart, Skin.Gold, 4);
+            // No font on the system: the jewelled heart emblem stands in for the lettering.
+            LogoEmblem.Paint(c, new SKPoint(area.MidX, area.MidY), area.Height * 0.4f);
             return;
         }
         using var font = new SKFont(face, area.Height * 0.62f);
@@ -417,13 +416,5 @@ public static class UiArt
         Ink.Volume(c, bolt, Ink.Rgb(0xFFF3B0), 4, 0.3f, 3);
     });
 
-    private static SKPath Heart(SKPoint at, float r)
-    {
-        var p = new SKPath();
-        p.MoveTo(at.X, at.Y + r);
-        p.CubicTo(at.X - r * 1.5f, at.Y - r * 0.1f, at.X - r * 0.7f, at.Y - r * 1.25f, at.X, at.Y - r * 0.4f);
-        p.CubicTo(at.X + r * 0.7f, at.Y - r * 1.25f, at.X + r * 1.5f, at.Y - r * 0.1f, at.X, at.Y + r);
-        p.Close();
-        return p;
-    }
+    private static SKPath Heart(SKPoint at, float r) => LogoEmblem.Heart(at, r);
 }

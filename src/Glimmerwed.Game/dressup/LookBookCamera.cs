@@ -68,9 +68,7 @@ public sealed class LookBookCamera : Behaviour
         for (int i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            var image = row.Worn();
-            if (image?.Sprite is not { } shown || !image.Owner.ActiveSelf) continue;
-            int index = Array.IndexOf(row.Pictures(), shown);
+            int index = look.WornIndex(row);
             if (index < 0) continue;
             if (row.IsBackground) _background = index;
             else _worn.Add(new WornItem(row.Name, index));

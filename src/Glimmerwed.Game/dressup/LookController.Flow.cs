@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.State;
 
@@ -128,9 +129,9 @@ public abstract partial class LookController
         SceneManager.LoadScene(str);
     }
 
-    public void MoreGames() => Application.OpenURL(StoreLinks.DeveloperPage);
+    public void MoreGames() => PageNotice.Open(StoreLinks.DeveloperPage);
 
-    public void RateUs() => Application.OpenURL(StoreLinks.AppPage);
+    public void RateUs() => PageNotice.Open(StoreLinks.AppPage);
 
     /// <summary>Asks for an interstitial at once, whatever the gate says (submit and leaving).</summary>
     public void ShowInterStitial()

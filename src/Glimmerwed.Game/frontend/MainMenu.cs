@@ -37,12 +37,12 @@ public sealed class MainMenu : Behaviour
         StartRoutine(loadSelection(str));
     }
 
-    public void RateUs() => Application.OpenURL(StoreLinks.AppPage);
+    public void RateUs() => PageNotice.Open(StoreLinks.AppPage);
 
-    public void MoreGames() => Application.OpenURL(StoreLinks.DeveloperPage);
+    public void MoreGames() => PageNotice.Open(StoreLinks.DeveloperPage);
 
     public void PrivicyPolicy() =>
-        Application.OpenURL(GameHost.Current.Services.Settings.Define(PrivacyPolicySetting, DefaultPrivacyPolicy));
+        PageNotice.Open(GameHost.Current.Services.Settings.Define(PrivacyPolicySetting, DefaultPrivacyPolicy));
 
     private IEnumerator loadSelection(string str) => LoadingBar.FillThenLoad(fillBar, LoadingSeconds, str);
 }

@@ -1,3 +1,4 @@
+using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Promotion;
@@ -58,6 +59,6 @@ public sealed class IconAd : Behaviour
             Debug.LogWarning($"IconAd {iconIndex}: not opening '{LogText.Escape(appLink, 120)}', it is not an http or https address");
             return;
         }
-        Application.OpenURL(appLink);
+        PageNotice.Open(appLink);
     }
 }

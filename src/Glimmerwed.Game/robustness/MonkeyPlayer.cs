@@ -80,17 +80,17 @@ public sealed class MonkeyPlayer
         if (_watch.Failure == null && Host.Scenes.ActiveSceneName.Length == 0) RunFrames(2);
         // What the first scene opened is what must stay open.
         if (_watch.Failure == null) _watch.AfterStep();
-        double start = Host.Clock.RealTime;
+        double start = Host.Clock.WallTime;
         double end = start + seconds;
         _scene = Host.Scenes.ActiveSceneName;
         _sceneSince = start;
-        while (!_stopped && _watch.Failure == null && Host.Clock.RealTime < end)
+        while (!_stopped && _watch.Failure == null && Host.Clock.WallTime < end)
         {
             Step();
             Report.Steps++;
             if (_watch.Failure == null) _watch.AfterStep();
         }
-        Report.GameSeconds += Host.Clock.RealTime - start;
+        Report.GameSeconds += Host.Clock.WallTime - start;
         if (Host.QuitRequested) Report.Quits++;
         Finish();
         return _watch.Failure == null;
@@ -99,7 +99,7 @@ public sealed class MonkeyPlayer
     private void Finish()
     {
         if (_watch.Failure != null && Report.Failure == null)
-            Report.Failure = $"{_watch.Failure}\n    at step {Report.Steps}, {Host.Clock.RealTime.ToString("F1", CultureInfo.InvariantCulture)} s into run {Report.Lives} " +
+            Report.Failure = $"{_watch.Failure}\n    at step {Report.Steps}, {Host.Clock.WallTime.ToString("F1", CultureInfo.InvariantCulture)} s into run {Report.Lives} " +
                              $"of seed {_options.Seed}; the last steps were:\n      " + string.Join("\n      ", _trace);
     }
 
@@ -134,7 +134,7 @@ public sealed class MonkeyPlayer
             _nothingToClickSince = -1;
             return;
         }
-        double now = Host.Clock.RealTime;
+        double now = Host.Clock.WallTime;
         if (_nothingToClickSince < 0) _nothingToClickSince = now;
         else if (now - _nothingToClickSince > _options.StuckAfterSeconds)
         {
@@ -152,7 +152,7 @@ public sealed class MonkeyPlayer
         if (_lastClickKey != null && _lastClickScene == _scene)
             _leadsAway[_lastClickKey] = _leadsAway.GetValueOrDefault(_lastClickKey) + 1;
         _scene = scene;
-        _sceneSince = Host.Clock.RealTime;
+        _sceneSince = Host.Clock.WallTime;
     }
 
     private bool ClickSomething()
@@ -160,7 +160,7 @@ public sealed class MonkeyPlayer
         _candidates.Clear();
         _weights.Clear();
         string scene = Host.Scenes.ActiveSceneName;
-        bool restless = Host.Clock.RealTime - _sceneSince > _options.RestlessAfterSeconds;
+        bool restless = Host.Clock.WallTime - _sceneSince > _options.RestlessAfterSeconds;
         double total = 0;
         foreach (var b in Host.FindAll<Button>())
         {
@@ -351,8 +351,8 @@ public sealed class MonkeyPlayer
 
     private void RunFor(double seconds)
     {
-        double end = Host.Clock.RealTime + seconds;
-        while (!_stopped && _watch.Failure == null && Host.Clock.RealTime < end) RunFrames(1);
+        double end = Host.Clock.WallTime + seconds;
+        while (!_stopped && _watch.Failure == null && Host.Clock.WallTime < end) RunFrames(1);
     }
 
     private void RunFrames(int n)
@@ -379,7 +379,7 @@ public sealed class MonkeyPlayer
     private void Trace(string what)
     {
         if (_trace.Count == TraceLength) _trace.Dequeue();
-        var line = $"{Host.Clock.RealTime.ToString("F1", CultureInfo.InvariantCulture)} s {Host.Scenes.ActiveSceneName}: {what}";
+        var line = $"{Host.Clock.WallTime.ToString("F1", CultureInfo.InvariantCulture)} s {Host.Scenes.ActiveSceneName}: {what}";
         _trace.Enqueue(line);
         _options.StepLog?.WriteLine(line);
     }

@@ -1,3 +1,4 @@
+using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes;
@@ -41,6 +42,7 @@ internal sealed class FrontEndKit
         var text = o.Label(name + "Label", label, fontSize, Color.White, bold: true);
         text.Outline = FrontEndArt.Ink.WithAlpha(0.6f);
         var b = o.AddButton(onClick);
+        b.FocusCornerRadius = h / 2;
         WithClick(b);
         return b;
     }
@@ -60,6 +62,7 @@ internal sealed class FrontEndKit
         var cap = SceneKit.Node(name + "Caption", o, 0, -size / 2 - 28, size * 1.9f, 44);
         cap.AddText(caption, 32, Color.White, bold: true).Outline = FrontEndArt.Ink;
         var b = o.AddButton(onClick);
+        b.FocusCornerRadius = size / 2;
         WithClick(b);
         return b;
     }
@@ -116,6 +119,25 @@ internal sealed class FrontEndKit
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         return fill;
+    }
+
+    /// <summary>
+    /// The notice a page button leaves ("Opened in your browser" or "Could not open the page" with the
+    /// address), centred at <paramref name="y"/>; place it after the scene's other elements. Hidden.
+    /// </summary>
+    public static PageNotice PageNotice(SceneObject parent, float y)
+    {
+        var host = SceneKit.Node("PageNotice", parent);
+        var notice = host.AddComponent<PageNotice>();
+        var panel = SceneKit.Node("PageNoticePanel", host, 0, y, 1100, 116);
+        Panel(panel, null, FrontEndArt.Ink.WithAlpha(0.88f), 58, takesHits: false);
+        var message = SceneKit.Node("PageNoticeText", panel, 0, 20, 1040, 54).AddText("", 40, Color.White, bold: true);
+        var address = SceneKit.Node("PageNoticeAddress", panel, 0, -28, 1040, 40).AddText("", 28, FrontEndArt.Cream);
+        notice.panel = panel;
+        notice.message = message;
+        notice.address = address;
+        panel.SetActive(false);
+        return notice;
     }
 
     /// <summary>A full-canvas background picture (or the skin's plum when there is none).</summary>

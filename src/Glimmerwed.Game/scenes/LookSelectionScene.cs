@@ -33,7 +33,8 @@ public sealed class LookSelectionScene : ISceneBuilder
         var title = SceneKit.Node("LookSelectionTitle", root, 0, 440, 1100, 110);
         title.AddText("Choose Your Look", 86, Color.White, bold: true).Outline = FrontEndArt.Rose;
 
-        kit.RoundButton("BackButton", root, -830, 440, 120, null, "<", "Menu", () => SceneManager.LoadScene(nameof(Glimmerwed.State.Scenes.MyMainMenu)));
+        var back = kit.RoundButton("BackButton", root, -830, 440, 120, null, "<", "Menu", () => SceneManager.LoadScene(nameof(Glimmerwed.State.Scenes.MyMainMenu)));
+        root.EscapePresses(back);
 
         var pill = SceneKit.Node("CoinsPill", root, 740, 445, 330, 100);
         FrontEndKit.Panel(pill, null, FrontEndArt.Cream.WithAlpha(0.92f), 50, takesHits: false);
@@ -43,6 +44,7 @@ public sealed class LookSelectionScene : ISceneBuilder
 
         var items = new ItemInfo[Looks.Length];
         for (int i = 0; i < Looks.Length; i++) items[i] = LookCard(root, i);
+        items[0].itemBtn!.TakesFirstFocus = true;
         selection.itemInfo = items;
 
         var video = kit.PillButton("VideoCoinsButton", root, 0, -420, 560, 130, "", selection.GetRewardedCoins, FrontEndArt.ButtonPink, FrontEndArt.Plum);
@@ -62,6 +64,7 @@ public sealed class LookSelectionScene : ISceneBuilder
         selection.purchaseSFX = purchase;
 
         selection.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
+        selection.loadingPanel.EscapeRuns(null);
         selection.fillBar = bar;
     }
 
@@ -140,7 +143,7 @@ public sealed class LookSelectionScene : ISceneBuilder
         var body = SceneKit.Node(name + "Message", card, 0, 30, 760, 150).AddText(message, 40, FrontEndArt.Ink);
         body.Wrap = true;
         var popupRef = popup;
-        kit.PillButton(name + "CloseButton", card, 390, 200, 100, 100, "X", () => popupRef.SetActive(false), FrontEndArt.CloseIcon, fontSize: 50);
+        popup.EscapePresses(kit.PillButton(name + "CloseButton", card, 390, 200, 100, 100, "X", () => popupRef.SetActive(false), FrontEndArt.CloseIcon, fontSize: 50));
         popup.SetActive(false);
         return popup;
     }

@@ -36,6 +36,7 @@ public sealed class MainMenuScene : ISceneBuilder
 
         var play = kit.PillButton("PlayButton", root, 0, -70, 520, 180, "PLAY", () => menu.Play(PlayScene), FrontEndArt.ButtonPink, fontSize: 84);
         play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.3f, 0.05f);
+        play.TakesFirstFocus = true;
 
         const float rowY = -370, gap = 250;
         kit.RoundButton("RateUsButton", root, -1.5f * gap, rowY, 150, FrontEndArt.StarIcon, "\u2605", "Rate Us", menu.RateUs);
@@ -59,7 +60,27 @@ public sealed class MainMenuScene : ISceneBuilder
         };
         DailyRewardsSetup.Place(root, 780, 250, skin, FrontEndArt.Purchase);
 
+        // Between the play button and the row of page buttons, over nothing that takes a click.
+        FrontEndKit.PageNotice(root, -224);
+        var quit = QuitDialog(kit, root);
+        root.EscapeRuns(() => quit.SetActive(true));
+
         menu.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
+        menu.loadingPanel.EscapeRuns(null);
         menu.fillBar = bar;
+    }
+
+    /// <summary>The question Escape asks on the main menu; Stay, the safe answer, takes the focus.</summary>
+    private static SceneObject QuitDialog(FrontEndKit kit, SceneObject root)
+    {
+        var dialog = FrontEndKit.Popup("QuitDialog", root, 900, 460, out var card);
+        SceneKit.Node("QuitQuestion", card, 0, 110, 800, 90).AddText("Quit Glimmerwed?", 66, FrontEndArt.Rose, bold: true);
+        SceneKit.Node("QuitNote", card, 0, 30, 800, 60).AddText("Your coins and looks are saved.", 40, FrontEndArt.Ink);
+        kit.PillButton("QuitYesButton", card, -200, -120, 320, 120, "Quit", Application.Quit, flat: FrontEndArt.Plum, fontSize: 50);
+        var stay = kit.PillButton("QuitNoButton", card, 200, -120, 320, 120, "Stay", () => dialog.SetActive(false), FrontEndArt.ButtonPink, fontSize: 50);
+        stay.TakesFirstFocus = true;
+        dialog.EscapePresses(stay);
+        dialog.SetActive(false);
+        return dialog;
     }
 }

@@ -31,6 +31,7 @@ public sealed class PromotionShowcaseScene : ISceneBuilder
         SceneKit.Node("ShowcaseCaption", card, 0, 108, 820, 50).AddText("Tap a game to open its store page", 32, Ink.WithAlpha(0.75f));
 
         PromotionSetup.PlaceIcons(card, new[] { new Vector2(-150, -75), new Vector2(150, -75) }, iconSize: 240);
+        FrontEndKit.PageNotice(root, -390);
     }
 
     private static void Circle(string name, SceneObject parent, float x, float y, float diameter, Color color) =>

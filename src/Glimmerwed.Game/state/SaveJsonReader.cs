@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Unicode;
+using Glimmerwed.Host;
 
 namespace Glimmerwed.State;
 
@@ -134,6 +136,7 @@ internal static class SaveJsonReader
     }
 
     /// <summary>Keeps the live list object (holders of it see the loaded entries) and swaps its entries.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = TrimmerRoots.Justification)]
     private static void ReplaceEntries(SaveField field, object target, IList entries)
     {
         if (field.Field.GetValue(target) is not IList live)

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Glimmerwed.Host;
 
 namespace Glimmerwed.State;
 
@@ -30,11 +32,13 @@ internal sealed class SaveRecordShape
     public Type Type { get; }
     public IReadOnlyList<SaveField> Fields { get; }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = TrimmerRoots.Justification)]
     private SaveRecordShape(Type type)
     {
         Type = type;
         var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
-        Array.Sort(fields, (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
+        // A compiled-ahead-of-time build has no metadata tokens; its reflection lists fields in declaration order already.
+        if (fields.All(f => f.HasMetadataToken())) Array.Sort(fields, (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
         var list = new List<SaveField>(fields.Length);
         foreach (var f in fields)
         {
@@ -49,6 +53,7 @@ internal sealed class SaveRecordShape
 
     public bool TryGetField(string name, out SaveField field) => _byName.TryGetValue(name, out field!);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = TrimmerRoots.Justification)]
     public object CreateRecord() => Activator.CreateInstance(Type)
         ?? throw new InvalidOperationException($"{Type.Name} cannot be created");
 
@@ -75,6 +80,7 @@ internal sealed class SaveRecordShape
         return new SaveField { Name = f.Name, Field = f, Kind = kind, RecordType = recordType };
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = TrimmerRoots.Justification)]
     private static bool IsRecord(Type t) =>
         t.IsClass && t != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null;
 }

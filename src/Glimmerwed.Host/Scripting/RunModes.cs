@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glimmerwed.Host.Scripting;
@@ -23,6 +24,11 @@ public sealed record RunModeRequest(IGameDriver Driver, float Seconds, int Seed,
 /// <summary>Finds run modes by reflection, so a mode is added by writing a class with a public parameterless constructor.</summary>
 public static class RunModes
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2062", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = TrimmerRoots.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = TrimmerRoots.Justification)]
     public static IRunMode? Find(string option, params Assembly[] assemblies)
     {
         if (assemblies.Length == 0)

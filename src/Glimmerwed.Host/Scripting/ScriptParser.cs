@@ -6,7 +6,7 @@ namespace Glimmerwed.Host.Scripting;
 /// Reads a script: one step a line, '#' starts a comment line, blank lines are skipped.
 /// <code>
 /// wait SECONDS | frames N | click NAME | expect-text NAME TEXT | expect-active NAME true|false
-/// screenshot FILE | type TEXT | load SCENE
+/// screenshot FILE | type TEXT | load SCENE | key [Shift+]KEY
 /// </code>
 /// Object names are one word; TEXT is the rest of the line, optionally in double quotes (to keep
 /// leading or trailing spaces, or to expect an empty text with "").
@@ -14,7 +14,7 @@ namespace Glimmerwed.Host.Scripting;
 public static class ScriptParser
 {
     public const string Usage =
-        "wait SECONDS | frames N | click NAME | expect-text NAME TEXT | expect-active NAME true|false | screenshot FILE | type TEXT | load SCENE";
+        "wait SECONDS | frames N | click NAME | expect-text NAME TEXT | expect-active NAME true|false | screenshot FILE | type TEXT | load SCENE | key [Shift+]KEY";
 
     public static IReadOnlyList<ScriptStep> Parse(string source)
     {
@@ -65,6 +65,13 @@ public static class ScriptParser
                 return new ScriptStep(number, ScriptVerb.Type, "", Unquote(rest), line);
             case "load":
                 return new ScriptStep(number, ScriptVerb.Load, OneName(number, line, rest, "load SCENE"), "", line);
+            case "key":
+            {
+                var name = rest.StartsWith("Shift+", StringComparison.OrdinalIgnoreCase) ? rest[6..] : rest;
+                if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || key == Key.None || !char.IsLetter(name[0]))
+                    throw Bad(number, line, $"key needs a key name ({string.Join(", ", Enum.GetNames<Key>().Skip(1))}), optionally after 'Shift+'");
+                return new ScriptStep(number, ScriptVerb.Key, key.ToString(), name.Length == rest.Length ? "" : "shift", line);
+            }
             default:
                 throw Bad(number, line, $"unknown step '{verbWord}'; steps are: {Usage}");
         }

@@ -45,8 +45,9 @@ public sealed class ScriptRunner(IGameDriver driver, TextWriter output, string s
         {
             case ScriptVerb.Wait:
             {
-                double end = Host.Clock.RealTime + step.Seconds - 1e-6;
-                while (Host.Clock.RealTime < end)
+                // Wall time: a script waits also while an advert holds the game still.
+                double end = Host.Clock.WallTime + step.Seconds - 1e-6;
+                while (Host.Clock.WallTime < end)
                     if (!driver.RunFrame()) return Stopped();
                 return null;
             }
@@ -90,6 +91,18 @@ public sealed class ScriptRunner(IGameDriver driver, TextWriter output, string s
             case ScriptVerb.Type:
                 foreach (char c in step.Value) Host.Input.Type(c);
                 return driver.RunFrame() ? null : Stopped();
+            case ScriptVerb.Key:
+            {
+                // Down for one frame and up the next, as a player's key press; held over the devices' own reading.
+                var key = Enum.Parse<Key>(step.Target);
+                bool shift = step.Value == "shift";
+                if (shift) Host.Input.Inject(Key.Shift, true);
+                Host.Input.Inject(key, true);
+                bool ran = driver.RunFrame();
+                Host.Input.Inject(key, false);
+                if (shift) Host.Input.Inject(Key.Shift, false);
+                return ran && driver.RunFrame() ? null : Stopped();
+            }
             case ScriptVerb.Load:
                 if (!Host.Scenes.Exists(step.Target))
                     return $"expected a scene named '{step.Target}', but the game has: {string.Join(", ", Host.Scenes.Registry.Names)}";

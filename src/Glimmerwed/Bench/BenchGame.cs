@@ -24,22 +24,22 @@ internal sealed class BenchGame(IGameDriver driver)
         for (int i = 0; i < n; i++) Frame();
     }
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds, for at most <paramref name="maxSeconds"/> of the game's real-time clock.</summary>
+    /// <summary>Runs frames until <paramref name="condition"/> holds, for at most <paramref name="maxSeconds"/> of the wall clock.</summary>
     public void RunUntil(Func<bool> condition, float maxSeconds, string what)
     {
-        double end = Host.Clock.RealTime + maxSeconds;
+        double end = Host.Clock.WallTime + maxSeconds;
         while (!condition())
         {
-            if (Host.Clock.RealTime > end) throw new BenchAbortedException($"{what} did not happen within {maxSeconds} s");
+            if (Host.Clock.WallTime > end) throw new BenchAbortedException($"{what} did not happen within {maxSeconds} s");
             Frame();
         }
     }
 
-    /// <summary>Runs frames for about <paramref name="seconds"/> of the game's real-time clock.</summary>
+    /// <summary>Runs frames for about <paramref name="seconds"/> of the wall clock.</summary>
     public void Wait(float seconds)
     {
-        double end = Host.Clock.RealTime + seconds;
-        while (Host.Clock.RealTime < end) Frame();
+        double end = Host.Clock.WallTime + seconds;
+        while (Host.Clock.WallTime < end) Frame();
     }
 
     /// <summary>

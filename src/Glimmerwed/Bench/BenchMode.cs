@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Glimmerwed.Ads.Networks;
 using Glimmerwed.Host.Scripting;
@@ -80,7 +81,7 @@ public sealed class BenchMode : IRunMode
     {
         report.Section("Glimmerwed benchmark");
         var optimised = typeof(BenchMode).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled != true;
-        report.Note($"{RuntimeInformation.OSDescription}, {RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}, {(optimised ? "Release" : "Debug")} build, {(game.Window != null ? "window" : "headless")}");
+        report.Note($"{RuntimeInformation.OSDescription}, {RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}, {(optimised ? "Release" : "Debug")} build{(RuntimeFeature.IsDynamicCodeSupported ? "" : ", compiled ahead of time")}, {(game.Window != null ? "window" : "headless")}");
         if (!optimised) report.Note("This is a Debug build: its figures are not the game's; run with -c Release.");
         if (Machine.Load() is { } load) report.Note($"Machine: {load} at the start (wall times include waiting for a core when it is busy).");
         report.Note("Data directory: " + game.Host.Services.DataDirectory);

@@ -18,7 +18,7 @@ internal sealed record BenchParts(bool Startup, bool Memory, bool Frames, bool R
                 case "frames": frames = true; break;
                 case "rounds": rounds = true; break;
                 case "saves": saves = true; break;
-                default: throw new ArgumentException($"unknown benchmark part '{raw}'; the parts are {string.Join(", ", Names)} (or all)");
+                default: throw new ArgumentException($"unknown benchmark part '{raw}'; the parts are {string.Join(", ", Names)} (or all; '{BareWindow.Standalone}' alone runs the yardstick's bare window)");
             }
         }
         if (!(startup || memory || frames || rounds || saves)) throw new ArgumentException("no benchmark part named; the parts are " + string.Join(", ", Names));

@@ -13,11 +13,7 @@ internal static class ChildRun
     /// <summary>True when the child ran to its end with exit code 0; its other output goes to <paramref name="failures"/> when it did not.</summary>
     public static bool Run(IReadOnlyList<string> args, BenchReport into, TextWriter failures)
     {
-        var psi = new ProcessStartInfo(ExecutablePath()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        // Started as "dotnet glimmerwed.dll": the child needs the assembly named again.
-        if (IsDotnetHost(psi.FileName)) psi.ArgumentList.Add(typeof(GameRun).Assembly.Location);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-
+        var psi = StartInfo(args);
         using var child = Process.Start(psi) ?? throw new BenchAbortedException($"could not start {psi.FileName}");
         var errors = child.StandardError.ReadToEndAsync();
         string? line;
@@ -31,6 +27,17 @@ internal static class ChildRun
         if (child.ExitCode == 0) return true;
         failures.WriteLine($"'{string.Join(' ', args)}' exited with {child.ExitCode}: {errors.Result.Trim()}");
         return false;
+    }
+
+    /// <summary>This executable again with <paramref name="args"/>, its output read by the caller.</summary>
+    public static ProcessStartInfo StartInfo(IReadOnlyList<string> args)
+    {
+        var psi = new ProcessStartInfo(ExecutablePath()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // Started as "dotnet glimmerwed.dll": the child needs the assembly named again.
+        // (A compiled-ahead-of-time build is its own executable, so the branch never runs there.)
+        if (IsDotnetHost(psi.FileName)) psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(GameRun).Assembly.GetName().Name + ".dll"));
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        return psi;
     }
 
     private static string ExecutablePath() =>

@@ -3,81 +3,128 @@ using Raylib_cs;
 namespace Glimmerwed.App.Bench;
 
 /// <summary>
-/// Frame times of the heaviest screens in the real window at each size, beside a bare frame measured
-/// in the same run at the same size: the look selection, the dressing screen with every category worn
-/// and the judging. Each screen is measured after a warm-up, so uploads and first-use costs are out.
+/// Frame times of every kind of screen in the real window at each size, against a plain bare frame: a
+/// Raylib program of its own (<see cref="BareWindow"/>) at the same size, measured in turns interleaved
+/// with the screen's (bare, screen, bare, screen ...), so both see the machine as it is at that moment.
+/// Each screen reports the median of its turns' ratios with their spread, its median frame and the
+/// managed bytes it allocates a frame.
 /// </summary>
 internal static class FramesPart
 {
     public static readonly (int W, int H)[] Sizes = [(1280, 720), (1920, 1080)];
-    public const int Measured = 300, WarmUp = 90, JudgingMeasured = 240;
+    public const int TurnCount = 5, TurnFrames = 40, WarmUp = 60;
 
-    /// <summary>The dressing screen may cost at most this many bare frames.</summary>
-    public const double DressingBudget = 3.0;
+    /// <summary>Every screen may cost at most this many plain bare frames.</summary>
+    public const double ScreenBudget = 3.0;
+
+    private sealed record Screen(string Key, string What, bool Steady);
 
     public static void Run(BenchGame game, BenchReport report)
     {
+        report.Section("Frames");
         if (game.Window == null)
         {
-            report.Section("Frames");
             report.Note("skipped: frame times need the window (run without --headless)");
             return;
         }
         var gl = GraphicsInfo.Describe();
-        report.Section("Frames");
         report.Note("OpenGL: " + gl);
         if (GraphicsInfo.IsSoftware(gl))
             report.Note("This is Mesa's software renderer (no GPU): every pixel is drawn by the CPU, so times grow with the window's area.");
-        report.Note($"Frame cap and vsync off; {Measured} frames a screen after {WarmUp} warm-up frames; median, 99th percentile, managed bytes per frame.");
+        report.Note($"Yardstick: a plain Raylib window in its own process (no flags, clear and present). {TurnCount} turns of {TurnFrames} frames"
+            + $" for each, bare and screen in turn, after {WarmUp} warm-up frames; ratio = the screen's median over the bare median of the turn before it.");
+        if (Machine.Load() is { } load) report.Note($"Machine: {load}.");
 
-        var look = LookPlay.Heaviest(game);
-        if (look == null) throw new BenchAbortedException("the game has no dress-up look to measure");
-        if (look != "IndianLehngaLook") report.Note($"The lehenga look is not in the game yet: its place is taken by {look}.");
-
+        using var bare = new BareTurns();
         foreach (var (w, h) in Sizes)
         {
-            if (!Resize(game, w, h, report)) continue;
+            if (!Resize(game, w, h, report) || !bare.Resize(w, h))
+            {
+                report.Note($"skipped {w}x{h}: the screen is too small for it (under a virtual screen: xvfb-run -a -s \"-screen 0 1920x1080x24\")");
+                continue;
+            }
             string size = $"{w}x{h}";
             report.Note($"-- {size}");
+            var worst = 0.0;
+            var allocating = new List<string>();
+            foreach (var screen in Screens(game, size))
+            {
+                var (ratio, stats) = Measure(game, bare, report, screen);
+                worst = Math.Max(worst, ratio);
+                if (screen.Steady && stats.BytesEach > 0) allocating.Add($"{screen.What} {BenchReport.Format(stats.BytesEach)} B");
+            }
+            report.Budget(worst <= ScreenBudget, $"every screen at most {ScreenBudget:0}x a plain bare frame at {size}: the heaviest {BenchReport.Format(worst)}x");
+            report.Budget(allocating.Count == 0, $"steady screens allocate nothing per frame at {size}"
+                + (allocating.Count == 0 ? "" : ": " + string.Join(", ", allocating)));
+        }
+        Resize(game, GameWindow.StartWidth, GameWindow.StartHeight, report);
+        game.Open(StartupPart.MainMenu);
+    }
 
-            game.Frames(WarmUp);
-            var bare = Measure(BareFrame.Run, report, $"frames.{size}.bare", $"bare Raylib frame (clear and present), {size}", null);
+    /// <summary>Brings each screen up in turn and yields it once it stands still; the caller measures it.</summary>
+    private static IEnumerable<Screen> Screens(BenchGame game, string size)
+    {
+        game.Open(StartupPart.MainMenu);
+        yield return new Screen($"frames.{size}.main-menu", $"main menu, {size}", true);
 
-            game.Open("LookSelection");
-            game.Frames(WarmUp);
-            var selection = Measure(game.Driver.RunFrame, report, $"frames.{size}.look-selection", $"look selection, {size}", bare);
+        game.Open("LookSelection");
+        yield return new Screen($"frames.{size}.look-selection", $"look selection, {size}", true);
 
+        string? heaviest = LookPlay.Heaviest(game);
+        foreach (var look in LookPlay.Scenes)
+        {
+            if (!game.HasScene(look)) continue;
             var play = LookPlay.Open(game, look);
             play.StartDressing();
             play.WearEverything(framesBetween: 3);
             game.Wait(1f); // the figure's slide back to the full view ends
-            game.Frames(WarmUp);
-            var dressing = Measure(game.Driver.RunFrame, report, $"frames.{size}.dressing", $"{look} dressing screen, every category worn, {size}", bare);
+            yield return new Screen($"frames.{size}.{look}.dressing", $"{look} dressing, every category worn, {size}", true);
 
+            play.ShowCloseUp();
+            game.Wait(1f);
+            yield return new Screen($"frames.{size}.{look}.close-up", $"{look} close-up, every category worn, {size}", true);
+
+            if (look != heaviest) continue;
+            play.ShowFullFigure();
+            game.Wait(1f);
             play.Submit();
             game.Frames(30);
-            var judging = Measure(game.Driver.RunFrame, report, $"frames.{size}.judging", $"{look} judging, {size}", bare, JudgingMeasured);
-            if (play.ShowsResult) report.Note("(the judging ended before all its frames were measured: the last ones show the result)");
-
-            double ratio = dressing.MedianMs / bare.MedianMs;
-            report.Budget(ratio <= DressingBudget,
-                $"dressing screen at most {DressingBudget:0}x a bare frame at {size}: {BenchReport.Format(ratio)}x ({BenchReport.Format(dressing.MedianMs)} ms against {BenchReport.Format(bare.MedianMs)} ms)");
-            report.Budget(selection.BytesEach == 0 && dressing.BytesEach == 0,
-                $"steady frames allocate nothing at {size}: look selection {BenchReport.Format(selection.BytesEach)} B/frame, dressing {BenchReport.Format(dressing.BytesEach)} B/frame"
-                + $" (judging, not steady: {BenchReport.Format(judging.BytesEach)} B/frame)");
+            yield return new Screen($"frames.{size}.{look}.judging", $"{look} judging, both figures, {size}", false);
+            play.AwaitResult();
+            game.Wait(1.5f); // the result panel's entrance ends
+            yield return new Screen($"frames.{size}.{look}.result", $"{look} result panel, {size}", true);
         }
-        Resize(game, GameWindow.StartWidth, GameWindow.StartHeight, report);
-        game.Open("MyMainMenu");
+
+        if (game.HasScene("MyGamePlay"))
+        {
+            game.Open("MyGamePlay");
+            game.Wait(1f);
+            yield return new Screen($"frames.{size}.arcade-level", $"arcade level, {size}", false);
+        }
     }
 
-    private static Timings Measure(Func<bool> frame, BenchReport report, string key, string what, Timings? bare, int count = Measured)
+    private static (double Ratio, Timings Stats) Measure(BenchGame game, BareTurns bare, BenchReport report, Screen screen)
     {
-        var stats = Timings.Measure(frame, count);
-        string ratio = bare is { } b ? $", {BenchReport.Format(stats.MedianMs / b.MedianMs)}x bare" : "";
-        report.Figure(key + ".median-ms", stats.MedianMs, "ms", $"median frame: {what}{ratio}");
-        report.Figure(key + ".p99-ms", stats.P99Ms, "ms", $"99th percentile frame: {what}");
-        report.Figure(key + ".bytes-per-frame", stats.BytesEach, "B", $"managed bytes allocated per frame: {what}");
-        return stats;
+        game.Frames(WarmUp);
+        var ratios = new double[TurnCount];
+        var screenTimes = new List<double>();
+        double bytes = 0;
+        for (int t = 0; t < TurnCount; t++)
+        {
+            double bareMs = bare.Turn(TurnFrames);
+            var turn = Timings.Measure(game.Driver.RunFrame, TurnFrames);
+            ratios[t] = turn.MedianMs / bareMs;
+            screenTimes.Add(turn.MedianMs);
+            bytes += turn.BytesEach / TurnCount;
+        }
+        Array.Sort(ratios);
+        double median = Timings.Percentile(ratios, 0.5);
+        var stats = Timings.From(screenTimes.ToArray(), 0) with { BytesEach = bytes };
+        report.Figure(screen.Key + ".ratio", median, "x",
+            $"{screen.What}: median of {TurnCount} turns against the bare frame (spread {BenchReport.Format(ratios[0])}-{BenchReport.Format(ratios[^1])}x)");
+        report.Figure(screen.Key + ".median-ms", stats.MedianMs, "ms", $"median frame: {screen.What}");
+        report.Figure(screen.Key + ".bytes-per-frame", bytes, "B", $"managed bytes allocated per frame: {screen.What}{(screen.Steady ? "" : " (moving, not a steady screen)")}");
+        return (median, stats);
     }
 
     /// <summary>Sizes the window and waits until it has that size; false (with a note) when the screen is too small for it.</summary>
@@ -87,8 +134,7 @@ internal static class FramesPart
         for (int i = 0; i < 60 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++) game.Frame();
         if (Raylib.GetScreenWidth() == w && Raylib.GetScreenHeight() == h) return true;
         int monitor = Raylib.GetCurrentMonitor();
-        report.Note($"skipped {w}x{h}: the window stays {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} on a {Raylib.GetMonitorWidth(monitor)}x{Raylib.GetMonitorHeight(monitor)} screen"
-            + " (under a virtual screen: xvfb-run -a -s \"-screen 0 1920x1080x24\")");
+        report.Note($"the game window stays {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} on a {Raylib.GetMonitorWidth(monitor)}x{Raylib.GetMonitorHeight(monitor)} screen");
         return false;
     }
 }

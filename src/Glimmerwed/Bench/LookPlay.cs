@@ -69,18 +69,21 @@ internal sealed class LookPlay
         Look.MakeUp(1);
     }
 
-    /// <summary>Opens the first category shown in the close-up (the figure slides to the face and shoulders).</summary>
-    public void CloseUp()
+    /// <summary>Opens the first category worn close to the face, so the figure slides to the close-up.</summary>
+    public void ShowCloseUp()
     {
         var rows = Look.Categories;
         for (int c = 0; c < rows.Count; c++)
-            if (rows[c].Position == FigurePosition.Close)
-            {
-                Look.SelectedCatagory(c);
-                _game.Wait(1.5f);
-                return;
-            }
+        {
+            if (rows[c].Position != FigurePosition.Close) continue;
+            Look.SelectedCatagory(c);
+            return;
+        }
+        throw new BenchAbortedException("the look has no category shown at the close-up");
     }
+
+    /// <summary>Back to the clothes tab with the whole figure in view.</summary>
+    public void ShowFullFigure() => Look.MakeUp(1);
 
     public void Submit()
     {

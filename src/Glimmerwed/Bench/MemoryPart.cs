@@ -67,7 +67,8 @@ internal static class MemoryPart
                 long inLook = Settled();
                 float magnification = rasters.FrameMagnification;
                 // The close-up of the last category worn on the head, settled too.
-                play.CloseUp();
+                play.ShowCloseUp();
+                game.Wait(1.5f);
                 long inCloseUp = Settled();
                 magnification = MathF.Max(magnification, rasters.FrameMagnification);
                 long lookWaits = rasters.WaitingFrames - waitsBefore;

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using Glimmerwed.Host;
 using Glimmerwed.State;
 
 namespace Glimmerwed.App.Bench;
@@ -8,6 +10,7 @@ internal static class PlayedSave
 {
     public const int ItemsPerRow = 12;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = TrimmerRoots.Justification)]
     public static void Fill(SaveData save)
     {
         foreach (var record in new object[] { save.lehngaLookeElements, save.ModerndecorativeElements, save.sarheeDressUpElements, save.casualElements })
@@ -21,6 +24,7 @@ internal static class PlayedSave
     }
 
     /// <summary>The number of lock entries in the record, to say what the measured save holds.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = TrimmerRoots.Justification)]
     public static int LockEntries(SaveData save)
     {
         int n = 0;

@@ -44,18 +44,27 @@ internal static class StartupPart
         && game.Host.Find(PlayButton) is { IsLive: true } play
         && play.GetComponent<Button>() is { CanClick: true };
 
-    /// <summary>Runs the game afresh <paramref name="extraRuns"/> times and reports the median of all the runs against the budget.</summary>
+    /// <summary>The game's first frame may come at most this many times later than a bare window's.</summary>
+    public const double FirstFrameRatioBudget = 2.0;
+
+    /// <summary>
+    /// Runs the game afresh <paramref name="extraRuns"/> times, each beside a fresh bare Raylib program (in
+    /// pairs, bare then game, so both meet the machine alike), and reports the medians against the budgets.
+    /// </summary>
     public static void MeasureRuns(BenchReport report, bool selfMeasured, int extraRuns)
     {
         var firstFrames = new List<double>();
         var menus = new List<double>();
+        var bareFirstFrames = new List<double>();
         if (selfMeasured)
         {
             firstFrames.Add(report.Get(FirstFrameKey)!.Value);
             menus.Add(report.Get(MenuKey)!.Value);
         }
-        for (int i = 0; i < extraRuns; i++)
+        for (int i = 0; i < Math.Max(extraRuns, 1); i++)
         {
+            using (var bare = new BareTurns()) bareFirstFrames.Add(bare.FirstFrameMs);
+            if (i >= extraRuns) break;
             var child = new BenchReport(TextWriter.Null);
             if (!ChildRun.Run(["--bench", "startup"], child, report.Output))
             {
@@ -66,10 +75,14 @@ internal static class StartupPart
             if (child.Get(MenuKey) is { } m) menus.Add(m);
         }
         if (firstFrames.Count == 0) return;
-        double first = Median(firstFrames), menu = Median(menus);
+        double first = Median(firstFrames), menu = Median(menus), bareFirst = Median(bareFirstFrames);
         report.Figure("startup.first-frame-median-ms", first, "ms", $"median of {firstFrames.Count} starts ({Join(firstFrames)}): process start to the splash's first frame");
         report.Figure("startup.interactive-menu-median-ms", menu, "ms", $"median of {menus.Count} starts ({Join(menus)}): process start to an interactive main menu");
+        report.Figure("startup.bare-first-frame-median-ms", bareFirst, "ms", $"median of {bareFirstFrames.Count} starts ({Join(bareFirstFrames)}): a bare Raylib program's start to its first frame");
+        double ratio = first / bareFirst;
+        report.Figure("startup.first-frame-ratio", ratio, "x", "the game's first frame against the bare program's");
         report.Budget(first <= FirstFrameBudgetMs, $"the splash's first frame within {FirstFrameBudgetMs:0} ms of start: {first:0} ms");
+        report.Budget(ratio <= FirstFrameRatioBudget, $"the splash's first frame at most {FirstFrameRatioBudget:0}x a bare window's: {BenchReport.Format(ratio)}x ({first:0} ms against {bareFirst:0} ms)");
     }
 
     private static double Median(List<double> values)

@@ -24,6 +24,43 @@ public class TimingTests
     }
 
     [Fact]
+    public void A_suspended_game_holds_game_time_real_time_their_waits_and_named_operations_while_the_wall_clock_runs()
+    {
+        using var game = new HeadlessGame(scenes: LambdaScene.Registry());
+        var t = new SceneObject("T").AddComponent<Ticker>();
+        game.Step();
+        t.Begin();
+        t.Invoke("MarkDelayed", 0.5f);
+        var clock = game.Clock;
+        clock.Suspend();
+        double time = clock.Time, real = clock.RealTime, wall = clock.WallTime;
+        game.Advance(5f);
+        Assert.Equal((0, 0, false), (t.GameTicks, t.RealTicks, t.DelayedRan));
+        Assert.Equal((time, real), (clock.Time, clock.RealTime));
+        Assert.Equal((0f, 0f), (clock.DeltaTime, clock.UnscaledDeltaTime));
+        Assert.InRange(clock.WallTime - wall, 4.99, 5.02);
+        Assert.True(clock.WallDeltaTime > 0);
+
+        // What belongs to the advert runs on the wall clock meanwhile.
+        var wallOne = new SceneObject("W").AddComponent<Ticker>();
+        wallOne.InvokeOnWallClock("MarkDelayed", 0.5f);
+        game.Advance(0.55f);
+        Assert.True(wallOne.DelayedRan);
+        Assert.False(t.DelayedRan);
+
+        // Two holders: the game runs again when both have let go, and the waits go on from where they stood.
+        clock.Suspend();
+        clock.Resume();
+        game.Advance(0.3f);
+        Assert.Equal(time, clock.Time);
+        clock.Resume();
+        game.Advance(0.55f);
+        Assert.True(t.DelayedRan);
+        game.Advance(0.5f);
+        Assert.Equal((1, 1), (t.GameTicks, t.RealTicks));
+    }
+
+    [Fact]
     public void A_named_operation_runs_after_its_delay_in_game_time_and_can_be_cancelled()
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());

@@ -4,13 +4,13 @@ namespace Glimmerwed.Tests.Ads;
 
 public class RewardHandOffTests
 {
-    /// <summary>Shows a rewarded video and plays it to its end; returns the game time the network reported the reward.</summary>
+    /// <summary>Shows a rewarded video and plays it to its end; returns the wall time the network reported the reward (the game stands still under the video).</summary>
     private static double WatchToTheEnd(AdsGame ads, Action show)
     {
         double reportedAt = -1;
         var m = ads.Manager;
-        void AdMobReport() => reportedAt = ads.Game.Clock.Time;
-        void MaxReport(string id, Glimmerwed.Ads.Networks.MaxReward r, Glimmerwed.Ads.Networks.MaxAdInfo i) => reportedAt = ads.Game.Clock.Time;
+        void AdMobReport() => reportedAt = ads.Game.Clock.WallTime;
+        void MaxReport(string id, Glimmerwed.Ads.Networks.MaxReward r, Glimmerwed.Ads.Networks.MaxAdInfo i) => reportedAt = ads.Game.Clock.WallTime;
         m.OnUserEarnedRewardEvent.AddListener(AdMobReport);
         ads.Max.Rewarded.OnAdReceivedRewardEvent += MaxReport;
         show();
@@ -29,7 +29,7 @@ public class RewardHandOffTests
         var m = ads.Manager;
         var calls = new List<string>();
         double firstAt = -1;
-        actionRewardedCompleted first = () => { calls.Add("first"); firstAt = ads.Game.Clock.Time; };
+        actionRewardedCompleted first = () => { calls.Add("first"); firstAt = ads.Game.Clock.WallTime; };
         actionRewardedCompleted leaver = () => calls.Add("leaver");
         actionRewardedCompleted last = () => calls.Add("last");
         m.onRewardedVideoAdCompletedEvent += first;

@@ -60,6 +60,27 @@ public class BalloonGardenTests
     }
 
     [Fact]
+    public void Balloons_and_flowers_draw_under_the_counters_and_the_top_bar()
+    {
+        using var arcade = new ArcadeGame();
+        arcade.Play(0);
+        WhenLive(arcade, "Balloon1");
+        WhenLive(arcade, "Flower1");
+        var order = new List<string>();
+        foreach (var root in arcade.Game.Host.Roots) InDrawingOrder(root, order);
+        foreach (var over in new[] { "BalloonGoalChip", "FlowerGoalChip", "Hud" })
+            foreach (var under in new[] { "Balloon1", "Flower1" })
+                Assert.True(order.IndexOf(under) < order.IndexOf(over), $"{under} draws over {over}");
+    }
+
+    private static void InDrawingOrder(SceneObject o, List<string> order)
+    {
+        if (!o.IsLive) return;
+        order.Add(o.Name);
+        foreach (var child in o.Children) InDrawingOrder(child, order);
+    }
+
+    [Fact]
     public void The_heroine_walks_with_the_keys_and_catches_a_flower_falling_on_her()
     {
         using var arcade = new ArcadeGame(root => ArcadeGame.NoEscapeLimit(root, 1));

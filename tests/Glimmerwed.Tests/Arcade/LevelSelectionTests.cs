@@ -90,6 +90,9 @@ public class LevelSelectionTests
             Assert.True(game.IsLive("Event" + i + "WaitHint"));
         }
         Assert.Equal("Opens after Moonlit Fair", game.TextOf("Event4WaitText"));
+        // An open festival shows its star; a locked one only its padlock.
+        Assert.True(game.IsLive("Event1Star"));
+        for (int i = 2; i <= 5; i++) Assert.False(game.IsLive("Event" + i + "Star"));
 
         // Called from code all the same, it sells nothing.
         var selection = game.Get<TKV_LevelSelection>("LevelSelection");
@@ -131,12 +134,15 @@ public class LevelSelectionTests
     }
 
     [Fact]
-    public void The_picked_level_turns_green_and_play_loads_it()
+    public void The_picked_level_wears_the_ring_keeps_its_colours_and_play_loads_it()
     {
         using var arcade = Open(s => s.LevelsUnlocked = 3);
         var game = arcade.Game;
+        Assert.Equal(game.Get("Level1").LocalPosition, game.Get("PickedLevelRing").LocalPosition);
         game.Click("Level3");
-        Assert.Equal(new Color(0, 1, 0, 1), game.Get<Image>("Level3").Color);
+        Assert.Equal(game.Get("Level3").LocalPosition, game.Get("PickedLevelRing").LocalPosition);
+        Assert.True(game.IsLive("PickedLevelRing"));
+        Assert.Equal(Color.White, game.Get<Image>("Level3").Color);
         Assert.Equal(Color.White, game.Get<Image>("Level1").Color);
         game.Click("PlayButton");
         Assert.Equal(2, GameManager.Instance.selectedLevel);

@@ -69,6 +69,35 @@ public class MainMenuTests
         Assert.Equal(before, File.ReadAllText(save));
     }
 
+    [Theory]
+    [InlineData("RateUsButton")]
+    [InlineData("MoreGamesButton")]
+    [InlineData("PrivacyPolicyButton")]
+    public void Every_page_button_says_whether_the_page_opened(string button)
+    {
+        using var game = FrontEndGame.New();
+        game.Load("MyMainMenu");
+        Assert.False(game.IsLive("PageNoticePanel"));
+
+        game.Click(button);
+        Assert.True(game.IsLive("PageNoticePanel"));
+        Assert.Equal(PageNotice.OpenedText, game.TextOf("PageNoticeText"));
+        Assert.False(game.IsLive("PageNoticeAddress"));
+        game.Advance(PageNotice.OpenedSeconds + 0.2f);
+        Assert.False(game.IsLive("PageNoticePanel"));
+
+        // Nothing on the desktop opens it: the notice says so and shows the address to copy.
+        game.Urls.NoBrowser = true;
+        game.Click(button);
+        Assert.Equal(PageNotice.FailedText, game.TextOf("PageNoticeText"));
+        Assert.True(game.IsLive("PageNoticeAddress"));
+        Assert.Equal(game.Urls.Failed.Single(), game.TextOf("PageNoticeAddress"));
+        game.Advance(PageNotice.OpenedSeconds + 0.2f);
+        Assert.True(game.IsLive("PageNoticePanel"));
+        game.Advance(PageNotice.FailedSeconds);
+        Assert.False(game.IsLive("PageNoticePanel"));
+    }
+
     [Fact]
     public void The_profile_button_asks_for_the_profile_menu()
     {

@@ -108,7 +108,7 @@ public sealed class HostileLogAndRedirectTests
 
     private static void AssertNoForgedLine(HeadlessGame game)
     {
-        var file = File.ReadAllLines(Path.Combine(game.DataDirectory, "glimmerwed.log"));
+        var file = File.ReadAllLines(Path.Combine(game.DataDirectory, "glimmerwed.log"))[ConsoleFileLog.HeaderLines..];
         Assert.Equal(game.Log.Lines.Count, file.Length);
         Assert.DoesNotContain(file, l => l.Contains("--> ") && !l.Contains("Cross-promotion") && !l.Contains('{'));
     }

@@ -93,5 +93,10 @@ public sealed class PromotionLifecycleTests
         Assert.Equal(PromoIconArt.Size, f.Game.Get<Image>("PromoIcon1Image").Sprite!.Width);
         f.Game.Click("PromoIcon0Button");
         Assert.Equal(new[] { "https://store.example/bridal" }, f.Game.Urls.Opened);
+        Assert.Equal(Glimmerwed.FrontEnd.PageNotice.OpenedText, f.Game.TextOf("PageNoticeText"));
+        f.Game.Urls.NoBrowser = true;
+        f.Game.Click("PromoIcon1Button");
+        Assert.Equal(Glimmerwed.FrontEnd.PageNotice.FailedText, f.Game.TextOf("PageNoticeText"));
+        Assert.Equal("https://store.example/mehndi", f.Game.TextOf("PageNoticeAddress"));
     }
 }

@@ -31,7 +31,7 @@ public sealed class AdOverlay
         }
     }
 
-    /// <summary>True while a full-screen advert is on screen.</summary>
+    /// <summary>True while a full-screen advert is on screen; the game's clocks stand still meanwhile.</summary>
     public bool IsShowingFullScreen => _current != null;
 
     /// <summary>How many full-screen adverts have been put on screen; picks the next creative.</summary>
@@ -44,6 +44,8 @@ public sealed class AdOverlay
         if (_current != null) return false;
         using (GameHost.Current.BeginBatch())
             _current = FullScreenAdPlayer.Build(Root, show, this);
+        // The advert takes the screen: the game beneath stands still until it closes.
+        GameHost.Current.Clock.Suspend();
         FullScreenShows++;
         show.Shown?.Invoke();
         return true;
@@ -51,7 +53,9 @@ public sealed class AdOverlay
 
     internal void Finished(FullScreenAdPlayer player)
     {
-        if (_current == player) _current = null;
+        if (_current != player) return;
+        _current = null;
+        GameHost.Current.Clock.Resume();
     }
 
     /// <summary>A banner strip at <paramref name="rect"/>, hidden until shown.</summary>

@@ -3,8 +3,9 @@ using Glimmerwed.Host;
 namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
-/// What the simulated SDKs share within one host: their timers (real time, as an SDK does not
-/// follow the game's time scale), their worker thread for callbacks, and the overlay they draw in.
+/// What the simulated SDKs share within one host: their timers (wall time, as an SDK follows neither
+/// the game's time scale nor its standing still under an advert), their worker thread for callbacks,
+/// and the overlay they draw in.
 /// </summary>
 public sealed class AdSdkRuntime : IFrameTicker
 {
@@ -40,9 +41,9 @@ public sealed class AdSdkRuntime : IFrameTicker
     /// <summary>The layer the adverts are drawn in, made on first use.</summary>
     public AdOverlay Overlay => _overlay ??= new AdOverlay();
 
-    /// <summary>Runs <paramref name="action"/> on the main loop after <paramref name="seconds"/> of real time.</summary>
+    /// <summary>Runs <paramref name="action"/> on the main loop after <paramref name="seconds"/> of wall time.</summary>
     public void After(float seconds, Action action) =>
-        _timers.Add(new Timer { Due = _host.Clock.RealTime + Math.Max(0, seconds), Action = action });
+        _timers.Add(new Timer { Due = _host.Clock.WallTime + Math.Max(0, seconds), Action = action });
 
     /// <summary>
     /// Runs <paramref name="callback"/> on a worker thread, as an SDK that reports on its own thread
@@ -67,7 +68,7 @@ public sealed class AdSdkRuntime : IFrameTicker
         // Collect first: a timer's action may add timers.
         for (int i = _timers.Count - 1; i >= 0; i--)
         {
-            if (_timers[i].Due > clock.RealTime + 1e-9) continue;
+            if (_timers[i].Due > clock.WallTime + 1e-9) continue;
             _due.Add(_timers[i].Action);
             _timers.RemoveAt(i);
         }

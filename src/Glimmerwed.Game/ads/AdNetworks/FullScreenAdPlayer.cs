@@ -5,7 +5,7 @@ namespace Glimmerwed.Ads.Networks;
 
 /// <summary>
 /// A full-screen advert on the overlay. An interstitial shows its card until the player closes it; a
-/// rewarded video plays for its length in real time with a progress bar and a countdown, reports the
+/// rewarded video plays for its length on the wall clock with a progress bar and a countdown, reports the
 /// reward when it reaches its end, and closes with the same button (closing early forfeits the reward).
 /// The advert covers the whole screen, so the game underneath gets no clicks while it shows.
 /// </summary>
@@ -131,7 +131,8 @@ public sealed class FullScreenAdPlayer : Behaviour
 
         var close = SceneKit.Node("AdCloseButton", screen, CardHalfW - 54, 10 + CardHalfH - 54, 84, 84);
         close.AddImage(AdCreatives.CloseButton, Color.White, ImageFit.Contain);
-        close.AddButton(Close);
+        // Escape closes the advert only through its close button: while that is not offered, the key does nothing.
+        screen.EscapePresses(close.AddButton(Close));
 
         string kind = _show.Kind == FullScreenAdKind.Rewarded ? "Rewarded video" : "Advertisement";
         var footer = SceneKit.Node("AdNetworkLabel", screen, 0, -Layout.CanvasHeight / 2 + 30, 1200, 36);
@@ -153,7 +154,8 @@ public sealed class FullScreenAdPlayer : Behaviour
 
     protected internal override void Update()
     {
-        float dt = Time.unscaledDeltaTime;
+        // The advert runs on the wall clock: the game beneath it is suspended.
+        float dt = Time.wallDeltaTime;
         _elapsed += dt;
         Animate(dt);
         if (_show.Kind != FullScreenAdKind.Rewarded || RewardReported) return;

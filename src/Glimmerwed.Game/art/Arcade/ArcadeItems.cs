@@ -208,6 +208,19 @@ public static class ArcadeItems
         c.Restore();
     });
 
+    /// <summary>The ring round the picked level's tile: a glowing gold frame, hollow so the tile keeps its own colours.</summary>
+    public static Picture LevelRing => Cached("arcade-tile-ring", 240, 240, c =>
+    {
+        using var glow = Glow(Hex(0xFFD34D, 170), 10);
+        glow.Style = SKPaintStyle.Stroke;
+        glow.StrokeWidth = 12;
+        c.DrawRoundRect(new SKRect(20, 20, 220, 220), 50, 50, glow);
+        using var ring = Stroke(Hex(0xFFC83D), 10);
+        c.DrawRoundRect(new SKRect(18, 18, 222, 222), 52, 52, ring);
+        using var inner = Stroke(Hex(0xFFF6D0), 3);
+        c.DrawRoundRect(new SKRect(24, 24, 216, 216), 46, 46, inner);
+    });
+
     public static Picture Heart => Cached("arcade-heart", 96, 96, c =>
     {
         using var p = ArcadeFigurePainter.WandShape(WandTop.Heart, 48, 50, 40);
@@ -263,6 +276,6 @@ public static class ArcadeItems
     public static Picture[] All =>
     [
         Balloon(0), Balloon(1), Balloon(2), Balloon(3), Balloon(4), Flower(0), Flower(1), Flower(2), PopBurst, Coin, Padlock,
-        LevelOpen, LevelLocked, Heart, Spark, Reach, Arrow, Star(true), Star(false),
+        LevelOpen, LevelLocked, LevelRing, Heart, Spark, Reach, Arrow, Star(true), Star(false),
     ];
 }

@@ -23,10 +23,12 @@ public sealed class DailyRewardStore
     private readonly IDebugLog _log;
 
     public string FilePath { get; }
+    public string Directory { get; }
     public string BackupPath => FilePath + ".bak";
 
     public DailyRewardStore(string directory, IDebugLog log)
     {
+        Directory = directory;
         FilePath = Path.Combine(directory, FileName);
         _log = log;
     }
@@ -66,7 +68,7 @@ public sealed class DailyRewardStore
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            System.IO.Directory.CreateDirectory(Directory);
             DurableFile.Replace(FilePath, Serialize(state), current => TryRead(current, out _, out _));
             return true;
         }

@@ -102,7 +102,8 @@ public static class DailyRewardsSetup
         var close = SceneKit.Node("DailyRewardsCloseButton", frame, 640, 330, 110, 110);
         close.AddImage(skin.Close, skin.Close == null ? Rose : Color.White, ImageFit.Contain).CornerRadius = 55;
         if (skin.Close == null) close.Label("DailyRewardsCloseMark", "X", 56, Color.White, bold: true);
-        close.AddButton(controller.Close);
+        popup.EscapePresses(close.AddButton(controller.Close));
+        claimButton.TakesFirstFocus = true;
 
         var sfx = host.AddComponent<SoundSource>();
         sfx.Clip = claimSound;

@@ -20,4 +20,9 @@ public sealed class LevelSelectionUI
     public Text? totalCoins;
     public Text? notEnoughCoins;
     public Image? barFill;
+    /// <summary>
+    /// A ring laid over the picked normal level's button. With one, the pick is shown by the ring and
+    /// every button keeps its own colours; without one, the picked button is tinted green.
+    /// </summary>
+    public SceneObject? selectionMark;
 }

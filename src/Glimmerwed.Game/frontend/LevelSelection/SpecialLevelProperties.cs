@@ -14,6 +14,8 @@ public sealed class SpecialLevelProperties
     /// then, since festivals open strictly in order and the save keeps only how many are open.
     /// </summary>
     public SceneObject? waitHint;
+    /// <summary>Shown only while the level is open (a star a padlock must not wear).</summary>
+    public SceneObject? openMark;
 
     /// <summary>The authoring switch for the lock: turning it on takes the level off sale until the author picks a way to open it.</summary>
     public void SwitchLocked(bool locked)

@@ -73,10 +73,18 @@ public sealed class TKV_LevelSelection : Behaviour
 
     private void SetColors(int selectedIndex)
     {
+        var mark = levelSelectionUI.selectionMark;
         for (int i = 0; i < normalLevelProps.Length; i++)
         {
-            var image = normalLevelProps[i].gamelLevel?.Owner.GetComponent<Image>();
-            if (image != null) image.Color = i == selectedIndex ? Picked : Color.White;
+            var button = normalLevelProps[i].gamelLevel;
+            var image = button?.Owner.GetComponent<Image>();
+            if (image != null) image.Color = i == selectedIndex && mark == null ? Picked : Color.White;
+            if (i != selectedIndex || mark == null || button == null) continue;
+            mark.SetParent(button.Owner.Parent);
+            mark.LocalPosition = button.Owner.LocalPosition;
+            mark.SetActive(true);
+            // Over the tiles, so its neighbours never cover it.
+            mark.SetAsLastSibling();
         }
     }
 
@@ -118,11 +126,13 @@ public sealed class TKV_LevelSelection : Behaviour
                 level.isLocked = false;
                 TemplateScene.Show(badge, false);
                 TemplateScene.Show(level.waitHint, false);
+                TemplateScene.Show(level.openMark, true);
                 continue;
             }
             SetPicture(button, ui.lockedImage);
             button.Interactable = false;
             TemplateScene.Show(level.waitHint, false);
+            TemplateScene.Show(level.openMark, false);
             if (!level.isLocked) continue;
             if (level.unlockType == UnlockType.none) TemplateScene.Show(badge, false);
             else

@@ -97,6 +97,7 @@ internal sealed class ArcadeKit
         var o = SceneKit.Node(name, parent, x, y, size, size);
         o.AddImage(picture, fit: ImageFit.Contain);
         var b = o.AddButton(onClick);
+        b.FocusCornerRadius = size / 2;
         if (withClickSound) b.OnClick.AddListener(_click.Play);
         return b;
     }
@@ -126,6 +127,7 @@ internal sealed class ArcadeKit
         fill.FillAmount = 0;
         fill.CornerRadius = 19;
         percent = Label("LoadingPercent", panel, 0, -120, 400, 70, "0%", 52, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
+        panel.EscapeRuns(null);
         panel.SetActive(false);
         return panel;
     }

@@ -213,6 +213,9 @@ public sealed class GamePlayScene : ISceneBuilder
         ui.totalCoins = CoinDisplay(hud, 560, 0);
         var pause = kit.Pill("PauseButton", hud, 840, 0, 110, 96, "II", ArcadePalette.Plum, game.PauseGame, 44, withClickSound: true);
         ui.pauseBtn = pause.Owner;
+        // Escape or P pauses the level; on the pause panel either resumes it.
+        root.EscapePresses(pause);
+        root.AddComponent<PauseKey>().pause = pause;
     }
 
     private static void BuildPanels(ArcadeKit kit, TKV_GameController game, SceneObject root)
@@ -223,13 +226,17 @@ public sealed class GamePlayScene : ISceneBuilder
         Label("InstructionTitle", icard, 0, 200, 900, 80, "How to win", 60, ArcadePalette.BerryDark, bold: true);
         ui.startInstruction = Label("StartInstruction", icard, 0, 20, 960, 240, "", 40, ArcadePalette.Ink);
         ui.startInstruction.Wrap = true;
-        kit.Pill("StartButton", icard, 0, -190, 380, 120, "Let's go!", ArcadePalette.Mint, game.StartPlaying, 54, withClickSound: true);
+        kit.Pill("StartButton", icard, 0, -190, 380, 120, "Let's go!", ArcadePalette.Mint, game.StartPlaying, 54, withClickSound: true).TakesFirstFocus = true;
+        instruction.EscapeRuns(game.MainMenu);
         instruction.SetActive(false);
         ui.instructionPanel = instruction;
 
         var pause = Popup("PausePanel", root, 800, 640, out var pcard);
         Label("PauseTitle", pcard, 0, 220, 700, 90, "Paused", 72, ArcadePalette.BerryDark, bold: true);
-        kit.Pill("ResumeButton", pcard, 0, 70, 440, 110, "Resume", ArcadePalette.Mint, game.ResumeGame, 50, withClickSound: true);
+        var resume = kit.Pill("ResumeButton", pcard, 0, 70, 440, 110, "Resume", ArcadePalette.Mint, game.ResumeGame, 50, withClickSound: true);
+        resume.TakesFirstFocus = true;
+        pause.EscapePresses(resume);
+        root.GetComponent<PauseKey>()!.resume = resume;
         kit.Pill("PauseRetryButton", pcard, 0, -60, 440, 110, "Restart level", ArcadePalette.Sky, game.RetryLevel, 44);
         kit.Pill("PauseHomeButton", pcard, 0, -190, 440, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44);
         pause.SetActive(false);
@@ -242,7 +249,7 @@ public sealed class GamePlayScene : ISceneBuilder
         Label("FinaleText", gcard, 0, 150, 900, 50, "You have won every level of the arcade.", 36, ArcadePalette.Ink);
         ui.gameCompleteCoins = CoinsEarned(gcard, "GameCompleteCoins", 30);
         kit.Pill("FinaleRetryButton", gcard, -200, -200, 340, 110, "Play again", ArcadePalette.Sky, game.RetryLevel, 42);
-        kit.Pill("FinaleHomeButton", gcard, 200, -200, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 42);
+        finale.EscapePresses(kit.Pill("FinaleHomeButton", gcard, 200, -200, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 42));
         finale.SetActive(false);
         ui.gameCompletePanel = finale;
 
@@ -250,8 +257,8 @@ public sealed class GamePlayScene : ISceneBuilder
         Label("FailTitle", fcard, 0, 190, 800, 90, "So close!", 72, ArcadePalette.BerryDark, bold: true);
         Label("FailText", fcard, 0, 90, 800, 60, "The garden got away this time.", 38, ArcadePalette.Ink);
         SceneKit.Node("FailStar", fcard, 0, -10, 110, 110).AddImage(ArcadeItems.Star(false), fit: ImageFit.Contain, takesHits: false);
-        kit.Pill("FailRetryButton", fcard, -190, -170, 340, 110, "Try again", ArcadePalette.Mint, game.RetryLevel, 44);
-        kit.Pill("FailHomeButton", fcard, 190, -170, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44);
+        kit.Pill("FailRetryButton", fcard, -190, -170, 340, 110, "Try again", ArcadePalette.Mint, game.RetryLevel, 44).TakesFirstFocus = true;
+        fail.EscapePresses(kit.Pill("FailHomeButton", fcard, 190, -170, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44));
         fail.SetActive(false);
         ui.levelFailPanel = fail;
 
@@ -279,11 +286,12 @@ public sealed class GamePlayScene : ISceneBuilder
         reward.videoNotAvalible.SetActive(false);
 
         var next = kit.Pill("NextLevelButton", card, 220, -250, 380, 110, "Next level", ArcadePalette.Mint, game.NextLevel, 46);
+        next.TakesFirstFocus = true;
         var gate = next.Owner.AddComponent<NextLevelGate>();
         gate.normalLevels = ArcadeLevels.NormalCount;
         gate.lockedHint = Label("NextLevelLocked", card, 220, -320, 420, 36, "Open it in Festivals", 28, ArcadePalette.Plum, bold: true).Owner;
         kit.Pill("CompleteRetryButton", card, -150, -250, 240, 110, "Replay", ArcadePalette.Sky, game.RetryLevel, 40);
-        kit.Pill("CompleteHomeButton", card, -370, -250, 160, 110, "Menu", ArcadePalette.Plum, game.MainMenu, 36);
+        panel.EscapePresses(kit.Pill("CompleteHomeButton", card, -370, -250, 160, 110, "Menu", ArcadePalette.Plum, game.MainMenu, 36));
         panel.SetActive(false);
         return panel;
     }

@@ -58,9 +58,10 @@ public sealed class LevelSelectionScene : ISceneBuilder
         ui.eventsBtn = kit.Pill("EventsButton", root, 560, -440, 380, 110, "Festivals", ArcadePalette.Plum, selection.SpecialEvents, 48).Owner;
         ui.levelsBtn = kit.Pill("LevelsButton", root, 560, -440, 380, 110, "Garden levels", ArcadePalette.Plum, selection.NormalLevels, 44).Owner;
         ui.levelsBtn.SetActive(false);
-        kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64)
-            .Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
-        kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40);
+        var play = kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64);
+        play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
+        play.TakesFirstFocus = true;
+        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40));
 
         ui.unlockPanel = BuildUnlockPanel(selection, root, out var notEnough);
         ui.notEnoughCoins = notEnough;
@@ -88,6 +89,9 @@ public sealed class LevelSelectionScene : ISceneBuilder
             Label("Level" + (i + 1) + "Title", tile, 0, -125, 260, 44, ArcadeLevels.All[i].Title, 28, ArcadePalette.Ink, bold: true);
             selection.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = tile.AddButton() };
         }
+        var ring = SceneKit.Node("PickedLevelRing", panel, -560, 120, 240, 240);
+        ring.AddImage(ArcadeItems.LevelRing, fit: ImageFit.Contain, takesHits: false);
+        selection.levelSelectionUI.selectionMark = ring;
         return panel.Parent!.Parent!;
     }
 
@@ -115,10 +119,11 @@ public sealed class LevelSelectionScene : ISceneBuilder
             price.Label("Event" + (i + 1) + "PriceText", ArcadeKitText.Coins(level.FestivalPrice), 38, ArcadePalette.Ink, bold: true);
             SceneKit.Node("Event" + (i + 1) + "BadgeCoin", badge, -62, 0, 54, 54).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
 
-            SceneKit.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110).AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
+            var star = SceneKit.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110);
+            star.AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
             Label("Event" + (i + 1) + "Title", tile, 0, -150, 270, 44, level.Title, 28, ArcadePalette.Ink, bold: true);
 
-            var props = new SpecialLevelProperties { gamelLevel = button };
+            var props = new SpecialLevelProperties { gamelLevel = button, openMark = star };
             // The first festival is open from the start; the rest are sold in order.
             if (i > 0)
             {
@@ -163,7 +168,9 @@ public sealed class LevelSelectionScene : ISceneBuilder
         var cancel = SceneKit.Node("CancelUnlockButton", box, 0, -180, 300, 100);
         cancel.AddImage(null, ArcadePalette.Plum).CornerRadius = 50;
         cancel.Label("CancelUnlockLabel", "Not now", 44, Color.White, bold: true);
-        cancel.AddButton(selection.CancleBtn);
+        var notNow = cancel.AddButton(selection.CancleBtn);
+        notNow.TakesFirstFocus = true;
+        panel.EscapePresses(notNow);
         panel.SetActive(false);
         return panel;
     }

@@ -60,7 +60,7 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         BuildInfoCard(kit, selection, root);
         BuildBuyPopup(kit, selection, root);
 
-        kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40);
+        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40));
         ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Menu, out var fill, out var percent, out var caption);
         caption.Value = "Opening the garden gates...";
         ui.loadingFillBar = fill;
@@ -131,7 +131,9 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         }
 
         var ui = selection.uIElements;
-        ui.nextBtn = kit.Pill("SelectButton", card, 0, -290, 440, 120, "Play", ArcadePalette.Mint, selection.PlayLevel, 60);
+        var select = kit.Pill("SelectButton", card, 0, -290, 440, 120, "Play", ArcadePalette.Mint, selection.PlayLevel, 60);
+        select.TakesFirstFocus = true;
+        ui.nextBtn = select;
         ui.buyBtn = kit.Pill("BuyButton", card, -90, -290, 360, 120, "Unlock", ArcadePalette.Berry, selection.BuyBtn, 54);
         var slot = SceneKit.Node("CoinSlot", card, 200, -290, 220, 100);
         ui.buyingCoinSlot = slot.AddImage(null, ArcadePalette.Gold, takesHits: false);
@@ -153,7 +155,9 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         ui.notEnoughCoins = Label("NotEnoughCoins", card, 0, -30, 800, 60, "Not enough coins! Win levels to earn more.", 36, ArcadePalette.Berry, bold: true);
         ui.notEnoughCoins.Owner.SetActive(false);
         kit.Pill("BuyWithCoinsButton", card, -170, -160, 300, 110, "Buy", ArcadePalette.Mint, selection.BuyWithCoins, 48);
-        kit.Pill("CancelBuyButton", card, 170, -160, 300, 110, "Not now", ArcadePalette.Plum, selection.CancelPopup, 44);
+        var notNow = kit.Pill("CancelBuyButton", card, 170, -160, 300, 110, "Not now", ArcadePalette.Plum, selection.CancelPopup, 44);
+        notNow.TakesFirstFocus = true;
+        popup.EscapePresses(notNow);
         popup.SetActive(false);
         ui.buyingPopup = popup;
     }

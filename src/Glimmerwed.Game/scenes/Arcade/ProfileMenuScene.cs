@@ -63,7 +63,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         BuildMenuPanel(kit, menu, menuPanel);
         BuildSettingsCard(kit, menu, menuPanel, scene);
 
-        kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, menu.BackBtn, 40);
+        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, menu.BackBtn, 40));
 
         ui.profilePanel = BuildProfilePanel(kit, menu, root, avatars);
         ui.HelpScreen = BuildHelp(kit, root);
@@ -90,6 +90,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         play.OnClick.AddListener(() => menu.playBtn_SFX?.Play());
         play.OnClick.AddListener(menu.PlayBtn);
         play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
+        play.TakesFirstFocus = true;
 
         kit.Pill("ProfileButton", panel, -620, -60, 260, 100, "Profile", ArcadePalette.Berry, menu.ShowProfile, 42);
         kit.Pill("HelpButton", panel, -340, -60, 260, 100, "How to play", ArcadePalette.Sky, () => menu.menu_UI.HelpScreen?.SetActive(true), 38, withClickSound: true);
@@ -126,7 +127,9 @@ public sealed class ProfileMenuScene : ISceneBuilder
             // The scene starts over so every switch and the balance show the new game.
             SceneManager.LoadScene(scene.Name);
         }, 42, withClickSound: true);
-        kit.Pill("ResetNoButton", box, 170, -110, 280, 100, "Keep", ArcadePalette.Mint, () => confirm.SetActive(false), 42, withClickSound: true);
+        var keep = kit.Pill("ResetNoButton", box, 170, -110, 280, 100, "Keep", ArcadePalette.Mint, () => confirm.SetActive(false), 42, withClickSound: true);
+        keep.TakesFirstFocus = true;
+        confirm.EscapePresses(keep);
         confirm.SetActive(false);
         kit.Pill("ResetButton", card, 0, -250, 420, 90, "Reset progress", ArcadePalette.BerryDark, () => confirm.SetActive(true), 38, withClickSound: true);
     }
@@ -175,11 +178,12 @@ public sealed class ProfileMenuScene : ISceneBuilder
         var frame = SceneKit.Node("ChosenAvatarFrame", card, -380, 60, 320, 320);
         frame.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 160;
         menu.menu_UI.ReplaceableAvatar = SceneKit.Node("ChosenAvatar", frame, 0, 0, 300, 300).AddImage(avatars[0], fit: ImageFit.Contain, takesHits: false);
-        Label("AvatarHint", card, 220, 250, 640, 50, "Pick your face", 36, ArcadePalette.Ink, bold: true);
+        Label("AvatarHint", card, 220, 252, 640, 50, "Pick your face", 36, ArcadePalette.Ink, bold: true);
+        // Two rows of faces between the hint and the name field, clear of both.
         for (int i = 0; i < avatars.Length; i++)
         {
             int index = i;
-            kit.Round("Avatar" + (i + 1), card, 20 + (i % 3) * 200, 130 - (i / 3) * 190, 170, avatars[i], () => menu.SelectAvatar(index));
+            kit.Round("Avatar" + (i + 1), card, 20 + (i % 3) * 200, 145 - (i / 3) * 165, 150, avatars[i], () => menu.SelectAvatar(index));
         }
 
         Label("NameHint", card, -380, -170, 320, 50, "Your name", 36, ArcadePalette.Ink, bold: true);
@@ -196,6 +200,8 @@ public sealed class ProfileMenuScene : ISceneBuilder
         box.AddButton(field.Focus);
 
         kit.Pill("SaveProfileButton", card, 0, -310, 420, 110, "Save profile", ArcadePalette.Mint, menu.CreateProfile, 46);
+        // Escape closes the profile without saving what was typed.
+        panel.EscapeRuns(() => panel.SetActive(false));
         panel.SetActive(false);
         return panel;
     }
@@ -210,7 +216,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
             "or tap them. Reach the level's goals before the clock runs out to win coins and open the next level.",
             36, ArcadePalette.Ink);
         text.Wrap = true;
-        kit.Pill("CloseHelpButton", card, 0, -260, 300, 100, "Got it", ArcadePalette.Mint, () => help.SetActive(false), 44, withClickSound: true);
+        help.EscapePresses(kit.Pill("CloseHelpButton", card, 0, -260, 300, 100, "Got it", ArcadePalette.Mint, () => help.SetActive(false), 44, withClickSound: true));
         return help;
     }
 
@@ -219,7 +225,9 @@ public sealed class ProfileMenuScene : ISceneBuilder
         var exit = Popup("ExitDialogue", root, 900, 420, out var card);
         Label("ExitQuestion", card, 0, 90, 800, 90, "Leave Glimmerwed?", 60, ArcadePalette.BerryDark, bold: true);
         kit.Pill("ExitYesButton", card, -170, -90, 280, 100, "Leave", ArcadePalette.Berry, menu.Exit, 44, withClickSound: true);
-        kit.Pill("ExitNoButton", card, 170, -90, 280, 100, "Stay", ArcadePalette.Mint, () => exit.SetActive(false), 44, withClickSound: true);
+        var stay = kit.Pill("ExitNoButton", card, 170, -90, 280, 100, "Stay", ArcadePalette.Mint, () => exit.SetActive(false), 44, withClickSound: true);
+        stay.TakesFirstFocus = true;
+        exit.EscapePresses(stay);
         return exit;
     }
 }

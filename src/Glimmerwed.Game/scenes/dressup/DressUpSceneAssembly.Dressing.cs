@@ -39,9 +39,12 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildTopBar(SceneObject game)
     {
-        var title = SceneKit.Node("LookTitleBar", game, -640, 478, 520, 96);
-        UiKit.Panel(title, _skin.Panel(520, 96), takesHits: false);
-        UiKit.Label("LookTitle", title, 0, 2, 480, 80, _data.Title, 46, UiKit.Rose, bold: true);
+        // Back to the looks: the same question as Escape.
+        var back = UiKit.TextButton("DressingBackButton", game, -893, 478, 110, 96, "<", _skin.VioletButton, AskToLeave, 56);
+        back.FocusCornerRadius = 48;
+        var title = SceneKit.Node("LookTitleBar", game, -580, 478, 500, 96);
+        UiKit.Panel(title, _skin.Panel(500, 96), takesHits: false);
+        UiKit.Label("LookTitle", title, 0, 2, 460, 80, _data.Title, 46, UiKit.Rose, bold: true);
 
         var coins = SceneKit.Node("CoinSlot", game, 760, 478, 340, 100);
         UiKit.Panel(coins, _skin.CoinSlot, takesHits: false);
@@ -65,8 +68,8 @@ internal sealed partial class DressUpSceneAssembly
         var panel = SceneKit.Node("WardrobePanel", wardrobe, PanelX, 110, PanelWidth, PanelHeight);
         UiKit.Panel(panel, _skin.Panel(PanelWidth, PanelHeight));
 
-        Tab(panel, "ClothesTab", -TabX, "Clothes", _skin.ClothesTabOff, () => _look.MakeUp(1));
-        Tab(panel, "AccessoriesTab", TabX, "Accessories", _skin.AccessoriesTabOff, () => _look.MakeUp(0));
+        var clothesTab = Tab(panel, "ClothesTab", -TabX, "Clothes", _skin.ClothesTabOff, () => _look.MakeUp(1));
+        var accessoriesTab = Tab(panel, "AccessoriesTab", TabX, "Accessories", _skin.AccessoriesTabOff, () => _look.MakeUp(0));
 
         var images = new Image?[_rows.Count];
         var defaults = new Picture?[_rows.Count];
@@ -76,8 +79,13 @@ internal sealed partial class DressUpSceneAssembly
             defaults[i] = _skin.CategoryIcon(_rows[i].Name, false);
             selected[i] = _skin.CategoryIcon(_rows[i].Name, true);
         }
-        var clothesGroup = CategoryGroup(panel, "ClothesCategories", _data.ClothesTab, images, defaults);
-        var accessoriesGroup = CategoryGroup(panel, "AccessoriesCategories", _data.AccessoriesTab, images, defaults);
+        var clothesGroup = CategoryGroup(panel, "ClothesCategories", _data.ClothesTab, images, defaults, out var clothesButtons);
+        var accessoriesGroup = CategoryGroup(panel, "AccessoriesCategories", _data.AccessoriesTab, images, defaults, out var accessoriesButtons);
+        var keys = wardrobe.AddComponent<WardrobeKeys>();
+        keys.look = _look;
+        keys.tabs = [clothesTab, accessoriesTab];
+        keys.tabGroups = [clothesGroup, accessoriesGroup];
+        keys.categories = [clothesButtons, accessoriesButtons];
         // Each group carries its own tab's lit picture, so the open tab shows lit with no code of its own.
         UiKit.Decoration("ClothesTabLit", clothesGroup, -TabX, TabY, TabWidth, TabHeight, _skin.ClothesTabOn, ImageFit.Stretch);
         UiKit.Decoration("AccessoriesTabLit", accessoriesGroup, TabX, TabY, TabWidth, TabHeight, _skin.AccessoriesTabOn, ImageFit.Stretch);
@@ -95,17 +103,20 @@ internal sealed partial class DressUpSceneAssembly
     private const float PanelHeight = 600f;
     private const float TabX = 170f, TabY = 222f, TabWidth = 250f, TabHeight = 114f;
 
-    private static void Tab(SceneObject panel, string name, float x, string label, Picture picture, Action onClick)
+    private static Button Tab(SceneObject panel, string name, float x, string label, Picture picture, Action onClick)
     {
         var node = SceneKit.Node(name, panel, x, TabY, TabWidth, TabHeight);
         UiKit.Panel(node, picture);
-        node.AddButton(onClick);
+        var button = node.AddButton(onClick);
         UiKit.Label(name + "Label", panel, x, TabY - 82, TabWidth, 40, label, 32, UiKit.Ink, bold: true);
+        return button;
     }
 
     /// <summary>A tab's category buttons in a grid; each selects its category by value.</summary>
-    private SceneObject CategoryGroup(SceneObject panel, string name, int[] categories, Image?[] images, Picture?[] defaults)
+    private SceneObject CategoryGroup(SceneObject panel, string name, int[] categories, Image?[] images, Picture?[] defaults,
+        out (int Category, Button Button)[] buttons)
     {
+        buttons = new (int, Button)[categories.Length];
         var group = SceneKit.Node(name, panel, 0, 0, PanelWidth, PanelHeight);
         var grid = CategoryGrid.For(categories.Length);
         for (int k = 0; k < categories.Length; k++)
@@ -119,10 +130,11 @@ internal sealed partial class DressUpSceneAssembly
             float y = grid.TopY - line * grid.PitchY;
             var node = SceneKit.Node(row.Name + "Category", group, x, y, grid.Size, grid.Size);
             var image = node.AddImage(defaults[value], Color.White, ImageFit.Contain);
-            node.AddButton(() => _look.SelectedCatagory(value));
+            var button = node.AddButton(() => _look.SelectedCatagory(value));
             UiKit.Label(row.Name + "CategoryLabel", node, 0, -grid.Size / 2 - grid.LabelFont / 2, grid.PitchX, grid.LabelFont + 8,
                 CategoryLabels.For(row.Name), grid.LabelFont, UiKit.Ink, bold: true);
             images[value] = image;
+            buttons[k] = (value, button);
         }
         return group;
     }
@@ -183,6 +195,8 @@ internal sealed partial class DressUpSceneAssembly
         var node = SceneKit.Node(name, content, x, 0, ItemSize, ItemSize);
         var frame = node.AddImage(_skin.FrameDefault, Color.White);
         var button = node.AddButton();
+        // The first item of the shown row takes the keyboard's focus when the dressing screen opens.
+        button.TakesFirstFocus = index == 0;
         var icon = UiKit.Decoration(name + "Icon", node, 0, 6, ItemSize - 34, ItemSize - 34, iconPicture);
 
         // The badge picture has its coin on the left; the price sits on the right part.

@@ -53,13 +53,17 @@ internal sealed partial class DressUpSceneAssembly
         summary.payout = UiKit.Label("ResultPayout", card, 70, 60, 320, 90, "", 60, UiKit.Gold, bold: true, TextAlign.Left);
         summary.payout.Outline = Color.FromRgb(0x7A4A00, 0.5f);
 
-        UiKit.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);
+        var home = UiKit.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);
+        home.TakesFirstFocus = true;
+        result.EscapePresses(home);
         UiKit.TextButton("ReplayButton", card, 200, -100, 360, 120, "Play Again", _skin.GreenButton, () => _look.Play(_data.SceneName), 46);
         UiKit.TextButton("RateUsButton", card, -150, -240, 270, 90, "Rate Us", _skin.GoldButton, _look.RateUs, 34);
         UiKit.TextButton("MoreGamesButton", card, 150, -240, 270, 90, "More Games", _skin.GoldButton, _look.MoreGames, 34);
         BuildLookBookCamera(result);
         result.SetActive(false);
         _look.Ui.LevelComplete = result;
+        // Under the result card: what its two page buttons did.
+        FrontEndKit.PageNotice(_root, -445);
     }
 
     private void BuildVersus()
@@ -71,25 +75,38 @@ internal sealed partial class DressUpSceneAssembly
         var player = _look.CharactorMover!.Owner;
 
         // The animation between the versus panel and the dressing screen flies in, holds and leaves;
-        // it rests off screen before and after, so nothing of it shows while it is not playing.
+        // it rests off screen before and after, so nothing of it shows while it is not playing. The dim
+        // backdrop fades in and out over the whole screen while the cards on it grow in and shrink away.
         var banner = SceneKit.Node("VersusBanner", _root, 0, 1400, 1920, 1080);
         banner.AddImage(null, UiKit.Shade, takesHits: false);
-        VersusCard(banner, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
-        _look.Opp.botImageInAnim = VersusCard(banner, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
-        _look.Opp.BotIdTextAnim = IdTag(banner, "VersusOpponentId", 440);
-        UiKit.Decoration("VersusBadge", banner, 0, 40, 300, 300, _skin.VersusBadge);
+        var cards = SceneKit.Node("VersusCards", banner, 0, 0, 1920, 1080);
+        VersusCard(cards, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
+        _look.Opp.botImageInAnim = VersusCard(cards, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
+        _look.Opp.BotIdTextAnim = IdTag(cards, "VersusOpponentId", 440);
+        UiKit.Decoration("VersusBadge", cards, 0, 40, 300, 300, _skin.VersusBadge);
         var anim = banner.AddComponent<Animator>();
         anim.Clip = new AnimationClip
         {
             Name = "versus", Duration = 1.9f,
             Offset = [(0f, new Vector3(0, -1400, 0)), (1.7f, new Vector3(0, -1400, 0)), (1.71f, Vector3.Zero)],
-            Scale = [(0f, new Vector3(0.2f)), (0.35f, new Vector3(1.08f)), (0.5f, Vector3.One), (1.5f, Vector3.One), (1.7f, new Vector3(0.01f)), (1.9f, Vector3.One)],
+            // Back to full strength once it rests off screen, so the next play fades from the same shade.
+            Alpha = [(0f, 0f), (0.25f, 1f), (1.45f, 1f), (1.7f, 0f), (1.71f, 0f), (1.72f, 1f)],
         };
         anim.Enabled = false;
+        var cardsAnim = cards.AddComponent<Animator>();
+        cardsAnim.Clip = new AnimationClip
+        {
+            Name = "versus cards", Duration = 1.9f,
+            Scale = [(0f, new Vector3(0.2f)), (0.35f, new Vector3(1.08f)), (0.5f, Vector3.One), (1.5f, Vector3.One), (1.7f, new Vector3(0.01f)), (1.9f, Vector3.One)],
+        };
+        cardsAnim.Enabled = false;
+        anim.PlaysWith.Add(cardsAnim);
         _look.VsAnim = anim;
 
         var panel = UiKit.Modal("ComparePanel", _root);
         _look.Opp.comparePanel = panel;
+        // Nothing is dressed yet: Escape goes straight back to the looks.
+        panel.EscapeRuns(() => _look.Play(_data.HomeScene));
         UiKit.Label("SearchTitle", panel, 0, 430, 1400, 100, "Finding a rival...", 72, Color.White, bold: true).Outline = UiKit.TextShadow;
         VersusCard(panel, "SearchPlayerCard", -440, "You", _skin.VioletButton, player);
         var searchOpponent = VersusCard(panel, "SearchOpponentCard", 440, "Rival", _skin.RoseButton, null);
@@ -133,8 +150,10 @@ internal sealed partial class DressUpSceneAssembly
         var card = SceneKit.Node("AdNoticeCard", ad, 0, 0, 760, 240);
         UiKit.Panel(card, _skin.Panel(760, 240), takesHits: false);
         UiKit.Label("AdNoticeText", card, 0, 0, 680, 120, "An advert is coming up...", 46, UiKit.Ink, bold: true);
+        ad.EscapeRuns(null);
         ad.SetActive(false);
         _look.Ui.AdPenl = ad;
+        BuildLeaveDialog();
     }
 
     private SceneObject Notice(string name, string title, string message, bool withVideo)
@@ -150,7 +169,7 @@ internal sealed partial class DressUpSceneAssembly
         Action close = () => panel.SetActive(false);
         if (withVideo)
         {
-            UiKit.TextButton(name + "Close", card, -180, -150, 320, 110, "OK", _skin.VioletButton, close, 46);
+            panel.EscapePresses(UiKit.TextButton(name + "Close", card, -180, -150, 320, 110, "OK", _skin.VioletButton, close, 46));
             var video = UiKit.TextButton(name + "Video", card, 180, -150, 320, 110, "+2000", _skin.RoseButton, () =>
             {
                 panel.SetActive(false);
@@ -161,7 +180,7 @@ internal sealed partial class DressUpSceneAssembly
         }
         else
         {
-            UiKit.TextButton(name + "Close", card, 0, -150, 360, 110, "OK", _skin.VioletButton, close, 46);
+            panel.EscapePresses(UiKit.TextButton(name + "Close", card, 0, -150, 360, 110, "OK", _skin.VioletButton, close, 46));
         }
         panel.SetActive(false);
         return panel;
@@ -181,8 +200,36 @@ internal sealed partial class DressUpSceneAssembly
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
         UiKit.Label("LoadingText", panel, 0, -180, 800, 60, "Loading...", 42, Color.White);
+        panel.EscapeRuns(null);
         panel.SetActive(false);
         _look.LoadingPanel = panel;
         _look.fillBar = bar;
     }
+
+    private SceneObject _leave = null!;
+
+    /// <summary>
+    /// The question before leaving a look half dressed (the back button and Escape ask it): Leave opens
+    /// the look selection, Stay (the safe answer, focused first) goes back to dressing.
+    /// </summary>
+    private void BuildLeaveDialog()
+    {
+        _leave = UiKit.Modal("LeavePanel", _root);
+        var card = SceneKit.Node("LeavePanelCard", _leave, 0, 0, 840, 460);
+        UiKit.Panel(card, _skin.Panel(840, 460));
+        UiKit.Label("LeaveQuestion", card, 0, 120, 760, 90, "Leave this look?", 60, UiKit.Rose, bold: true);
+        UiKit.Label("LeaveWarning", card, 0, 30, 760, 70, "Your outfit will not be kept.", 42, UiKit.Ink);
+        UiKit.TextButton("LeaveYesButton", card, -190, -120, 320, 110, "Leave", _skin.RoseButton, () =>
+        {
+            _leave.SetActive(false);
+            _look.Play(_data.HomeScene);
+        }, 46);
+        var stay = UiKit.TextButton("LeaveNoButton", card, 190, -120, 320, 110, "Stay", _skin.GreenButton, () => _leave.SetActive(false), 46);
+        stay.TakesFirstFocus = true;
+        _leave.EscapePresses(stay);
+        _leave.SetActive(false);
+        _root.EscapeRuns(AskToLeave);
+    }
+
+    private void AskToLeave() => _leave.SetActive(true);
 }

@@ -25,7 +25,10 @@ public static class UiKit
         Panel(node, picture);
         var text = SceneKit.Node(name + "Label", node, 0, 3, w - 20, h).AddText(label, fontSize, Color.White, bold: true);
         text.Outline = TextShadow;
-        return node.AddButton(onClick);
+        var button = node.AddButton(onClick);
+        // The button pictures are slabs whose corners are about 0.38 of their height.
+        button.FocusCornerRadius = h * 0.38f;
+        return button;
     }
 
     /// <summary>A text element in its own rectangle.</summary>

@@ -22,6 +22,9 @@ internal sealed class RasterCache : IDisposable
     public const float PartMargin = 0.25f;
     public const int PartGrid = 32;
 
+    /// <summary>Pixel buffers for rasters: a few of each size, so the pool never holds much more than the rasters in flight.</summary>
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(64 * 1024 * 1024, 3);
+
     private readonly long _budgetBytes;
     private readonly Dictionary<Picture, RasterSet> _sets = new(ReferenceEqualityComparer.Instance);
     private readonly List<RasterSet> _setList = new();
@@ -36,6 +39,7 @@ internal sealed class RasterCache : IDisposable
     public RasterCache(long budgetBytes = 64L * 1024 * 1024, int workers = 0)
     {
         _budgetBytes = budgetBytes;
+        NativeHeap.LimitArenas(2);
         int n = workers > 0 ? workers : Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
         _workers = new Thread[n];
         for (int i = 0; i < n; i++)
@@ -237,7 +241,7 @@ internal sealed class RasterCache : IDisposable
                 if (!r.Set.Released && !r.Set.Picture.IsReleased)
                 {
                     // Pooled: rasters come and go all the time, and fresh large arrays would pile up between collections.
-                    var pixels = ArrayPool<byte>.Shared.Rent(r.Width * r.Height * 4);
+                    var pixels = Buffers.Rent(r.Width * r.Height * 4);
                     r.Pixels = pixels;
                     r.Set.Picture.Recipe!.RasterPremultiplied(pixels, r.Width, r.Height, r.Part.X, r.Part.Y, r.Part.Width, r.Part.Height);
                 }
@@ -294,7 +298,7 @@ internal sealed class RasterCache : IDisposable
 
     private static void Return(Raster r)
     {
-        if (r.Pixels != null) ArrayPool<byte>.Shared.Return(r.Pixels);
+        if (r.Pixels != null) Buffers.Return(r.Pixels);
         r.Pixels = null;
     }
 

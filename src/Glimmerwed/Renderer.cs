@@ -92,6 +92,7 @@ internal sealed class Renderer : IDisposable
         if (_sceneFirstFrame >= 0 && _textures.Frame == _sceneFirstFrame + SceneSettleFrames)
         {
             _textures.UnloadUndrawnSince(_sceneFirstFrame);
+            NativeHeap.Trim(); // the last scene's pictures are gone by now
             _sceneFirstFrame = -1;
         }
         _scale = MathF.Min(windowWidth / Layout.CanvasWidth, windowHeight / Layout.CanvasHeight);

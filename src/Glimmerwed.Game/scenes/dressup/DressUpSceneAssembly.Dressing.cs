@@ -150,7 +150,7 @@ internal sealed partial class DressUpSceneAssembly
             <= 8 => new(4, 178, 190, CategorySize, 30, 26),
             <= 10 => new(5, 146, 190, 124, 30, 22),
             <= 12 => new(4, 178, 128, 96, 60, 22),
-            _ => new(5, 146, 128, 96, 60, 20),
+            _ => new(5, 146, 128, 96, 60, 22),
         };
     }
 

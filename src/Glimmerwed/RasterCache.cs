@@ -52,6 +52,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Bytes of texture the cache's rasters hold on the GPU.</summary>
     public long TextureBytes { get; private set; }
 
+    /// <summary>Rasters asked for since the start (warm-ups included).</summary>
+    public long Requested { get; private set; }
+
     /// <summary>Rasters asked for and not yet made.</summary>
     public int Pending => Volatile.Read(ref _pending);
 
@@ -224,6 +227,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Request(Raster r)
     {
+        Requested++;
         Interlocked.Increment(ref _pending);
         _requests.Enqueue(r);
         _work.Release();

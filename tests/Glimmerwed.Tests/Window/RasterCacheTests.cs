@@ -20,11 +20,16 @@ public class RasterCacheTests
         Assert.True(session != null, "the window did not open");
         var window = (GameWindow)session!.Driver;
         var rasters = window.Renderer.Rasters;
+        // Settled: the figure has stopped moving and its rasters are made (nothing asked for in 30 frames running).
         void Settle()
         {
-            for (int i = 0; i < 3000 && (rasters.Pending > 0 || i < 5); i++) window.RunFrame();
-            window.RunFrame();
-            window.RunFrame();
+            int quiet = 0;
+            for (int i = 0; i < 3000 && quiet < 30; i++)
+            {
+                long asked = rasters.Requested;
+                window.RunFrame();
+                quiet = rasters.Requested == asked && rasters.Pending == 0 ? quiet + 1 : 0;
+            }
         }
 
         var load = window.Host.Scenes.LoadSceneAsync("IndianSahreeLook");
@@ -48,10 +53,11 @@ public class RasterCacheTests
         Assert.Equal(0, rasters.WaitingFrames);
         Assert.InRange(rasters.FrameMagnification, 0.5f, 1.0f);
 
+        long requested = rasters.Requested;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 30; i++) window.RunFrame();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(allocated == 0, $"30 steady dressing frames allocated {allocated} bytes");
+        Assert.True(allocated == 0, $"30 steady dressing frames allocated {allocated} bytes ({rasters.Requested - requested} rasters asked for meanwhile)");
         GC.KeepAlive(load);
     }
 }

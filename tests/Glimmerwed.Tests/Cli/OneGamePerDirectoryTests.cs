@@ -39,7 +39,7 @@ public sealed class OneGamePerDirectoryTests : IDisposable
             var log = File.ReadAllText(Path.Combine(_dir, "glimmerwed.log"));
             var save = File.ReadAllBytes(Path.Combine(_dir, "SavedGame.json"));
 
-            var (code, stdout, stderr) = RunGame("--headless", "--data-dir", _dir, "--frames", "30");
+            var (code, stdout, stderr) = GameProcess.Run("--headless", "--data-dir", _dir, "--frames", "30");
 
             Assert.Equal(1, code);
             Assert.Equal("", stdout);
@@ -68,7 +68,7 @@ public sealed class OneGamePerDirectoryTests : IDisposable
             first.Process.WaitForExit();
         }
 
-        var after = RunGame("--headless", "--data-dir", _dir, "--frames", "30");
+        var after = GameProcess.Run("--headless", "--data-dir", _dir, "--frames", "30");
         Assert.True(after.Code == 0, $"a start after the kill failed with {after.Code}: {after.Stderr}");
     }
 
@@ -81,7 +81,7 @@ public sealed class OneGamePerDirectoryTests : IDisposable
             Assert.True(first.Ready.Wait(TimeSpan.FromSeconds(60)), "the first game did not start: " + first.Output());
             var shot = Path.Combine(_dir, "refused.png");
 
-            var (code, _, stderr) = RunGame("--data-dir", _dir, "--frames", "5", "--screenshot", shot);
+            var (code, _, stderr) = GameProcess.Run("--data-dir", _dir, "--frames", "5", "--screenshot", shot);
 
             Assert.Equal(1, code);
             Assert.Contains("another game", stderr);
@@ -122,21 +122,10 @@ public sealed class OneGamePerDirectoryTests : IDisposable
         }
     }
 
-    private static ProcessStartInfo GameStart(string[] args)
-    {
-        var psi = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(typeof(GameRun).Assembly.Location);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        return psi;
-    }
-
     /// <summary>Starts a game that runs until it is killed; it is ready once it says it runs headless.</summary>
     private static RunningGame StartGame(params string[] args)
     {
-        var process = new Process { StartInfo = GameStart(args) };
+        var process = new Process { StartInfo = GameProcess.StartInfo(args) };
         var game = new RunningGame(process);
         process.OutputDataReceived += (_, e) => game.Heard(e.Data);
         process.ErrorDataReceived += (_, e) => game.Heard(e.Data);
@@ -144,14 +133,5 @@ public sealed class OneGamePerDirectoryTests : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return game;
-    }
-
-    private static (int Code, string Stdout, string Stderr) RunGame(params string[] args)
-    {
-        using var p = Process.Start(GameStart(args))!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(120_000)) { p.Kill(entireProcessTree: true); throw new TimeoutException("the game did not exit within 120 s"); }
-        return (p.ExitCode, stdout.Result, stderr.Result);
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Glimmerwed.App;
 
 namespace Glimmerwed.Tests.Cli;
 
@@ -29,14 +28,15 @@ public sealed class ProgressWarningTests : IDisposable
         File.WriteAllText(_script, steps);
         Writable(_dir, writable);
 
-        var (code, output) = RunGame("--headless", "--data-dir", _dir, "--script", _script);
+        var (code, stdout, stderr) = GameProcess.Run("--headless", "--data-dir", _dir, "--script", _script);
+        var output = stdout + stderr;
 
         Assert.True(code == 0, $"exit {code}: {output}");
         Assert.Equal(writable ? 0 : 1, output.Split('\n').Count(l => l.Contains("Progress cannot be saved")));
     }
 
     /// <summary>As root a mode stops nothing, so the directory is made immutable; otherwise its write bits go.</summary>
-    private static void Writable(string dir, bool writable)
+    internal static void Writable(string dir, bool writable)
     {
         if (!Directory.Exists(dir)) return;
         if (Environment.UserName == "root" || Environment.GetEnvironmentVariable("USER") == "root")
@@ -47,20 +47,5 @@ public sealed class ProgressWarningTests : IDisposable
         }
         else if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(dir, writable ? (UnixFileMode)Convert.ToInt32("755", 8) : (UnixFileMode)Convert.ToInt32("555", 8));
-    }
-
-    private static (int Code, string Output) RunGame(params string[] args)
-    {
-        var psi = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(typeof(GameRun).Assembly.Location);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(120_000)) { p.Kill(entireProcessTree: true); throw new TimeoutException("the game did not exit within 120 s"); }
-        return (p.ExitCode, stdout.Result + stderr.Result);
     }
 }

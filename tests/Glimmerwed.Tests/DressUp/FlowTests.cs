@@ -91,6 +91,10 @@ public class FlowTests
         Assert.Equal(coins + 2000, play.SavedCoins());
         Assert.True(game.IsLive("LevelComplete"));
         Assert.True(game.IsLive("Confetti"));
+        // No judging took place: no score line and no advice.
+        Assert.Equal("Look Complete!", game.TextOf("ResultTitle"));
+        Assert.Equal("", game.TextOf("ResultText"));
+        Assert.Equal("", game.TextOf("ResultAdvice"));
     }
 
     [Fact]

@@ -44,13 +44,15 @@ internal sealed partial class DressUpSceneAssembly
         UiKit.Panel(card, _skin.Panel(900, 660));
         var ribbon = SceneKit.Node("ResultRibbon", card, 0, 330, 680, 140);
         UiKit.Panel(ribbon, _skin.RoseButton, takesHits: false);
-        UiKit.Label("ResultTitle", ribbon, 0, 4, 640, 120, "Look Complete!", 62, Color.White, bold: true).Outline = UiKit.TextShadow;
-
         var summary = result.AddComponent<LookResultText>();
         summary.look = _look;
-        summary.headline = UiKit.Label("ResultText", card, 0, 170, 820, 64, "", 48, UiKit.Ink, bold: true);
-        UiKit.Decoration("ResultCoin", card, -150, 60, 110, 110, _skin.CoinIcon);
-        summary.payout = UiKit.Label("ResultPayout", card, 70, 60, 320, 90, "", 60, UiKit.Gold, bold: true, TextAlign.Left);
+        summary.title = UiKit.Label("ResultTitle", ribbon, 0, 4, 640, 120, "", 62, Color.White, bold: true);
+        summary.title.Outline = UiKit.TextShadow;
+        summary.headline = UiKit.Label("ResultText", card, 0, 215, 820, 60, "", 46, UiKit.Ink, bold: true);
+        summary.advice = UiKit.Label("ResultAdvice", card, 0, 132, 800, 90, "", 30, UiKit.SoftInk, bold: true);
+        summary.advice.Wrap = true;
+        UiKit.Decoration("ResultCoin", card, -150, 35, 100, 100, _skin.CoinIcon);
+        summary.payout = UiKit.Label("ResultPayout", card, 70, 35, 320, 86, "", 58, UiKit.Gold, bold: true, TextAlign.Left);
         summary.payout.Outline = Color.FromRgb(0x7A4A00, 0.5f);
 
         var home = UiKit.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);

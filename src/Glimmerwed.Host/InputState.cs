@@ -22,18 +22,39 @@ public sealed class InputState
     private readonly char[] _typed = new char[64];
     private int _typedCount;
 
-    public Vector2 PointerPosition { get; set; }
+    private Vector2 _pointer;
+    private Vector2? _heldPointer;
+    private bool _pointerInWindow = true;
+
+    /// <summary>Where the pointer is; a script's resting pointer (<see cref="HoldPointer"/>) wins over the devices.</summary>
+    public Vector2 PointerPosition
+    {
+        get => _heldPointer ?? _pointer;
+        set => _pointer = value;
+    }
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
     /// <summary>Wheel movement this frame in notches; positive scrolls content up/left.</summary>
     public float Wheel { get; set; }
     /// <summary>False when the window reports no pointer over it.</summary>
-    public bool PointerInWindow { get; set; } = true;
+    public bool PointerInWindow
+    {
+        get => _heldPointer != null || _pointerInWindow;
+        set => _pointerInWindow = value;
+    }
+
+    /// <summary>
+    /// Rests the pointer at a point for a script or a test, whatever the mouse does, until let go with null: the
+    /// window's own reading of the mouse does not move it.
+    /// </summary>
+    public void HoldPointer(Vector2? at) => _heldPointer = at;
 
     public void SetPointer(Vector2 position, bool held)
     {
-        PointerPosition = position;
+        _pointer = position;
+        // A press takes the pointer back from a script's resting place.
+        if (held) _heldPointer = null;
         if (held && !PointerHeld) PointerPressed = true;
         if (!held && PointerHeld) PointerReleased = true;
         PointerHeld = held;

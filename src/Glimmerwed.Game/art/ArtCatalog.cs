@@ -78,20 +78,20 @@ public static class ArtCatalog
     };
 
     /// <summary>One item picture drawn on its own, exactly as a look load draws it.</summary>
-    internal static Picture DrawItem(LookKind look, string category, int index)
+    internal static Picture DrawItem(LookKind look, string category, int index, Dye? dye = null)
     {
         var recipe = LookRecipes.For(look);
         if (!recipe.Art.TryGetValue(category, out var art) || index < 0 || index >= art.Count)
             throw new ArgumentException($"The {look} look has no item {index} in '{category}'");
-        return Draw(look, recipe, new Job(category, index, FigureKind.Player));
+        return Draw(look, recipe, new Job(category, index, FigureKind.Player), dye);
     }
 
-    private static Picture Draw(LookKind look, LookRecipe recipe, Job job)
+    private static Picture Draw(LookKind look, LookRecipe recipe, Job job, Dye? dye = null)
     {
         if (job.Category == null)
             return FigureArt.Body(look, job.Who);
         var art = recipe.Art[job.Category];
-        var item = new ItemSpec(look, art.Name, job.Index, art.Count);
+        var item = new ItemSpec(look, art.Name, job.Index, art.Count) { Dye = dye };
         string name = $"{look}/{art.Name}/{job.Index}";
         if (art.IsBackground)
             return LayerRenderer.Whole(name, CategoryArt.BackgroundWidth, CategoryArt.BackgroundHeight, c => art.Paint(c, item));

@@ -64,20 +64,20 @@ internal static class IconArt
     /// An item's icon as a square picture of <paramref name="pixels"/> a side; <paramref name="bare"/> leaves the
     /// item out (only the skin swatch an item on skin is drawn over).
     /// </summary>
-    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false) =>
-        Draw(look, category, index, pixels, bare, worn: null);
+    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false, Dye? dye = null) =>
+        Draw(look, category, index, pixels, bare, worn: null, dye);
 
     /// <summary>
     /// An icon made right after its worn picture: where the icon looks at the whole item, the worn picture's
     /// trimmed box is its content and no measuring raster is needed.
     /// </summary>
     public static Picture Draw(LookKind look, string category, int index, int pixels, Picture worn) =>
-        Draw(look, category, index, pixels, bare: false, worn);
+        Draw(look, category, index, pixels, bare: false, worn, dye: null);
 
-    private static Picture Draw(LookKind look, string category, int index, int pixels, bool bare, Picture? worn)
+    private static Picture Draw(LookKind look, string category, int index, int pixels, bool bare, Picture? worn, Dye? dye)
     {
         var art = LookRecipes.For(look).Art[category];
-        var item = new ItemSpec(look, category, index, art.Count);
+        var item = new ItemSpec(look, category, index, art.Count) { Dye = dye };
         string name = $"{look}/{category}/{index}/icon";
         if (art.IsBackground)
             return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>

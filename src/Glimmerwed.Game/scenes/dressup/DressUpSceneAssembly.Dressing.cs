@@ -26,6 +26,7 @@ internal sealed partial class DressUpSceneAssembly
         _look.Ui.aLLScrollers = wardrobe;
         BuildCategoryPanel(wardrobe);
         BuildShelf(wardrobe);
+        BuildStudio(wardrobe);
 
         var takeOff = UiKit.TextButton("TakeOffButton", game, PanelX - 190, -265, 330, 100, "Take Off", _skin.VioletButton, _look.UneuipItem, 38);
         _look.Ui.unEquip = takeOff.Owner;

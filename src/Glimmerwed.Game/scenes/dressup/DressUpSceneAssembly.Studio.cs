@@ -16,9 +16,10 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildStudio(SceneObject wardrobe)
     {
-        // The try-on first: a frame puts back what it covered before the swatches look at what is worn.
         var tryOn = wardrobe.AddComponent<TryOn>();
-        var studio = wardrobe.AddComponent<StyleStudio>();
+        // The studio itself lives beside the screens, so the choices saved earlier are drawn while the versus panel
+        // shows, before the dressing screen opens.
+        var studio = SceneKit.Node("StyleStudio", _root).AddComponent<StyleStudio>();
         studio.look = _look;
         studio.lookKind = _data.Look;
         studio.playerBody = _look.CharactorMover?.Owner.FindChild("PlayerBody")?.GetComponent<Image>();

@@ -7,6 +7,12 @@ public sealed class Animator : Behaviour
 
     public AnimationClip? Clip { get; set; }
 
+    /// <summary>
+    /// Animators of other elements that play from the start whenever this one does, and stop with it:
+    /// one animation whose parts move differently (a backdrop that fades while the cards on it shrink).
+    /// </summary>
+    public List<Animator> PlaysWith { get; } = new();
+
     public bool IsPlaying => _playback.IsPlaying;
 
     /// <summary>The game's name for the enabled flag.</summary>
@@ -15,11 +21,20 @@ public sealed class Animator : Behaviour
     protected override void OnEnable()
     {
         if (Clip != null) _playback.Begin(Owner, Clip);
+        for (int i = 0; i < PlaysWith.Count; i++)
+        {
+            PlaysWith[i].Enabled = false;
+            PlaysWith[i].Enabled = true;
+        }
     }
 
     protected internal override void Update() => _playback.Advance(Owner, Time.deltaTime);
 
-    protected override void OnDisable() => _playback.End(Owner);
+    protected override void OnDisable()
+    {
+        _playback.End(Owner);
+        for (int i = 0; i < PlaysWith.Count; i++) PlaysWith[i].Enabled = false;
+    }
 }
 
 /// <summary>Plays its clip once each time <see cref="Play"/> is called, in game time.</summary>

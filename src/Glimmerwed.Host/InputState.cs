@@ -10,12 +10,24 @@ namespace Glimmerwed.Host;
 public enum Key { None, Left, Right, Up, Down, A, D, W, S, Space, Enter, Escape, Backspace, P, Tab, Shift,
     PreviousCategory, NextCategory, PreviousTab, NextTab }
 
+/// <summary>A press or release of the pointer's button, where it happened.</summary>
+public readonly record struct PointerEvent(bool Down, Vector2 Position);
+
 /// <summary>
 /// Pointer, keyboard and typed text for the current frame, in reference-canvas coordinates. The
 /// window fills it from the real devices; the headless host fills it from tests and scripts.
+/// The pointer's presses and releases are kept as events in their order, each with its position, so
+/// a press and release inside one frame (a quick click, a touchpad tap) is a click, and a key
+/// pressed and released inside one frame still counts as pressed in it.
 /// </summary>
 public sealed class InputState
 {
+    /// <summary>Presses and releases kept per frame; more in one frame than this are dropped.</summary>
+    public const int MaxPointerEvents = 16;
+
+    private readonly PointerEvent[] _pointerEvents = new PointerEvent[MaxPointerEvents];
+    private int _pointerEventCount;
+
     private readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _pressed = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _injected = new bool[Enum.GetValues<Key>().Length];
@@ -50,15 +62,27 @@ public sealed class InputState
     /// </summary>
     public void HoldPointer(Vector2? at) => _heldPointer = at;
 
+    /// <summary>The pointer now, read as a state (tests, scripts, a window without button events): a change of the button is an event here.</summary>
     public void SetPointer(Vector2 position, bool held)
     {
         _pointer = position;
-        // A press takes the pointer back from a script's resting place.
-        if (held) _heldPointer = null;
-        if (held && !PointerHeld) PointerPressed = true;
-        if (!held && PointerHeld) PointerReleased = true;
-        PointerHeld = held;
+        if (held != PointerHeld) PointerButton(held, position);
     }
+
+    /// <summary>A press or release of the pointer's button at <paramref name="position"/>, as the window reports it.</summary>
+    public void PointerButton(bool down, Vector2 position)
+    {
+        if (down == PointerHeld) return;
+        // A press takes the pointer back from a script's resting place.
+        if (down) _heldPointer = null;
+        if (_pointerEventCount < _pointerEvents.Length) _pointerEvents[_pointerEventCount++] = new PointerEvent(down, position);
+        if (down) PointerPressed = true;
+        else PointerReleased = true;
+        PointerHeld = down;
+    }
+
+    /// <summary>This frame's presses and releases, in the order they happened.</summary>
+    public ReadOnlySpan<PointerEvent> PointerEvents => _pointerEvents.AsSpan(0, _pointerEventCount);
 
     /// <summary>
     /// Holds a key for a script or a test, whatever the devices say, until it is let go here: the
@@ -75,6 +99,12 @@ public sealed class InputState
         held |= _injected[(int)key];
         if (held && !_held[(int)key]) _pressed[(int)key] = true;
         _held[(int)key] = held;
+    }
+
+    /// <summary>A key went down this frame, whether or not it is still held (a stroke shorter than a frame).</summary>
+    public void PressKey(Key key)
+    {
+        if (key != Key.None) _pressed[(int)key] = true;
     }
 
     public bool GetKey(Key key) => _held[(int)key];
@@ -104,6 +134,7 @@ public sealed class InputState
     internal void EndFrame()
     {
         PointerPressed = PointerReleased = false;
+        _pointerEventCount = 0;
         Wheel = 0;
         _typedCount = 0;
         Array.Clear(_pressed);

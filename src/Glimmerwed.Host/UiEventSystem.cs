@@ -49,17 +49,13 @@ public sealed class UiEventSystem
             if (_hovered != null) _hovered.IsHovered = true;
         }
 
-        if (input.PointerPressed)
+        // Presses and releases in the order they came, each where it happened: a press and release
+        // inside one frame is a click like any other.
+        var events = input.PointerEvents;
+        for (int i = 0; i < events.Length; i++)
         {
-            _pressStart = _lastPointer = pos;
-            _dragging = false;
-            _pressedButton = hoverButton is { CanClick: true } ? hoverButton : null;
-            if (_pressedButton != null) _pressedButton.IsPressed = true;
-            _pressedScroll = hit?.GetComponentInParent<ScrollView>();
-            var field = hit?.GetComponentInParent<InputField>();
-            if (_focused != null && _focused != field) _focused.EndEdit();
-            _focused = field;
-            _focused?.Focus();
+            if (events[i].Down) Press(events[i].Position);
+            else Release(events[i].Position);
         }
 
         if (input.PointerHeld && _pressedScroll != null)
@@ -74,17 +70,6 @@ public sealed class UiEventSystem
         }
         _lastPointer = pos;
 
-        if (input.PointerReleased)
-        {
-            var pressed = _pressedButton;
-            if (pressed != null) pressed.IsPressed = false;
-            if (_pressedScroll != null) _pressedScroll.IsDragging = false;
-            _pressedButton = null;
-            _pressedScroll = null;
-            if (pressed != null && !_dragging && hoverButton == pressed) pressed.Click();
-            _dragging = false;
-        }
-
         if (input.Wheel != 0)
             hit?.GetComponentInParent<ScrollView>()?.Wheel(input.Wheel);
 
@@ -93,6 +78,35 @@ public sealed class UiEventSystem
             if (_focused.IsDestroyed || !_focused.IsActiveAndEnabled) _focused = null;
             else _focused.Receive(input.TypedText, input.GetKeyDown(Key.Backspace), input.GetKeyDown(Key.Enter));
         }
+    }
+
+    private void Press(Vector2 at)
+    {
+        var hit = _host.Input.PointerInWindow ? HitTest(at) : null;
+        var button = hit?.GetComponentInParent<Button>();
+        _pressStart = _lastPointer = at;
+        _dragging = false;
+        _pressedButton = button is { CanClick: true } ? button : null;
+        if (_pressedButton != null) _pressedButton.IsPressed = true;
+        _pressedScroll = hit?.GetComponentInParent<ScrollView>();
+        var field = hit?.GetComponentInParent<InputField>();
+        if (_focused != null && _focused != field) _focused.EndEdit();
+        _focused = field;
+        _focused?.Focus();
+    }
+
+    private void Release(Vector2 at)
+    {
+        var pressed = _pressedButton;
+        if (pressed != null) pressed.IsPressed = false;
+        if (_pressedScroll != null) _pressedScroll.IsDragging = false;
+        _pressedButton = null;
+        _pressedScroll = null;
+        bool dragged = _dragging;
+        _dragging = false;
+        if (pressed == null || dragged) return;
+        var over = _host.Input.PointerInWindow ? HitTest(at)?.GetComponentInParent<Button>() : null;
+        if (over == pressed) pressed.Click();
     }
 
     /// <summary>The text field being edited, or null: while there is one, typed keys belong to it.</summary>

@@ -5,7 +5,8 @@ namespace Glimmerwed.App;
 /// <summary>
 /// A font as an atlas texture and per-glyph metrics, drawn glyph by glyph by <see cref="TextPainter"/>.
 /// The atlas is rendered large and mipmapped with trilinear filtering, so text stays smooth from
-/// small labels to titles. Characters the font lacks are drawn as '?'.
+/// small labels to titles. Characters the font lacks come from the <see cref="FallbackGlyphs"/>, or
+/// are drawn as '?' when no font has them.
 /// </summary>
 internal sealed class FontFace : IDisposable
 {
@@ -20,6 +21,7 @@ internal sealed class FontFace : IDisposable
 
     private readonly Glyph[] _glyphs;
     private readonly ushort[] _index = new ushort[char.MaxValue + 1];
+    private readonly bool[] _has = new bool[char.MaxValue + 1];
     private readonly bool _ownsTexture;
 
     public Texture2D Atlas { get; }
@@ -39,10 +41,28 @@ internal sealed class FontFace : IDisposable
         int question = Array.IndexOf(codepoints, '?');
         Array.Fill(_index, (ushort)Math.Max(0, question));
         for (int i = 0; i < codepoints.Length; i++)
-            if (codepoints[i] <= char.MaxValue) _index[codepoints[i]] = (ushort)i;
+        {
+            if (codepoints[i] > char.MaxValue) continue;
+            _index[codepoints[i]] = (ushort)i;
+            _has[codepoints[i]] = true;
+        }
     }
 
     public ref readonly Glyph this[char c] => ref _glyphs[_index[c]];
+
+    /// <summary>True when the atlas has the character (else it would draw as '?').</summary>
+    public bool Has(char c) => _has[c];
+
+    /// <summary>The character as the painter draws it: its part of the atlas, padding included.</summary>
+    public TextGlyph Draw(char c)
+    {
+        ref readonly var g = ref this[c];
+        var src = g.Source;
+        float w = Atlas.Width, h = Atlas.Height, pad = Padding;
+        if (src.Width <= 0 || src.Height <= 0 || c == ' ') return new TextGlyph(0, 0, 0, 0, 0, 0, 0, 0, 0, g.Advance, false);
+        return new TextGlyph(Atlas.Id, (src.X - pad) / w, (src.Y - pad) / h, (src.X + src.Width + pad) / w, (src.Y + src.Height + pad) / h,
+            g.OffsetX - pad, g.OffsetY - pad, src.Width + 2 * pad, src.Height + 2 * pad, g.Advance, false);
+    }
 
     public static int[] Codepoints()
     {

@@ -8,7 +8,7 @@ namespace Glimmerwed.App;
 internal sealed class FontPreparation
 {
     /// <summary>The fonts as found: a path is null when no font was found, an atlas null when its file could not be read.</summary>
-    public sealed record Result(string? RegularPath, FontAtlas? Regular, string? BoldPath, FontAtlas? Bold);
+    public sealed record Result(string? RegularPath, FontAtlas? Regular, string? BoldPath, FontAtlas? Bold, FontChain Chain);
 
     private readonly Task<Result> _work;
 
@@ -21,6 +21,7 @@ internal sealed class FontPreparation
     {
         // Both look-ups, then both rasterisations, side by side.
         var locating = Task.Run(() => fontFile ?? FontLocator.Regular());
+        var chaining = Task.Run(FontChain.Find);
         var boldPath = fontFile ?? FontLocator.Bold();
         var regularPath = locating.GetAwaiter().GetResult();
         var rasterizing = regularPath == null ? null : Task.Run(() => FontFace.Rasterize(regularPath));
@@ -32,7 +33,7 @@ internal sealed class FontPreparation
             bold.Dispose();
             bold = null;
         }
-        return new Result(regularPath, regular, boldPath, bold);
+        return new Result(regularPath, regular, boldPath, bold, chaining.GetAwaiter().GetResult());
     }
 
     /// <summary>Waits for the work (usually long done by the time the window is open).</summary>

@@ -3,6 +3,8 @@ using Glimmerwed.App.Bench;
 using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
+using Glimmerwed.FrontEnd;
+using Glimmerwed.State;
 
 namespace Glimmerwed.App;
 
@@ -66,6 +68,24 @@ internal static class GameRun
             return Usage(stderr, $"the data directory '{options.DataDirectory}' cannot be used: {e.Message}");
         }
 
+        // One game at a time per data directory: a second one would save over the first one's progress.
+        DataDirectoryLock? directoryLock = null;
+        try
+        {
+            directoryLock = DataDirectoryLock.TryTake(dataDir, out var holder);
+            if (directoryLock == null) return Refuse(dataDir, holder, options, stderr);
+        }
+        catch (IOException)
+        {
+            // A directory that takes no file cannot be saved to either: the game starts and says so.
+        }
+        using (directoryLock)
+            return Start(options, script, registry, scene, mode, dataDir, stdout, stderr);
+    }
+
+    private static int Start(GameOptions options, IReadOnlyList<ScriptStep>? script, SceneRegistry registry, string scene,
+        IRunMode? mode, string dataDir, TextWriter stdout, TextWriter stderr)
+    {
         var settings = new BuildSettings();
         foreach (var (key, value) in options.Settings) settings.Set(key, value);
         int seed = options.Seed ?? (options.Headless ? 1 : Environment.TickCount & int.MaxValue);
@@ -99,6 +119,8 @@ internal static class GameRun
         // One frame replaces the scene, the next starts its behaviours.
         session.Driver.RunFrame();
         session.Driver.RunFrame();
+        // A read-only data directory is said on screen, not only in a log that cannot be written.
+        ProgressWarning.ShowIfUnsaveable(host.Services.DataDirectory);
 
         bool scripted = script != null || options.Frames != null || options.Screenshot != null || mode != null;
         int code = Ok;
@@ -140,6 +162,17 @@ internal static class GameRun
             code = Failed;
         }
         return code;
+    }
+
+    /// <summary>A start on a directory another game holds: one line, and in a window the same said on screen.</summary>
+    private static int Refuse(string dataDir, string holder, GameOptions options, TextWriter stderr)
+    {
+        stderr.WriteLine($"glimmerwed: another game ({holder}) is running on the data directory {dataDir}; close it first, or start this one with another --data-dir");
+        if (!options.Headless)
+            LockedDirectoryNotice.Show("Glimmerwed is already running",
+                $"Another game ({holder}) is playing from {dataDir}. Close it first: two games on one save would lose each other's progress.",
+                briefly: options.Frames != null || options.Script != null || options.Screenshot != null, options.Screenshot);
+        return Failed;
     }
 
     private static int ExportIcons(string folder, TextWriter stdout, TextWriter stderr)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
+using Glimmerwed.State;
 using Raylib_cs;
 
 namespace Glimmerwed.App;
@@ -8,7 +9,7 @@ namespace Glimmerwed.App;
 /// <summary>
 /// The game in a native window: reads the devices, runs a host frame with the real elapsed time,
 /// draws the tree and presents it. F11 toggles borderless full screen; closing the window or the
-/// game's quit request ends the loop.
+/// game's quit request ends the loop. The window opens where the player left it ("Window.json").
 /// </summary>
 internal sealed class GameWindow : IGameDriver, IDisposable
 {
@@ -16,7 +17,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     public const string Title = "Glimmerwed";
 
     private readonly Renderer _renderer;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastFrame;
     private bool _closed;
@@ -27,16 +28,23 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     /// <summary>When the first frame showing a scene reached the screen (UTC): the start-up figure of the benchmark.</summary>
     public DateTime? FirstFramePresentedUtc { get; private set; }
 
-    private GameWindow(GameHost host, Renderer renderer)
+    private readonly WindowPlacing? _placing;
+
+    private GameWindow(GameHost host, Renderer renderer, WindowPlacing? placing)
     {
         Host = host;
         _renderer = renderer;
+        _placing = placing;
+        _input = new WindowInput(host.Log);
     }
 
     private static bool _windowOpen;
 
-    /// <summary>Opens the window, at most <paramref name="targetFps"/> frames a second (0: as fast as it goes).</summary>
-    public static void Open(int targetFps = 60)
+    /// <summary>
+    /// Opens the window, at most <paramref name="targetFps"/> frames a second (0: as fast as it goes), in
+    /// the place <paramref name="placing"/> read from its file (none: the default size, centred).
+    /// </summary>
+    public static void Open(int targetFps = 60, WindowPlacing? placing = null)
     {
         if (_windowOpen) throw new InvalidOperationException("The game window is already open; Raylib has one window a process");
         var noDisplay = DisplayProbe.WhyNoDisplay();
@@ -48,12 +56,14 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         var flags = ConfigFlags.ResizableWindow;
         if (targetFps > 0) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        var size = placing?.Saved ?? WindowPlacement.Default;
+        Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display? run under xvfb-run -a)");
         WindowIcon.Set();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(targetFps);
+        placing?.Apply();
         _windowOpen = true;
     }
 
@@ -61,8 +71,8 @@ internal sealed class GameWindow : IGameDriver, IDisposable
     /// The window's renderer for this host, with <paramref name="fonts"/> when their preparation was
     /// started before the window opened; the "Font" build setting names a TrueType file to use instead of the system's.
     /// </summary>
-    public static GameWindow Attach(GameHost host, FontPreparation? fonts = null) =>
-        new(host, new Renderer(host.Log, FontFile(host.Services.Settings), fonts));
+    public static GameWindow Attach(GameHost host, FontPreparation? fonts = null, WindowPlacing? placing = null) =>
+        new(host, new Renderer(host.Log, FontFile(host.Services.Settings), fonts), placing);
 
     /// <summary>The "Font" build setting: a TrueType file to use instead of the system's, or null.</summary>
     public static string? FontFile(BuildSettings settings)
@@ -83,6 +93,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         _lastFrame = now;
 
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        _placing?.Track();
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         _input.Read(Host.Input, w, h);
         Host.Services.Audio.Backend.Update(dt);
@@ -132,7 +143,9 @@ internal sealed class GameWindow : IGameDriver, IDisposable
 
     public void Dispose()
     {
+        _placing?.Save();
         _renderer.Dispose();
+        PointerButtonEvents.Uninstall();
         Raylib.CloseWindow();
         _windowOpen = false;
     }

@@ -20,6 +20,7 @@ internal sealed class Renderer : IDisposable
     private readonly RoundedPanels _panels = new();
     private readonly TextPainter _text;
     private readonly FontFace _regular, _bold;
+    private readonly FallbackGlyphs? _fallback;
 
     private float _scale, _originX, _originY;
 
@@ -27,8 +28,15 @@ internal sealed class Renderer : IDisposable
     /// <param name="fonts">The fonts already being prepared (started before the window opened), or null to prepare them now.</param>
     public Renderer(IDebugLog log, string? fontFile = null, FontPreparation? fonts = null)
     {
-        (_regular, _bold) = LoadFonts(log, (fonts ?? FontPreparation.Start(fontFile)).Take());
-        _text = new TextPainter(_regular, _bold);
+        var prepared = (fonts ?? FontPreparation.Start(fontFile)).Take();
+        (_regular, _bold) = LoadFonts(log, prepared);
+        // Raylib's own font has no metrics to line other faces up with: it shows '?' for what it lacks.
+        if (prepared.Regular != null && prepared.RegularPath != null)
+        {
+            _fallback = new FallbackGlyphs(prepared.Chain, prepared.RegularPath, _regular.BaseSize, log);
+            log.Info($"Font chain: {prepared.Chain.Faces.Count} faces ({string.Join(", ", prepared.Chain.Faces.Select(f => f.Family).Distinct().Take(6))}, ...)");
+        }
+        _text = new TextPainter(_regular, _bold, _fallback);
     }
 
     public TextureStore Textures => _textures;
@@ -290,5 +298,6 @@ internal sealed class Renderer : IDisposable
         _panels.Dispose();
         _regular.Dispose();
         if (_bold != _regular) _bold.Dispose();
+        _fallback?.Dispose();
     }
 }

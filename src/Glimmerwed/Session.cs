@@ -1,5 +1,6 @@
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
+using Glimmerwed.State;
 
 namespace Glimmerwed.App;
 
@@ -27,16 +28,19 @@ internal sealed class Session : IDisposable
     {
         // The fonts are found and rasterised while the window opens.
         var fonts = FontPreparation.Start(GameWindow.FontFile(settings));
+        var log = new ConsoleFileLog(Path.Combine(dataDir, "glimmerwed.log"), echoToConsole: echoLog);
+        var placing = new WindowPlacing(new WindowPlacementStore(dataDir, log));
+        placing.Load();
         try
         {
-            GameWindow.Open(targetFps);
+            GameWindow.Open(targetFps, placing);
         }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException or System.Runtime.InteropServices.SEHException)
         {
             stderr.WriteLine($"glimmerwed: {e.Message}");
+            log.Dispose();
             return null;
         }
-        var log = new ConsoleFileLog(Path.Combine(dataDir, "glimmerwed.log"), echoToConsole: echoLog);
         IAudioBackend audio = (IAudioBackend?)RaylibAudioBackend.TryOpen(log) ?? new SilentAudioBackend();
         var host = new GameHost(new HostServices
         {
@@ -48,7 +52,7 @@ internal sealed class Session : IDisposable
             Settings = settings,
         });
         host.Scenes.Registry = registry;
-        var window = GameWindow.Attach(host, fonts);
+        var window = GameWindow.Attach(host, fonts, placing);
         return new Session(window, () =>
         {
             // The renderer's textures go before the window; the host (and the audio device) after.

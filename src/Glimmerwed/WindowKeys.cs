@@ -5,7 +5,8 @@ namespace Glimmerwed.App;
 
 /// <summary>
 /// The keyboard's keys as the game's keys, merged with the pad's: a game key is held while any device
-/// key or pad button that stands for it is held.
+/// key or pad button that stands for it is held, and pressed in a frame when any of them went down
+/// since the last one.
 /// </summary>
 internal sealed class WindowKeys
 {
@@ -26,6 +27,17 @@ internal sealed class WindowKeys
     {
         _pad.Read(WindowPad.Read());
         _pad.Feed(input, _keyboard);
+        // Raylib queues every key that went down since the last frame, also one already let go again:
+        // a stroke shorter than a frame still counts as a press.
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            input.PressKey(GameKey((KeyboardKey)key));
+    }
+
+    private static Key GameKey(KeyboardKey device)
+    {
+        for (int i = 0; i < Keys.Length; i++)
+            if (Keys[i].Device == device) return Keys[i].Game;
+        return Key.None;
     }
 
     private static bool KeyboardHolds(Key game)

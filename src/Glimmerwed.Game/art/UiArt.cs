@@ -125,6 +125,21 @@ public static class UiArt
         c.DrawPath(play, rim);
     });
 
+    /// <summary>
+    /// The style-value star of item buttons, the judging's pieces and the style meter: a plump gold star
+    /// with a dark rim and a cream heart, where the value (1 to 10) is written.
+    /// </summary>
+    public static Picture StyleStar => Make("UI/Badge/StyleStar", 112, 112, c =>
+    {
+        using var shadow = Skin.Star(new SKPoint(56, 60), 52, 31, 5);
+        Ink.FillPath(c, shadow, Ink.Alpha(Ink.Rgb(0x3B2346), 0.35f));
+        using var star = Skin.Star(new SKPoint(56, 56), 52, 31, 5);
+        Ink.Volume(c, star, Skin.Gold, 6, 0.35f, 0);
+        Ink.StrokePath(c, star, Skin.GoldDeep, 4);
+        using var heart = new SKPaint { IsAntialias = true, Color = Ink.Alpha(Ink.Rgb(0xFFF7D0), 0.85f) };
+        c.DrawCircle(56, 60, 22, heart);
+    });
+
     public static Picture Coin => Make("UI/Coin", 96, 96, c => Skin.Coin(c, new SKPoint(48, 46), 42));
 
     /// <summary>The coin display: a long pill with a coin at its left end; the balance text sits on it.</summary>

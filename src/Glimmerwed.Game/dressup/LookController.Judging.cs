@@ -12,8 +12,6 @@ public abstract partial class LookController
     public const int WinCoins = 2000;
     public const int LossCoins = 500;
 
-    private static readonly string[] RoundNames = { "DressUp", "MakeUp", "Jewellery" };
-
     /// <summary>The judging's running rank sums: the decision compares these, not the votes.</summary>
     public int playerTotal { get; private set; }
     public int opTotal { get; private set; }
@@ -37,6 +35,29 @@ public abstract partial class LookController
     public event Action? SubmitStarting;
     /// <summary>Raised when the judging's outcome is known and shown (<see cref="PlayerWon"/> is set).</summary>
     public event Action? JudgingEnded;
+
+    /// <summary>The round the judges announced last; <see cref="JudgingRound.None"/> before the first.</summary>
+    public JudgingRound AnnouncedRound { get; private set; } = JudgingRound.None;
+    /// <summary>How many rounds have had their votes, 0 to 3.</summary>
+    public int VotedRounds { get; private set; }
+    private readonly RoundScore[] _votedScores = new RoundScore[3];
+
+    /// <summary>Raised when a round is announced and when its votes are given, for what shows the judging.</summary>
+    public event Action? JudgingChanged;
+
+    /// <summary>The player's side of a round as the judges scored it; valid once the round's votes are given.</summary>
+    public RoundScore VotedScore(JudgingRound round) => _votedScores[(int)round];
+
+    /// <summary>The rival's rank sum over the rounds voted so far.</summary>
+    public int OpponentVotedTotal
+    {
+        get
+        {
+            int total = 0;
+            for (int i = 0; i < VotedRounds; i++) total += OpponentSum(JudgingRounds.InOrder[i]);
+            return total;
+        }
+    }
 
     /// <summary>The mock opponent search on the versus panel: random portraits and player numbers, then the start button.</summary>
     public IEnumerator FindOponent()
@@ -65,18 +86,19 @@ public abstract partial class LookController
         for (int c = 0; c < rows.Count; c++)
         {
             var row = rows[c];
-            if (row.Opponent == null || row.Rank == null || row.Rank() < 0) continue;
+            if (!OpponentWears(row) || row.Opponent is not { } opponentImage) continue;
             int count = row.Items().Count;
             // Locked items can be drawn: the opponent owns the whole wardrobe.
             int index = random.RangeInclusive(0, count - 1);
             var pictures = row.Pictures();
-            var image = row.Opponent();
+            var image = opponentImage();
             if (pictures != null && index < pictures.Length && pictures[index] is { } picture && image != null)
             {
                 image.Owner.SetActive(true);
                 image.Sprite = picture;
             }
             int rank = Ranks.GetRank(index, count);
+            RecordOpponentRank(c, rank);
             switch (row.OpponentRound)
             {
                 case JudgingRound.DressUp: dressingTotalRank += 10; opDressingRank += rank; break;
@@ -86,16 +108,7 @@ public abstract partial class LookController
         }
     }
 
-    /// <summary>The player's rank sum in a round: the worn categories of that round, -1 counting as 0.</summary>
-    public int PlayerSum(JudgingRound round)
-    {
-        int sum = 0;
-        var rows = Categories;
-        for (int i = 0; i < rows.Count; i++)
-            if (rows[i].PlayerRound == round && rows[i].Rank is { } rank) sum += Ranks.GetRankValue(rank());
-        return sum;
-    }
-
+    /// <summary>The rival's rank sum in a round.</summary>
     public int OpponentSum(JudgingRound round) => round switch
     {
         JudgingRound.DressUp => opDressingRank,
@@ -103,7 +116,8 @@ public abstract partial class LookController
         _ => opJewelleryRank,
     };
 
-    private int RoundTotal(JudgingRound round) => round switch
+    /// <summary>The round's total as the rival's dressing set it.</summary>
+    public int RoundTotal(JudgingRound round) => round switch
     {
         JudgingRound.DressUp => dressingTotalRank,
         JudgingRound.MakeUp => makeupTotalRank,
@@ -159,41 +173,49 @@ public abstract partial class LookController
     /// <summary>A round's votes as the judging shows them: each side's rank sum on the round's scale.</summary>
     public (int Player, int Rival) RoundVotes(JudgingRound round)
     {
-        int total = RoundTotal(round);
-        return (Ranks.GetRank(PlayerSum(round), total), Ranks.GetRank(OpponentSum(round), total));
+        var score = ScoreRound(round, RoundTotal(round));
+        return (score.Vote, RivalVote(round, score.Total));
     }
+
+    private int RivalVote(JudgingRound round, int total) => Ranks.GetRank(OpponentSum(round), total);
 
     private void Announce(JudgingRound round)
     {
         WriteRoundName(round);
         if (VoteCatSFX != null) VoteCatSFX.Play();
         if (CompareButton != null) CompareButton.Play();
+        AnnouncedRound = round;
+        JudgingChanged?.Invoke();
     }
 
     private void WriteRoundName(JudgingRound round)
     {
-        if (Opp.Comparetext != null) Opp.Comparetext.text = RoundNames[(int)round];
+        if (Opp.Comparetext != null) Opp.Comparetext.text = JudgingRounds.Name(round);
     }
 
     private void ShowVotes(JudgingRound round)
     {
-        playerTotal += PlayerSum(round);
-        var (mine, theirs) = RoundVotes(round);
-        if (Opp.playerVoteText != null) Opp.playerVoteText.text = mine.ToString(CultureInfo.InvariantCulture);
-        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = theirs.ToString(CultureInfo.InvariantCulture);
+        var score = ScoreRound(round, RoundTotal(round));
+        playerTotal += score.PlayerSum;
+        if (Opp.playerVoteText != null) Opp.playerVoteText.text = score.Vote.ToString(CultureInfo.InvariantCulture);
+        if (Opp.oppoVoteText != null) Opp.oppoVoteText.text = RivalVote(round, score.Total).ToString(CultureInfo.InvariantCulture);
         if (VoteGivenSFX != null) VoteGivenSFX.Play();
         if (VoteScore != null)
         {
             VoteScore.Owner.SetActive(true);
             VoteScore.Play();
         }
+        _votedScores[(int)round] = score;
+        VotedRounds++;
+        JudgingChanged?.Invoke();
     }
 
-    /// <summary>Shows the payout: the coin slot, the confetti and the counter climbing to the new balance.</summary>
+    /// <summary>Shows the payout: the coin slot, the confetti of a win and the counter climbing to the new balance.</summary>
     private void Payout(int credited)
     {
         Ui.CoinSlot?.SetActive(true);
-        Confetti?.SetActive(true);
+        // Confetti celebrates the player: a loss pays the consolation without the rival's party.
+        if (PlayerWon != false) Confetti?.SetActive(true);
         StartRoutine(AddCoins(0.1f, credited));
     }
 

@@ -28,7 +28,7 @@ public sealed class PromotionShowcaseScene : ISceneBuilder
         var card = SceneKit.Node("ShowcaseCard", root, 0, 0, 900, 500);
         card.AddImage(null, Card, takesHits: false).CornerRadius = 48;
         SceneKit.Node("ShowcaseTitle", card, 0, 175, 820, 80).AddText("More Games", 64, Ink, bold: true);
-        SceneKit.Node("ShowcaseCaption", card, 0, 108, 820, 50).AddText("Tap a game to open its store page", 32, Ink.WithAlpha(0.75f));
+        SceneKit.Node("ShowcaseCaption", card, 0, 108, 820, 50).AddText("Click a game to open its store page", 32, Ink.WithAlpha(0.75f));
 
         PromotionSetup.PlaceIcons(card, new[] { new Vector2(-150, -75), new Vector2(150, -75) }, iconSize: 240);
         FrontEndKit.PageNotice(root, -390);

@@ -13,6 +13,41 @@ public class ClickTests
     }
 
     [Fact]
+    public void Presses_and_releases_inside_one_frame_are_clicks_where_each_happened_and_a_short_key_stroke_counts()
+    {
+        using var game = new HeadlessGame(scenes: LambdaScene.Registry());
+        var clicks = new List<string>();
+        var root = SceneKit.Node("Root", null, 0, 0, 1920, 1080);
+        MakeButton("Left", root, clicks, -400);
+        MakeButton("Right", root, clicks, 400);
+        game.Step();
+        var input = game.Host.Input;
+
+        // A tap on each button inside one frame, the pointer resting elsewhere when the frame reads it.
+        input.PointerPosition = new Vector2(0, 300);
+        input.PointerButton(true, new Vector2(-400, 0));
+        input.PointerButton(false, new Vector2(-400, 0));
+        input.PointerButton(true, new Vector2(400, 0));
+        input.PointerButton(false, new Vector2(400, 0));
+        game.Step();
+        Assert.Equal(new[] { "Left", "Right" }, clicks);
+        Assert.False(input.PointerHeld);
+
+        // Pressed on one button and let go over the other is no click.
+        input.PointerButton(true, new Vector2(-400, 0));
+        input.PointerButton(false, new Vector2(400, 0));
+        game.Step();
+        Assert.Equal(2, clicks.Count);
+
+        // A key pressed and let go before the frame read it is pressed in that frame, and in no other.
+        input.PressKey(Key.Enter);
+        Assert.True(input.GetKeyDown(Key.Enter));
+        Assert.False(input.GetKey(Key.Enter));
+        game.Step();
+        Assert.False(input.GetKeyDown(Key.Enter));
+    }
+
+    [Fact]
     public void Sibling_index_minus_one_draws_last_and_takes_the_click()
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());

@@ -27,7 +27,7 @@ public class BalloonGardenTests
                 Assert.Equal(0f, Time.timeScale);
                 Assert.False(arcade.Game.IsLive("PauseButton"));
                 arcade.Game.Advance(3f);
-                Assert.StartsWith("Tap the balloons", arcade.Game.TextOf("StartInstruction"));
+                Assert.StartsWith("Click the balloons", arcade.Game.TextOf("StartInstruction"));
                 arcade.Game.Click("StartButton");
                 Assert.True(arcade.Game.IsLive("PauseButton"));
                 Assert.True(arcade.Game.IsLive("Mira"));

@@ -30,6 +30,48 @@ public class FlowTests
     }
 
     [Fact]
+    public void The_versus_backdrop_stays_full_screen_and_fades_out_on_its_own_while_the_cards_shrink_away()
+    {
+        using var game = CasualPlay.NewGame();
+        var play = CasualPlay.Open(game);
+        Assert.True(game.AdvanceUntil(() => game.IsLive("LetsStartButton"), 5));
+        var banner = game.Get("VersusBanner");
+        var shade = banner.GetComponent<Image>()!;
+        // The cards on the backdrop; a banner without a group of its own shrinks as a whole.
+        var cards = game.Find("VersusCards") ?? banner;
+        float restAlpha = shade.Color.A;
+        var anim = play.Look.VsAnim!;
+        game.Click("LetsStartButton");
+        Assert.True(game.AdvanceUntil(() => anim.IsPlaying, 1));
+
+        double start = game.Clock.Time;
+        var leaving = new List<(float Alpha, float Cards)>();
+        while (anim.IsPlaying)
+        {
+            double t = game.Clock.Time - start;
+            // Never shrinks with the cards: it covers the screen whenever it is on it.
+            Assert.Equal(System.Numerics.Vector3.One, banner.LocalScale);
+            if (t > 1.5 && t < 1.69)
+            {
+                Assert.Equal(0f, banner.LocalPosition.Y, 1f);
+                leaving.Add((shade.Color.A, cards.LocalScale.X));
+            }
+            game.Step();
+        }
+        Assert.True(leaving.Count > 5);
+        for (int i = 1; i < leaving.Count; i++)
+        {
+            Assert.True(leaving[i].Alpha < leaving[i - 1].Alpha, "the backdrop does not fade as the cards leave");
+            Assert.True(leaving[i].Cards < leaving[i - 1].Cards, "the cards do not shrink away");
+        }
+        Assert.True(leaving[^1].Alpha < restAlpha * 0.2f);
+        // At rest off screen again, at its own shade, ready for another play.
+        Assert.Equal(1400f, banner.LocalPosition.Y, 1f);
+        Assert.Equal(restAlpha, shade.Color.A, 3);
+        Assert.Equal(1f, cards.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void The_ready_sequence_pays_2000_and_never_shows_the_opponent_or_the_judging()
     {
         using var game = CasualPlay.NewGame();
@@ -47,6 +89,10 @@ public class FlowTests
         Assert.Equal(coins + 2000, play.SavedCoins());
         Assert.True(game.IsLive("LevelComplete"));
         Assert.True(game.IsLive("Confetti"));
+        // No judging took place: no score line and no advice.
+        Assert.Equal("Look Complete!", game.TextOf("ResultTitle"));
+        Assert.Equal("", game.TextOf("ResultText"));
+        Assert.Equal("", game.TextOf("ResultAdvice"));
     }
 
     [Fact]

@@ -103,6 +103,10 @@ public class JudgingTests
         Assert.Equal(coins + (playerWins ? 2000 : 500), SaveData.Instance.Coins);
         Assert.Equal((coins + (playerWins ? 2000 : 500)).ToString(), game.TextOf("CoinBalance"));
         Assert.True(game.IsLive("LevelComplete"));
+        // A loss is titled as one, without the confetti of a win.
+        Assert.Equal(playerWins ? "You Won!" : "You Lost", game.TextOf("ResultTitle"));
+        Assert.Equal(playerWins, game.IsLive("Confetti"));
+        Assert.Equal($"You {look.playerTotal} - {look.opTotal} Rival", game.TextOf("ResultText"));
     }
 
     [Fact]

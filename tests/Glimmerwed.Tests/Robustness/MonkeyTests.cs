@@ -76,8 +76,14 @@ public class MonkeyTests(ITestOutputHelper output)
 
     private const string JunkPath = "/junk/catalogue.json";
 
-    /// <summary>A player far into the game (seeds 6, 12, 18): enough coins to buy every look and item, so the dearest are played too.</summary>
-    private const string RichPlayer = """{ "Coins": 60000, "LevelsUnlocked": 3 }""";
+    /// <summary>
+    /// A player far into the game (seeds 6, 12, 18): every look bought and coins for every item, so the
+    /// dearest looks are played however the clicks before them went.
+    /// </summary>
+    private const string RichPlayer = """
+        { "Coins": 60000, "LevelsUnlocked": 3,
+          "ModeProps": [ { "isLocked": false }, { "isLocked": false }, { "isLocked": false }, { "isLocked": false } ] }
+        """;
 
     private static LoopbackServer PromotionServer()
     {

@@ -1,6 +1,7 @@
 using System.Text;
 using Glimmerwed.Host;
 using Glimmerwed.State;
+using Xunit.Abstractions;
 
 namespace Glimmerwed.Tests.State;
 
@@ -8,7 +9,7 @@ namespace Glimmerwed.Tests.State;
 /// One damaged save, one log line: whatever byte of a real save is broken, and into whatever, the log
 /// gets a single line of at most 300 characters with no control character in it.
 /// </summary>
-public class DamageLineTests
+public class DamageLineTests(ITestOutputHelper output)
 {
     public const int MaxLine = 300;
 
@@ -19,10 +20,11 @@ public class DamageLineTests
     public void Any_broken_byte_of_a_save_writes_one_short_line()
     {
         var good = RealSave();
-        int damaged = 0;
+        int damaged = 0, tried = 0;
         for (int at = 0; at < good.Length; at += 11)
             foreach (var breakByte in Breaks)
             {
+                tried++;
                 var bytes = (byte[])good.Clone();
                 bytes[at] = breakByte(bytes[at]);
                 using var game = new HeadlessGame();
@@ -43,6 +45,7 @@ public class DamageLineTests
                     Assert.Single(game.Log.Lines, l => l.Contains("could not be loaded"));
                 }
             }
+        output.WriteLine($"broken saves tried: {tried}; damage (moved aside, one line): {damaged}; still well-formed (loaded): {tried - damaged}");
         Assert.True(damaged > 100, $"only {damaged} of the broken files were damage");
     }
 

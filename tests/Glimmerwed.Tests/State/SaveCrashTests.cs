@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Glimmerwed.Host;
 using Glimmerwed.State;
+using Xunit.Abstractions;
 
 namespace Glimmerwed.Tests.State;
 
@@ -9,7 +10,7 @@ namespace Glimmerwed.Tests.State;
 /// its files: once after every step of the durable write, and at random moments. Whatever the moment,
 /// the game loads one of the last two balances written, with no damage.
 /// </summary>
-public class SaveCrashTests
+public class SaveCrashTests(ITestOutputHelper output)
 {
     private const int Kills = 12;
     private const int Saves = 3;
@@ -48,6 +49,7 @@ public class SaveCrashTests
             if (File.Exists(TKV_SaveLoad.BackupPath))
                 Assert.InRange((int)SaveFileTests.ReadFile(TKV_SaveLoad.BackupPath)["Coins"]!, Math.Min(NewGameCoins, previous - 1), NewGameCoins);
         }
+        output.WriteLine($"writer stopped after each of its {steps} steps; every restart loaded the expected balance");
     }
 
     [Fact]
@@ -72,6 +74,7 @@ public class SaveCrashTests
             if (written.Count > 1)
                 Assert.InRange((int)SaveFileTests.ReadFile(TKV_SaveLoad.BackupPath)["Coins"]!, last - 1, last);
         }
+        output.WriteLine($"writer killed at {Kills} random moments; every restart loaded the last or the one-before balance");
     }
 
     internal sealed record WriterRun(List<int> Balances, string Last);

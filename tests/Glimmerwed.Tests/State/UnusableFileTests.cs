@@ -70,6 +70,32 @@ public class UnusableFileTests
     }
 
     [Fact]
+    public void A_FIFO_that_cannot_be_moved_is_left_where_it_is_with_one_line_and_the_backup_loads()
+    {
+        using var dir = new TempDataDir();
+        var path = dir.File(TKV_SaveLoad.FileName);
+        MakeFifo(path);
+        File.WriteAllText(path + ".bak", """{ "Coins": 777 }""");
+        Cli.ProgressWarningTests.Writable(dir.Path, false);
+        try
+        {
+            using var game = new HeadlessGame(dir.Path);
+
+            WithinTenSeconds("a FIFO in a read-only directory", path, TKV_SaveLoad.LoadProgress);
+
+            Assert.Equal(777, SaveData.Instance.Coins);
+            var report = Assert.Single(game.Log.Lines, l => l.Contains("could not be loaded"));
+            Assert.Contains("a FIFO, not a file", report);
+            Assert.Contains("left it where it is", report);
+            Assert.Empty(Directory.GetFileSystemEntries(dir.Path, "SavedGame.json.corrupt-*"));
+        }
+        finally
+        {
+            Cli.ProgressWarningTests.Writable(dir.Path, true);
+        }
+    }
+
+    [Fact]
     public void A_save_is_read_only_up_to_its_limit_whatever_length_the_file_reports()
     {
         using var game = new HeadlessGame();

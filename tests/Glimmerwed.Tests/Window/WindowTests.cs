@@ -19,19 +19,7 @@ public class WindowTests : IDisposable
         try { Directory.Delete(_dir, recursive: true); } catch (IOException) { }
     }
 
-    /// <summary>Runs the game executable as a player would start it; returns its exit code and output.</summary>
-    private (int Code, string Output) RunGame(params string[] args)
-    {
-        var exe = typeof(GameRun).Assembly.Location;
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(exe);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(120_000)) { p.Kill(entireProcessTree: true); throw new TimeoutException("the game did not exit within 120 s"); }
-        return (p.ExitCode, stdout.Result + stderr.Result);
-    }
+    private static (int Code, string Output) RunGame(params string[] args) => Glimmerwed.Tests.Cli.GameProcess.RunForOutput(args);
 
     [WindowFact]
     public void The_demo_scene_draws_its_panels_pictures_and_texts_where_the_canvas_puts_them()

@@ -23,10 +23,12 @@ public sealed class DailyRewardStore
     private readonly IDebugLog _log;
 
     public string FilePath { get; }
+    public string Directory { get; }
     public string BackupPath => FilePath + ".bak";
 
     public DailyRewardStore(string directory, IDebugLog log)
     {
+        Directory = directory;
         FilePath = Path.Combine(directory, FileName);
         _log = log;
     }
@@ -62,20 +64,8 @@ public sealed class DailyRewardStore
     }
 
     /// <summary>Writes the state; false (with a log line) when it could not be written.</summary>
-    public bool TrySave(DailyRewardState state)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            DurableFile.Replace(FilePath, Serialize(state), current => TryRead(current, out _, out _));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Error(LogText.Line($"Daily rewards could not be saved to {FilePath}: ", e.Message, ""));
-            return false;
-        }
-    }
+    public bool TrySave(DailyRewardState state) =>
+        PlayerFile.TrySave(FilePath, Serialize(state), current => TryRead(current, out _, out _), _log, "Daily rewards");
 
     internal static byte[] Serialize(DailyRewardState state)
     {
@@ -94,24 +84,8 @@ public sealed class DailyRewardStore
         return buffer.ToArray();
     }
 
-    private static bool TryRead(string path, out DailyRewardState state, out string why)
-    {
-        state = DailyRewardState.Fresh;
-        byte[]? bytes = null;
-        try
-        {
-            if (!RegularFile.IsAnythingAt(path)) { why = "no file"; return false; }
-            bytes = RegularFile.ReadAll(path, MaxFileBytes);
-            state = Parse(bytes);
-            why = "";
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidDataException)
-        {
-            why = SaveDamage.Describe(e, bytes);
-            return false;
-        }
-    }
+    private static bool TryRead(string path, out DailyRewardState state, out string why) =>
+        PlayerFile.TryRead(path, MaxFileBytes, Parse, DailyRewardState.Fresh, out state, out why);
 
     /// <summary>Reads a state, checking every value; anything out of place makes the whole file invalid.</summary>
     internal static DailyRewardState Parse(byte[] utf8)

@@ -39,8 +39,25 @@ public sealed class DailyRewardTracker
         LoadOutcome = outcome;
     }
 
-    /// <summary>Claims today's prize: false when none is due or the claim could not be recorded.</summary>
+    /// <summary>
+    /// Claims today's prize: false when none is due or the claim could not be recorded. The claim runs
+    /// under the data directory's lock, so two games can never both pay today's prize.
+    /// </summary>
     public bool TryClaim(out DailyPrize? prize)
+    {
+        DailyPrize? paid = null;
+        bool claimed = false;
+        if (!DataDirectoryLock.TryRunUnder(_store.Directory, () => claimed = TryClaimUnderLock(out paid)))
+        {
+            _log.Warning("Daily prize not paid: another game is running on this data directory");
+            prize = null;
+            return false;
+        }
+        prize = paid;
+        return claimed;
+    }
+
+    private bool TryClaimUnderLock(out DailyPrize? prize)
     {
         prize = null;
         var today = Today;

@@ -15,7 +15,7 @@ internal static class ArcadeLevels
     public static readonly Level[] All =
     [
         new("Morning Garden", 3, 2, 60, true, 100, 20, 5, 10, 50, 1.6f, 9f, 0,
-            "Tap the balloons to pop them and catch the falling flowers. Pop 3 balloons and collect 2 flowers before the clock runs out!", 0),
+            "Click the balloons to pop them and catch the falling flowers. Pop 3 balloons and collect 2 flowers before the clock runs out!", 0),
         new("Sunny Lawn", 5, 3, 0, false, 120, 20, 5, 10, 0, 1.5f, 8f, 6, "", 0),
         new("Picnic Breeze", 6, 4, 75, true, 140, 25, 6, 10, 60, 1.4f, 7.5f, 0, "", 0),
         new("Tea Party", 8, 4, 0, false, 160, 25, 6, 12, 0, 1.3f, 7f, 6, "", 0),

@@ -53,7 +53,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         var chipAvatar = SceneKit.Node("ProfileAvatar", chip, -150, 0, 120, 120).AddImage(avatars[0], fit: ImageFit.Contain, takesHits: false);
         ui.profileImg = chipAvatar;
         ui.profileName = Label("ProfileName", chip, 60, 12, 280, 60, TKV_MainMenu.DefaultProfileName, 40, ArcadePalette.Cream, TextAlign.Left, bold: true);
-        Label("ProfileHint", chip, 60, -34, 280, 36, "Tap to edit profile", 26, ArcadePalette.Gold, TextAlign.Left);
+        Label("ProfileHint", chip, 60, -34, 280, 36, "Click to edit profile", 26, ArcadePalette.Gold, TextAlign.Left);
         _ = chipButton;
 
         ui.totalCoins = CoinDisplay(root, 760, 440);
@@ -211,9 +211,9 @@ public sealed class ProfileMenuScene : ISceneBuilder
         var help = Popup("HelpScreen", root, 1100, 700, out var card);
         Label("HelpTitle", card, 0, 260, 900, 90, "How to play", 64, ArcadePalette.BerryDark, bold: true);
         var text = Label("HelpText", card, 0, 10, 940, 380,
-            "Pick a heroine and a level. Balloons float up from the garden: tap them to pop them. " +
-            "Flowers drift down: catch them with your heroine (arrow keys or A and D, or tap the lawn to walk there) " +
-            "or tap them. Reach the level's goals before the clock runs out to win coins and open the next level.",
+            "Pick a heroine and a level. Balloons float up from the garden: click them to pop them. " +
+            "Flowers drift down: catch them with your heroine (arrow keys or A and D, or click the lawn to walk there) " +
+            "or click them. Reach the level's goals before the clock runs out to win coins and open the next level.",
             36, ArcadePalette.Ink);
         text.Wrap = true;
         help.EscapePresses(kit.Pill("CloseHelpButton", card, 0, -260, 300, 100, "Got it", ArcadePalette.Mint, () => help.SetActive(false), 44, withClickSound: true));

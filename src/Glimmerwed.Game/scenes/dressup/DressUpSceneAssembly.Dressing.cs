@@ -13,6 +13,7 @@ internal sealed partial class DressUpSceneAssembly
     private const float ShelfY = -440f, ShelfHeight = 200f;
     private const float PanelX = 560f, PanelWidth = 760f;
     private const float CategorySize = 150f;
+    private const float StarSize = 62f;
 
     private SceneObject _coinBurst = null!;
 
@@ -26,6 +27,7 @@ internal sealed partial class DressUpSceneAssembly
         _look.Ui.aLLScrollers = wardrobe;
         BuildCategoryPanel(wardrobe);
         BuildShelf(wardrobe);
+        BuildStyleMeter(wardrobe);
         BuildStudio(wardrobe);
 
         var takeOff = UiKit.TextButton("TakeOffButton", game, PanelX - 190, -265, 330, 100, "Take Off", _skin.VioletButton, _look.UneuipItem, 38);
@@ -151,7 +153,7 @@ internal sealed partial class DressUpSceneAssembly
             <= 8 => new(4, 178, 190, CategorySize, 30, 26),
             <= 10 => new(5, 146, 190, 124, 30, 22),
             <= 12 => new(4, 178, 128, 96, 60, 22),
-            _ => new(5, 146, 128, 96, 60, 20),
+            _ => new(5, 146, 128, 96, 60, 22),
         };
     }
 
@@ -186,11 +188,17 @@ internal sealed partial class DressUpSceneAssembly
         var content = SceneKit.Node(row.Name + "RowContent", view, 0, 0, MathF.Max(1860, count * ItemPitch + 20), ShelfHeight);
         scroll.Content = content;
         float left = -content.Size.X / 2 + 10 + ItemPitch / 2;
-        for (int i = 0; i < count; i++) ItemButton(content, row.Name, i, count, left + i * ItemPitch, items[i], icons[i]);
+        // A piece that stands in for another (a top for the dress) is ranked in that one's row; a piece
+        // that counts in no round of the player's (the background, a modern blush-on) shows no value.
+        var counted = row.CountsAs >= 0 ? _rows[row.CountsAs] : row;
+        int rankedIn = counted == row ? count : Math.Min(_data.Wardrobe.Row(counted.Name).Count, counted.Pictures().Length);
+        bool scores = counted.Rank != null && counted.PlayerRound != JudgingRound.None;
+        for (int i = 0; i < count; i++)
+            ItemButton(content, row.Name, i, rankedIn, scores, left + i * ItemPitch, items[i], icons[i]);
         return view;
     }
 
-    private void ItemButton(SceneObject content, string category, int index, int count, float x, WardrobeItem offer, Picture? iconPicture)
+    private void ItemButton(SceneObject content, string category, int index, int rankedIn, bool scores, float x, WardrobeItem offer, Picture? iconPicture)
     {
         string name = category + "Item" + index.ToString("00", CultureInfo.InvariantCulture);
         var node = SceneKit.Node(name, content, x, 0, ItemSize, ItemSize);
@@ -209,6 +217,11 @@ internal sealed partial class DressUpSceneAssembly
         var video = UiKit.Decoration(name + "Video", node, ItemSize / 2 - 30, ItemSize / 2 - 30, 64, 64, _skin.VideoBadge).Owner;
         video.SetActive(false);
 
+        // The style value in the top-left corner, clear of the video badge (top right) and the price (bottom).
+        int rank = Ranks.GetRank(index, rankedIn);
+        if (scores)
+            UiKit.StyleStar(name + "Style", node, -ItemSize / 2 + 30, ItemSize / 2 - 30, StarSize, _skin.StyleStar, rank.ToString(CultureInfo.InvariantCulture));
+
         var info = node.AddComponent<ItemInfo>();
         info.itemBtn = button;
         info.itemIcon = icon;
@@ -220,6 +233,6 @@ internal sealed partial class DressUpSceneAssembly
         info.videoUnlock = offer.VideoUnlock;
         info.coinsUnlock = offer.CoinsUnlock;
         info.requiredCoins = offer.Price;
-        info.SetRank(Ranks.GetRank(index, count));
+        info.SetRank(rank);
     }
 }

@@ -5,9 +5,15 @@ using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
 
-// The judging panel: the round's name over the stage, and one vote card beside each figure.
+// The judging panel: the round's name under the stage, a card beside each figure with the pieces that
+// count in the round and their values, the round's votes, and both sides' running scores.
 internal sealed partial class DressUpSceneAssembly
 {
+    private const float CardX = 715f, CardY = -20f, CardWidth = 360f, CardHeight = 860f;
+    /// <summary>The pieces' lines fill the card between its ribbon and the vote, up to 60 units each.</summary>
+    private const float LineTop = 84f, LinesHeight = 350f, LineStar = 64f;
+    private const float VoteY = -360f;
+
     private void BuildJudging()
     {
         var panel = SceneKit.Node("JudgementPanel", _root, 0, 0, 1920, 1080);
@@ -22,6 +28,14 @@ internal sealed partial class DressUpSceneAssembly
         _look.CompareButton = banner.AddComponent<AnimationPlayer>();
         _look.CompareButton.Clip = AnimationClip.Pop(0.45f);
 
+        var board = SceneKit.Node("JudgingBoard", _root).AddComponent<JudgingBoard>();
+        board.look = _look;
+        int lines = MostCountedPieces();
+        board.player = JudgingCard(panel, "Player", -CardX, "You", _skin.VioletButton, _look.CharactorMover!.Owner, lines);
+        // Her card shows the rival on the stage as she is dressed, not one of the search's portraits.
+        board.opponent = JudgingCard(panel, "Opponent", CardX, "Rival", _skin.RoseButton, _look.OpponentMover!.Owner, lines);
+
+        // Only the votes pop in with the vote animation; the cards' pieces stand from the announcement.
         var votes = SceneKit.Node("Votes", panel, 0, 0, 1920, 1080);
         _look.VoteScore = votes.AddComponent<AnimationPlayer>();
         _look.VoteScore.Clip = new AnimationClip
@@ -29,24 +43,81 @@ internal sealed partial class DressUpSceneAssembly
             Name = "votes", Duration = 0.5f,
             Scale = [(0f, new Vector3(0.85f)), (0.3f, new Vector3(1.05f)), (0.5f, Vector3.One)],
         };
-        _look.Opp.playerVoteText = VoteCard(votes, "PlayerVote", -715, "You", _skin.VioletButton, UiKit.Plum, _look.CharactorMover!.Owner, out _);
-        // Her card shows the rival on the stage as she is dressed, not one of the search's portraits.
-        _look.Opp.oppoVoteText = VoteCard(votes, "OpponentVote", 715, "Rival", _skin.RoseButton, UiKit.Rose, _look.OpponentMover!.Owner, out _);
+        _look.Opp.playerVoteText = UiKit.Label("PlayerVote", votes, -CardX, CardY + VoteY, 300, 100, "", 90, UiKit.Plum, bold: true);
+        _look.Opp.oppoVoteText = UiKit.Label("OpponentVote", votes, CardX, CardY + VoteY, 300, 100, "", 90, UiKit.Rose, bold: true);
+        board.votes = votes;
         votes.SetActive(false);
         panel.SetActive(false);
+
+        // The running scores stand outside the panel, so they stay while the winner takes the stage.
+        var scores = SceneKit.Node("Scores", _root, 0, 0, 1920, 1080);
+        board.playerScore = ScorePill(scores, "PlayerScore", -410, _skin.VioletButton);
+        board.opponentScore = ScorePill(scores, "OpponentScore", 410, _skin.RoseButton);
+        board.scores = scores;
+        scores.SetActive(false);
     }
 
-    /// <summary>A side's card: portrait, name and the vote of the current round.</summary>
-    private Text VoteCard(SceneObject parent, string name, float x, string who, Picture ribbon, Color color, SceneObject? figure, out Image portrait)
+    /// <summary>The most pieces either side can have counted in one round of this look.</summary>
+    private int MostCountedPieces()
     {
-        var card = SceneKit.Node(name + "Card", parent, x, -40, 360, 600);
-        UiKit.Panel(card, _skin.Panel(360, 600), takesHits: false);
-        portrait = Portrait(card, name + "Portrait", 0, 115, 290, 300, figure);
-        var tag = SceneKit.Node(name + "Ribbon", card, 0, -62, 300, 84);
+        int most = 1;
+        foreach (var round in JudgingRounds.InOrder)
+        {
+            int mine = 0, hers = 0;
+            for (int i = 0; i < _rows.Count; i++)
+            {
+                if (_rows[i].PlayerRound == round && _rows[i].Rank != null) mine++;
+                if (_rows[i].OpponentRound == round && _rows[i].Opponent != null) hers++;
+            }
+            most = Math.Max(most, Math.Max(mine, hers));
+        }
+        return most;
+    }
+
+    /// <summary>A side's card: portrait, name, a line per counted piece (name and value star) and the vote's caption.</summary>
+    private JudgingLines JudgingCard(SceneObject parent, string name, float x, string who, Picture ribbon, SceneObject figure, int lineCount)
+    {
+        var card = SceneKit.Node(name + "VoteCard", parent, x, CardY, CardWidth, CardHeight);
+        UiKit.Panel(card, _skin.Panel(CardWidth, CardHeight), takesHits: false);
+        Portrait(card, name + "VotePortrait", 0, 300, 250, 220, figure);
+        var tag = SceneKit.Node(name + "VoteRibbon", card, 0, 150, 300, 72);
         UiKit.Panel(tag, ribbon, takesHits: false);
-        UiKit.Label(name + "Who", tag, 0, 3, 280, 70, who, 42, Color.White, bold: true).Outline = UiKit.TextShadow;
-        UiKit.Label(name + "Caption", card, 0, -140, 300, 40, "Vote", 30, UiKit.SoftInk);
-        return UiKit.Label(name, card, 0, -215, 300, 110, "", 100, color, bold: true);
+        UiKit.Label(name + "VoteWho", tag, 0, 3, 280, 62, who, 40, Color.White, bold: true).Outline = UiKit.TextShadow;
+
+        var side = new JudgingLines
+        {
+            lines = new SceneObject?[lineCount],
+            names = new Text?[lineCount],
+            values = new Text?[lineCount],
+        };
+        float pitch = MathF.Min(60f, LinesHeight / lineCount);
+        for (int k = 0; k < lineCount; k++)
+        {
+            string lineName = name + "Piece" + k.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var line = SceneKit.Node(lineName, card, 0, LineTop - k * pitch, 320, pitch - 4);
+            side.names[k] = UiKit.Label(lineName + "Name", line, -35, 0, 240, pitch - 4, "", MathF.Min(32f, pitch * 0.6f), UiKit.Ink, bold: true, TextAlign.Left);
+            side.values[k] = UiKit.StyleStar(lineName + "Star", line, 122, 0, Math.Clamp(pitch + 8, 54f, LineStar), _skin.StyleStar, "");
+            side.lines[k] = line;
+            line.SetActive(false);
+        }
+        var note = UiKit.Label(name + "RoundNote", card, 0, LineTop, 300, 64, "", 24, UiKit.SoftInk, bold: true);
+        note.Wrap = true;
+        note.Owner.SetActive(false);
+        side.note = note;
+        var nothing = UiKit.Label(name + "NothingCounts", card, 0, LineTop, 300, 50, "Nothing counts here", 26, UiKit.SoftInk);
+        nothing.Owner.SetActive(false);
+        side.nothing = nothing.Owner;
+        UiKit.Label(name + "VoteCaption", card, 0, -292, 300, 36, "Vote", 28, UiKit.SoftInk);
+        return side;
+    }
+
+    private static Text ScorePill(SceneObject parent, string name, float x, Picture picture)
+    {
+        var pill = SceneKit.Node(name + "Pill", parent, x, -452, 220, 88);
+        UiKit.Panel(pill, picture, takesHits: false);
+        var text = UiKit.Label(name, pill, 0, 3, 200, 70, "", 38, Color.White, bold: true);
+        text.Outline = UiKit.TextShadow;
+        return text;
     }
 
     /// <summary>

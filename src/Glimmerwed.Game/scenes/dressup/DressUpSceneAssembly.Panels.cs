@@ -44,13 +44,15 @@ internal sealed partial class DressUpSceneAssembly
         UiKit.Panel(card, _skin.Panel(900, 660));
         var ribbon = SceneKit.Node("ResultRibbon", card, 0, 330, 680, 140);
         UiKit.Panel(ribbon, _skin.RoseButton, takesHits: false);
-        UiKit.Label("ResultTitle", ribbon, 0, 4, 640, 120, "Look Complete!", 62, Color.White, bold: true).Outline = UiKit.TextShadow;
-
         var summary = result.AddComponent<LookResultText>();
         summary.look = _look;
-        summary.headline = UiKit.Label("ResultText", card, 0, 170, 820, 64, "", 48, UiKit.Ink, bold: true);
-        UiKit.Decoration("ResultCoin", card, -150, 60, 110, 110, _skin.CoinIcon);
-        summary.payout = UiKit.Label("ResultPayout", card, 70, 60, 320, 90, "", 60, UiKit.Gold, bold: true, TextAlign.Left);
+        summary.title = UiKit.Label("ResultTitle", ribbon, 0, 4, 640, 120, "", 62, Color.White, bold: true);
+        summary.title.Outline = UiKit.TextShadow;
+        summary.headline = UiKit.Label("ResultText", card, 0, 215, 820, 60, "", 46, UiKit.Ink, bold: true);
+        summary.advice = UiKit.Label("ResultAdvice", card, 0, 132, 800, 90, "", 30, UiKit.SoftInk, bold: true);
+        summary.advice.Wrap = true;
+        UiKit.Decoration("ResultCoin", card, -150, 35, 100, 100, _skin.CoinIcon);
+        summary.payout = UiKit.Label("ResultPayout", card, 70, 35, 320, 86, "", 58, UiKit.Gold, bold: true, TextAlign.Left);
         summary.payout.Outline = Color.FromRgb(0x7A4A00, 0.5f);
 
         var home = UiKit.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);
@@ -75,21 +77,32 @@ internal sealed partial class DressUpSceneAssembly
         var player = _look.CharactorMover!.Owner;
 
         // The animation between the versus panel and the dressing screen flies in, holds and leaves;
-        // it rests off screen before and after, so nothing of it shows while it is not playing.
+        // it rests off screen before and after, so nothing of it shows while it is not playing. The dim
+        // backdrop fades in and out over the whole screen while the cards on it grow in and shrink away.
         var banner = SceneKit.Node("VersusBanner", _root, 0, 1400, 1920, 1080);
         banner.AddImage(null, UiKit.Shade, takesHits: false);
-        VersusCard(banner, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
-        _look.Opp.botImageInAnim = VersusCard(banner, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
-        _look.Opp.BotIdTextAnim = IdTag(banner, "VersusOpponentId", 440);
-        UiKit.Decoration("VersusBadge", banner, 0, 40, 300, 300, _skin.VersusBadge);
+        var cards = SceneKit.Node("VersusCards", banner, 0, 0, 1920, 1080);
+        VersusCard(cards, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
+        _look.Opp.botImageInAnim = VersusCard(cards, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
+        _look.Opp.BotIdTextAnim = IdTag(cards, "VersusOpponentId", 440);
+        UiKit.Decoration("VersusBadge", cards, 0, 40, 300, 300, _skin.VersusBadge);
         var anim = banner.AddComponent<Animator>();
         anim.Clip = new AnimationClip
         {
             Name = "versus", Duration = 1.9f,
             Offset = [(0f, new Vector3(0, -1400, 0)), (1.7f, new Vector3(0, -1400, 0)), (1.71f, Vector3.Zero)],
-            Scale = [(0f, new Vector3(0.2f)), (0.35f, new Vector3(1.08f)), (0.5f, Vector3.One), (1.5f, Vector3.One), (1.7f, new Vector3(0.01f)), (1.9f, Vector3.One)],
+            // Back to full strength once it rests off screen, so the next play fades from the same shade.
+            Alpha = [(0f, 0f), (0.25f, 1f), (1.45f, 1f), (1.7f, 0f), (1.71f, 0f), (1.72f, 1f)],
         };
         anim.Enabled = false;
+        var cardsAnim = cards.AddComponent<Animator>();
+        cardsAnim.Clip = new AnimationClip
+        {
+            Name = "versus cards", Duration = 1.9f,
+            Scale = [(0f, new Vector3(0.2f)), (0.35f, new Vector3(1.08f)), (0.5f, Vector3.One), (1.5f, Vector3.One), (1.7f, new Vector3(0.01f)), (1.9f, Vector3.One)],
+        };
+        cardsAnim.Enabled = false;
+        anim.PlaysWith.Add(cardsAnim);
         _look.VsAnim = anim;
 
         var panel = UiKit.Modal("ComparePanel", _root);

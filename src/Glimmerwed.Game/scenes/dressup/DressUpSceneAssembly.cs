@@ -30,6 +30,9 @@ internal sealed partial class DressUpSceneAssembly
 
     public void Build()
     {
+        var names = new string[_rows.Count];
+        for (int i = 0; i < names.Length; i++) names[i] = CategoryLabels.For(_rows[i].Name);
+        _look.categoryNames = names;
         // Children are drawn in the order made: background, figures, then the screens over them.
         BuildBackground();
         BuildStage();

@@ -17,6 +17,7 @@ public sealed class DressUpSkin
     public required Picture AccessoriesTabOn { get; init; }
     public required Picture PriceBadge { get; init; }
     public required Picture VideoBadge { get; init; }
+    public required Picture StyleStar { get; init; }
     public required Picture CoinIcon { get; init; }
     public required Picture CoinSlot { get; init; }
     public required Picture LoadingBarBack { get; init; }
@@ -60,6 +61,7 @@ public sealed class DressUpSkin
         AccessoriesTabOn = UiArt.TabMakeUp(true),
         PriceBadge = UiArt.PriceBadge,
         VideoBadge = UiArt.VideoBadge,
+        StyleStar = UiArt.StyleStar,
         CoinIcon = UiArt.Coin,
         CoinSlot = UiArt.CoinSlot,
         LoadingBarBack = UiArt.LoadingBarBack,

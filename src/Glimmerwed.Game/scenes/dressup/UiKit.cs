@@ -41,6 +41,14 @@ public static class UiKit
         ImageFit fit = ImageFit.Contain)
         => SceneKit.Node(name, parent, x, y, w, h).AddImage(picture, Color.White, fit, takesHits: false);
 
+    /// <summary>A style-value star with its number written on it; returns the number's text.</summary>
+    public static Text StyleStar(string name, SceneObject parent, float x, float y, float size, Picture star, string value)
+    {
+        var node = SceneKit.Node(name, parent, x, y, size, size);
+        node.AddImage(star, Color.White, ImageFit.Contain, takesHits: false);
+        return Label(name + "Value", node, 0, -size * 0.01f, size, size * 0.5f, value, size * 0.4f, Ink, bold: true);
+    }
+
     /// <summary>A full-screen dimmer that also keeps clicks from reaching what lies under a modal panel.</summary>
     public static SceneObject Modal(string name, SceneObject parent)
     {

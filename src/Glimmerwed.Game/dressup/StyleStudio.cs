@@ -9,7 +9,7 @@ namespace Glimmerwed.DressUp;
 /// category takes a dye), the six skin tones, and the redrawing both ask for. A pick is saved at once
 /// (<see cref="StyleBook"/>); the new pictures are drawn on a worker thread and put on the figure, the item's
 /// button and the category's row together when ready, so no frame waits and the old picture shows until then.
-/// A headless game draws them in line, so runs repeat exactly. The choices saved earlier are drawn as the scene opens.
+/// The choices saved earlier are drawn as the scene opens, while the versus panel shows.
 /// </summary>
 public sealed class StyleStudio : Behaviour
 {
@@ -129,9 +129,12 @@ public sealed class StyleStudio : Behaviour
         _pending.Add(redraw);
     }
 
-    /// <summary>On the thread pool in a window; in line without one (the headless game prepares everything in line).</summary>
-    private static Task<T> Run<T>(Func<T> draw) =>
-        GameHost.Current.Scenes.PrepareInline ? Task.FromResult(draw()) : Task.Run(draw);
+    /// <summary>
+    /// Always on the thread pool, headless too: a redraw can take a few frames' time, and no frame may wait for it. What
+    /// the game decides never waits for a picture (the choice is saved at once, a worn item is found by its row's
+    /// picture, which changes together with the figure's), so a headless run repeats exactly all the same.
+    /// </summary>
+    private static Task<T> Run<T>(Func<T> draw) => Task.Run(draw);
 
     private void Finish(Redraw r)
     {

@@ -12,6 +12,20 @@ public class StyleStudioTests
 {
     private static Image Layer(HeadlessGame game, string name) => game.Get<Image>(name);
 
+    /// <summary>Runs frames until the studio's redraws (on worker threads) are on the figure.</summary>
+    private static void Redrawn(HeadlessGame game)
+    {
+        var studio = game.Host.FindFirst<StyleStudio>()!;
+        // The pictures are drawn on the thread pool, in real time, while headless frames take no time at all.
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (studio.PendingRedraws > 0 && DateTime.UtcNow < until)
+        {
+            Thread.Sleep(5);
+            game.Step();
+        }
+        Assert.Equal(0, studio.PendingRedraws);
+    }
+
     [Fact]
     public void Colours_and_the_skin_tone_picked_in_the_dressing_screen_survive_a_restart()
     {
@@ -23,10 +37,10 @@ public class StyleStudioTests
             ownDress = Layer(game, "PlayerDress").Sprite!;
             Assert.True(game.IsLive("ColourSwatches"));
             game.Click("Swatch3");
-            game.Frames(1);
+            Redrawn(game);
             Assert.NotSame(ownDress, Layer(game, "PlayerDress").Sprite);
             game.Click("SkinToneDeep");
-            game.Frames(1);
+            Redrawn(game);
             Assert.Contains("Deep", Layer(game, "PlayerBody").Sprite!.Name);
         }
         Assert.True(File.Exists(dir.File(StyleStore.FileName)));
@@ -34,6 +48,7 @@ public class StyleStudioTests
         using (var again = CasualPlay.NewGame(dataDirectory: dir.Path))
         {
             var play = CasualPlay.Dressing(again);
+            Redrawn(again);
             Assert.Contains("Deep", Layer(again, "PlayerBody").Sprite!.Name);
             Assert.True(again.IsLive("SkinToneDeepRing"));
             play.Wear(CasualLookSelectedItem.Dress, 2);
@@ -42,7 +57,7 @@ public class StyleStudioTests
             Assert.False(dyed.Pixels.AsSpan().SequenceEqual(ownDress.Pixels), "the dress came back in its own colours");
             // Her own colours again, and that is kept too.
             again.Click("Swatch0");
-            again.Frames(1);
+            Redrawn(again);
             Assert.True(Layer(again, "PlayerDress").Sprite!.Pixels.AsSpan().SequenceEqual(ownDress.Pixels));
         }
         Assert.DoesNotContain("Dress", File.ReadAllText(dir.File(StyleStore.FileName)));

@@ -56,9 +56,10 @@ internal sealed partial class DressUpSceneAssembly
         studio.toneRings = toneRings;
 
         tryOn.look = _look;
-        var badge = SceneKit.Node("TryOnBadge", wardrobe, -580, 380, 280, 86);
+        // Where the swatches stand: a tried-on item is locked, so they are away while the badge shows.
+        var badge = SceneKit.Node("TryOnBadge", wardrobe, SwatchPanelX, SwatchPanelY + SwatchPanelHeight / 2 - 60, 230, 80);
         UiKit.Panel(badge, _skin.RoseButton, takesHits: false);
-        UiKit.Label("TryOnBadgeText", badge, 0, 3, 260, 70, TryOn.BadgeText, 40, Color.White, bold: true).Outline = UiKit.TextShadow;
+        UiKit.Label("TryOnBadgeText", badge, 0, 3, 210, 64, TryOn.BadgeText, 38, Color.White, bold: true).Outline = UiKit.TextShadow;
         badge.AddComponent<Animator>().Clip = AnimationClip.Pulse(0.9f, 0.05f);
         tryOn.badge = badge;
     }

@@ -2,11 +2,14 @@ using System.Diagnostics;
 
 namespace Glimmerwed.Host;
 
-/// <summary>Opens store and web pages in the user's browser.</summary>
+/// <summary>Opens store and web pages in the user's browser, and the game's own folders in the file manager.</summary>
 public interface IUrlOpener
 {
     /// <summary>Opens an http or https address; anything else is refused and false is returned.</summary>
     bool Open(string url);
+
+    /// <summary>Opens an existing folder, given by its absolute path; anything else is refused and false is returned.</summary>
+    bool OpenFolder(string path);
 }
 
 public static class UrlSafety
@@ -20,6 +23,14 @@ public static class UrlSafety
                && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
                && !string.IsNullOrEmpty(uri.Host);
     }
+
+    /// <summary>True for the absolute path of an existing folder, free of control characters and not an option to the opener.</summary>
+    public static bool IsOpenableFolder(string? path)
+    {
+        if (string.IsNullOrWhiteSpace(path) || !Path.IsPathFullyQualified(path) || path.StartsWith('-')) return false;
+        foreach (char ch in path) if (char.IsControl(ch)) return false;
+        return Directory.Exists(path);
+    }
 }
 
 /// <summary>Hands the address to the desktop's opener as one argument, never through a shell.</summary>
@@ -32,19 +43,35 @@ public sealed class DesktopUrlOpener(IDebugLog log) : IUrlOpener
             log.Warning($"Refused to open '{LogText.Escape(url, 120)}': only http and https addresses are opened");
             return false;
         }
+        return Launch(url);
+    }
+
+    public bool OpenFolder(string path)
+    {
+        if (!UrlSafety.IsOpenableFolder(path))
+        {
+            log.Warning($"Refused to open the folder '{LogText.Escape(path, 120)}': only an existing folder's absolute path is opened");
+            return false;
+        }
+        return Launch(path);
+    }
+
+    /// <summary>The desktop's opener with the address or path as its one argument.</summary>
+    private bool Launch(string target)
+    {
         try
         {
             var psi = new ProcessStartInfo { UseShellExecute = false };
             if (OperatingSystem.IsWindows()) { psi.FileName = "explorer.exe"; }
             else if (OperatingSystem.IsMacOS()) { psi.FileName = "open"; }
             else { psi.FileName = "xdg-open"; }
-            psi.ArgumentList.Add(url);
+            psi.ArgumentList.Add(target);
             using var p = Process.Start(psi);
             return p != null;
         }
         catch (Exception e)
         {
-            log.Warning(LogText.Line($"Could not open {LogText.Escape(url, 120)}: ", e.Message, ""));
+            log.Warning(LogText.Line($"Could not open {LogText.Escape(target, 120)}: ", e.Message, ""));
             return false;
         }
     }
@@ -60,12 +87,20 @@ public sealed class RecordingUrlOpener : IUrlOpener
 
     /// <summary>When set, every web address fails as on a desktop with nothing to open it.</summary>
     public bool NoBrowser { get; set; }
+    public List<string> OpenedFolders { get; } = new();
 
     public bool Open(string url)
     {
         if (!UrlSafety.IsWebAddress(url)) { Refused.Add(url); return false; }
         if (NoBrowser) { Failed.Add(url); return false; }
         Opened.Add(url);
+        return true;
+    }
+
+    public bool OpenFolder(string path)
+    {
+        if (!UrlSafety.IsOpenableFolder(path)) { Refused.Add(path); return false; }
+        OpenedFolders.Add(path);
         return true;
     }
 }

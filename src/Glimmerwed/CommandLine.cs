@@ -41,7 +41,7 @@ internal static class CommandLine
           --set KEY=VALUE      override a build setting (addresses, ad ids); may be repeated
           --bench [PARTS]      measure start-up, frames, memory, headless rounds and saves, print the
                                figures against their budgets (PARTS: a comma list of startup, frames,
-                               memory, rounds, saves; default all). Uses a fresh data directory unless
+                               memory, rounds, saves, lookbook; default all). Uses a fresh data directory unless
                                --data-dir is given; run the window parts under
                                xvfb-run -a -s "-screen 0 1920x1080x24" where there is no display
           --monkey SECONDS     let a random player click around for SECONDS of game time

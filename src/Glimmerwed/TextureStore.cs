@@ -22,6 +22,8 @@ internal sealed class GpuTexture(Texture2D texture)
 internal sealed class TextureStore : IDisposable
 {
     private readonly List<Picture> _uploaded = new();
+    /// <summary>Texture records of unloaded pictures, used again so uploading while scrolling makes no garbage.</summary>
+    private readonly Stack<GpuTexture> _spare = new();
     private long _frame;
 
     public long TextureBytes { get; private set; }
@@ -41,7 +43,10 @@ internal sealed class TextureStore : IDisposable
         }
         if (picture.IsReleased || picture.Pixels.Length == 0) return null;
         var tex = Upload(picture.Pixels, picture.Width, picture.Height);
-        picture.GpuTag = new GpuTexture(tex) { LastDrawn = _frame };
+        var record = _spare.Count > 0 ? _spare.Pop() : new GpuTexture(tex);
+        record.Texture = tex;
+        record.LastDrawn = _frame;
+        picture.GpuTag = record;
         _uploaded.Add(picture);
         TextureBytes += picture.TextureBytes;
         return tex;
@@ -56,15 +61,29 @@ internal sealed class TextureStore : IDisposable
             if (p.GpuTag is not GpuTexture g || g.LastDrawn >= frame || p.Pixels.Length == 0) continue;
             Raylib.UnloadTexture(g.Texture);
             p.GpuTag = null;
+            _spare.Push(g);
             _uploaded.RemoveAt(i);
             TextureBytes -= p.TextureBytes;
         }
     }
 
     /// <summary>Makes a mipmapped, premultiplied texture from straight-alpha RGBA pixels.</summary>
-    public static unsafe Texture2D Upload(byte[] straightRgba, int width, int height)
+    public static Texture2D Upload(byte[] straightRgba, int width, int height)
     {
-        var premultiplied = new byte[straightRgba.Length];
+        // A rented buffer: pictures uploaded while scrolling (the look book's thumbnails) cost no garbage.
+        var premultiplied = System.Buffers.ArrayPool<byte>.Shared.Rent(straightRgba.Length);
+        try
+        {
+            return UploadPremultiplied(straightRgba, premultiplied, width, height);
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<byte>.Shared.Return(premultiplied);
+        }
+    }
+
+    private static unsafe Texture2D UploadPremultiplied(byte[] straightRgba, byte[] premultiplied, int width, int height)
+    {
         for (int i = 0; i < straightRgba.Length; i += 4)
         {
             int a = straightRgba[i + 3];
@@ -97,6 +116,7 @@ internal sealed class TextureStore : IDisposable
             if (p?.GpuTag is not GpuTexture g) continue;
             Raylib.UnloadTexture(g.Texture);
             p.GpuTag = null;
+            _spare.Push(g);
             _uploaded.Remove(p);
             TextureBytes -= p.TextureBytes;
         }

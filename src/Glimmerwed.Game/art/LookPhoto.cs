@@ -43,13 +43,15 @@ public static class LookPhoto
         using var pixels = image.PeekPixels();
         byte[] png = Encode(pixels);
         byte[] thumbnail;
-        using (var small = Scaled(image, ThumbnailWidth, ThumbnailHeight)) thumbnail = Encode(small.PeekPixels());
+        using (var small = Scaled(image, ThumbnailWidth, ThumbnailHeight))
+        using (var smallPixels = small.PeekPixels())
+            thumbnail = Encode(smallPixels);
         Picture print;
         using (var copy = Scaled(image, PrintWidth, PrintHeight)) print = ToPicture("LookBook/Print", copy);
         return new LookPhotoPrint(png, thumbnail, print);
     }
 
-    private static byte[] Encode(SKPixmap pixmap)
+    internal static byte[] Encode(SKPixmap pixmap)
     {
         var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, ZlibLevel);
         using var data = pixmap.Encode(options) ?? throw new InvalidOperationException("The photo could not be encoded as PNG");
@@ -72,8 +74,9 @@ public static class LookPhoto
         int w = bitmap.Width, h = bitmap.Height;
         var rgba = new byte[w * h * 4];
         var straight = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = bitmap.PeekPixels();
         fixed (byte* p = rgba)
-            if (!bitmap.PeekPixels().ReadPixels(straight, (IntPtr)p, w * 4, 0, 0))
+            if (!pixels.ReadPixels(straight, (IntPtr)p, w * 4, 0, 0))
                 throw new InvalidOperationException($"Reading back the {w}x{h} copy failed");
         return new Picture(name, w, h, rgba);
     }

@@ -116,20 +116,8 @@ public sealed class LookBookCamera : Behaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Debug.LogWarning(LogLine($"Look Book: the photo could not be saved in {LookBookFolder.Current.Folder}: {e.Message}"));
+            Debug.LogWarning(LogText.Escape($"Look Book: the photo could not be saved in {LookBookFolder.Current.Folder}: {e.Message}"));
             if (notice != null) notice.text = FailedText;
         }
-    }
-
-    /// <summary>One line of at most 300 characters, whatever the system's message held.</summary>
-    internal static string LogLine(string text)
-    {
-        var b = new System.Text.StringBuilder(Math.Min(text.Length, 300));
-        foreach (char ch in text)
-        {
-            if (b.Length >= 297) { b.Append("..."); break; }
-            b.Append(char.IsControl(ch) ? ' ' : ch);
-        }
-        return b.ToString();
     }
 }

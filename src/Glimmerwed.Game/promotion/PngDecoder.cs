@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Glimmerwed.Promotion;
 
 /// <summary>
-/// Turns downloaded bytes into a picture, only when they are a PNG whose header declares no more
+/// Turns the bytes of a file or a download into a picture, only when they are a PNG whose header declares no more
 /// pixels than allowed: the size is read before any pixel memory is taken.
 /// </summary>
 internal static class PngDecoder
@@ -16,20 +16,20 @@ internal static class PngDecoder
         why = null;
         if (bytes.Length < Signature.Length || !bytes.AsSpan(0, Signature.Length).SequenceEqual(Signature))
         {
-            why = "sent something that is not a PNG image";
+            why = "is not a PNG image";
             return null;
         }
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec == null || codec.EncodedFormat != SKEncodedImageFormat.Png)
         {
-            why = "sent a PNG image that cannot be read";
+            why = "is a PNG image that cannot be read";
             return null;
         }
         int width = codec.Info.Width, height = codec.Info.Height;
         if (width <= 0 || height <= 0 || (long)width * height > maxPixels)
         {
-            why = $"sent a PNG image of {width}x{height} pixels, over the limit of {maxPixels} pixels";
+            why = $"is a PNG image of {width}x{height} pixels, over the limit of {maxPixels} pixels";
             return null;
         }
         var rgba = new byte[width * height * 4];
@@ -38,7 +38,7 @@ internal static class PngDecoder
         fixed (byte* pixels = rgba) decoded = codec.GetPixels(target, (IntPtr)pixels);
         if (decoded != SKCodecResult.Success)
         {
-            why = $"sent a PNG image that does not decode ({decoded})";
+            why = $"is a PNG image that does not decode ({decoded})";
             return null;
         }
         return new Picture(name, width, height, rgba);

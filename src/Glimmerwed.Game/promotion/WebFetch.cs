@@ -35,7 +35,7 @@ internal static class WebFetch
         var picture = PngDecoder.Decode(body, pictureName, maxPixels, out var why);
         return picture != null
             ? new WebResult(WebOutcome.Success, "", Picture: picture)
-            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} {why}, beginning \"{LogText.Excerpt(body, 0, 24)}\"");
+            : WebResult.Failed(WebOutcome.DataProcessingError, $"{address.AbsoluteUri} sent a picture that {why}, beginning \"{LogText.Excerpt(body, 0, 24)}\"");
     }
 
     /// <summary>Redirects followed for one download; a longer chain is a server going round in circles.</summary>

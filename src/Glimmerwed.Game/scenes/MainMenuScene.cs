@@ -39,10 +39,11 @@ public sealed class MainMenuScene : ISceneBuilder
         play.TakesFirstFocus = true;
 
         const float rowY = -370, gap = 250;
-        kit.RoundButton("RateUsButton", root, -1.5f * gap, rowY, 150, FrontEndArt.StarIcon, "\u2605", "Rate Us", menu.RateUs);
-        kit.RoundButton("MoreGamesButton", root, -0.5f * gap, rowY, 150, FrontEndArt.GamesIcon, "+", "More Games", menu.MoreGames);
-        kit.RoundButton("PrivacyPolicyButton", root, 0.5f * gap, rowY, 150, FrontEndArt.ShieldIcon, "i", "Privacy", menu.PrivicyPolicy);
-        kit.RoundButton("ProfileButton", root, 1.5f * gap, rowY, 150, FrontEndArt.GearIcon, "\u2699", "Profile", () => SceneManager.LoadScene(ProfileScene));
+        kit.RoundButton("RateUsButton", root, -2 * gap, rowY, 150, FrontEndArt.StarIcon, "\u2605", "Rate Us", menu.RateUs);
+        kit.RoundButton("MoreGamesButton", root, -gap, rowY, 150, FrontEndArt.GamesIcon, "+", "More Games", menu.MoreGames);
+        kit.RoundButton("LookBookButton", root, 0, rowY, 150, Glimmerwed.Art.LookBookPictures.BookIcon, "\u25A3", "Look Book", () => SceneManager.LoadScene(LookBookScene.SceneName));
+        kit.RoundButton("PrivacyPolicyButton", root, gap, rowY, 150, FrontEndArt.ShieldIcon, "i", "Privacy", menu.PrivicyPolicy);
+        kit.RoundButton("ProfileButton", root, 2 * gap, rowY, 150, FrontEndArt.GearIcon, "\u2699", "Profile", () => SceneManager.LoadScene(ProfileScene));
 
         // The promoted games stand in a column on the left; each slot shows once its icon has arrived.
         var promo = SceneKit.Node("PromoIcons", root, -790, 60, 240, 520);

@@ -119,28 +119,32 @@ public sealed class LookBookFolder
     }
 
     /// <summary>
-    /// The bytes of a file, only when it is a file of at least a PNG signature's length and at most
-    /// <paramref name="maxBytes"/>. Its reported length is checked before it is opened, so a pipe or a
-    /// device (length 0) is never opened, and no more than the limit is ever read.
+    /// The bytes of a file, only when it is a regular file (a pipe or a device is never read) of at least
+    /// a PNG signature's length and at most <paramref name="maxBytes"/>; otherwise null and why not.
     /// </summary>
     public static byte[]? ReadBounded(string path, long maxBytes, out string? why)
     {
         why = null;
-        var info = new FileInfo(path);
-        if (!info.Exists) { why = "is not there"; return null; }
-        long length = info.Length;
-        if (length < 8) { why = $"has {length} bytes, too few for a picture"; return null; }
-        if (length > maxBytes) { why = $"has {length} bytes, over the limit of {maxBytes}"; return null; }
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.SequentialScan);
-        var bytes = new byte[length];
-        int read = 0;
-        while (read < bytes.Length)
+        byte[] bytes;
+        try
         {
-            int n = stream.Read(bytes, read, bytes.Length - read);
-            if (n == 0) break;
-            read += n;
+            bytes = RegularFile.ReadAll(path, maxBytes);
         }
-        if (read < bytes.Length) Array.Resize(ref bytes, read);
+        catch (FileNotFoundException)
+        {
+            why = "is not there";
+            return null;
+        }
+        catch (UnreadableFileException e)
+        {
+            why = "is " + e.Message;
+            return null;
+        }
+        if (bytes.Length < 8)
+        {
+            why = $"has {bytes.Length} bytes, too few for a picture";
+            return null;
+        }
         return bytes;
     }
 }

@@ -16,7 +16,7 @@ public class FocusTests
     [InlineData("Tab Tab Tab", "MoreGamesButton")]
     [InlineData("Tab Shift+Tab", "DailyRewardsButton")]
     [InlineData("Tab Shift+Tab Shift+Tab", "ProfileButton")]
-    [InlineData("Down Down", "MoreGamesButton")]
+    [InlineData("Down Down", "LookBookButton")]
     [InlineData("Down Down Right Right", "ProfileButton")]
     [InlineData("Down Down Right Right Right", "ProfileButton")]
     [InlineData("Down Down Left Up", "PlayButton")]

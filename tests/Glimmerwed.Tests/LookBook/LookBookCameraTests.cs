@@ -30,7 +30,7 @@ public class LookBookCameraTests
     }
 
     [Fact]
-    public void The_look_book_script_plays_a_look_and_leaves_one_photo_of_1080_by_1620_and_its_thumbnail()
+    public void The_look_book_script_plays_a_look_leaves_one_photo_of_1080_by_1620_and_its_thumbnail_and_finds_it_in_the_book()
     {
         using var game = CasualPlay.NewGame(seed: 3);
         game.Load("CasualLook");
@@ -44,7 +44,8 @@ public class LookBookCameraTests
         Assert.Matches(@"^\d{8}T\d{6}Z-casual\.png$", Path.GetFileName(photo));
         Assert.Equal((1080, 1620), PngSize(photo));
         Assert.Equal((200, 300), PngSize(book.ThumbnailPath(Path.GetFileName(photo))));
-        Assert.Equal(photo, game.Host.FindFirst<LookBookCamera>()!.SavedPath);
+        // The script went on into the book, which lists the photo.
+        Assert.Equal(photo, Assert.Single(game.Host.FindFirst<Glimmerwed.FrontEnd.LookBook.LookBookBrowser>()!.Entries).Path);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public class LookBookFolderTests
     }
 
     [Fact]
-    public void Only_files_of_a_sane_length_are_read_and_a_pipe_is_never_opened()
+    public void Only_regular_files_of_a_sane_length_are_read()
     {
         using var dir = new TempDataDir();
         var fifo = dir.File("pipe.png");
@@ -91,7 +91,7 @@ public class LookBookFolderTests
         File.WriteAllBytes(dir.File("big.png"), new byte[4096]);
         File.WriteAllBytes(dir.File("good.png"), Png);
 
-        var cases = new (string Name, string? Why)[] { ("pipe.png", "too few"), ("empty.png", "too few"), ("big.png", "over the limit"), ("missing.png", "not there"), ("good.png", null) };
+        var cases = new (string Name, string? Why)[] { ("pipe.png", "a FIFO"), ("empty.png", "too few"), ("big.png", "larger than"), ("missing.png", "not there"), ("good.png", null) };
         foreach (var (name, why) in cases)
         {
             var bytes = LookBookFolder.ReadBounded(dir.File(name), 1024, out var reason);

@@ -18,7 +18,7 @@ public static class StudioArt
 
     /// <summary>The item's worn picture and icon in <paramref name="dye"/> (its own colours for null).</summary>
     public static (Picture Worn, Picture Icon) Dyed(LookKind look, string category, int index, Dye? dye) =>
-        (ArtCatalog.DrawItem(look, category, index, dye), IconArt.Draw(look, category, index, IconArt.Pixels, dye: dye));
+        (ArtCatalog.DrawItem(look, category, index, dye), IconRecipe.For(look, category, index, dye));
 
     /// <summary>The player's figure in a skin tone.</summary>
     public static Picture PlayerBody(LookKind look, SkinTone tone) => FigureArt.PlayerBody(look, tone);

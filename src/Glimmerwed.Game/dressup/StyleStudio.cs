@@ -22,6 +22,8 @@ public sealed class StyleStudio : Behaviour
     public SceneObject?[] swatchRings = [];
     public Image? playerBody;
     public SceneObject?[] toneRings = [];
+    /// <summary>Canvas units one figure-canvas pixel covers at depth 0: the redraws are rastered at the size they show.</summary>
+    public float figureUnitsPerPixel = 1f;
 
     private sealed class Redraw
     {
@@ -103,12 +105,14 @@ public sealed class StyleStudio : Behaviour
         _latest[key] = ++_serial;
         var look = lookKind;
         string category = row.Name;
+        float scale = FigureScale(row);
         Start(new Redraw
         {
             Row = row, Index = index, Serial = _serial,
-            Work = Run(() =>
+            Work = Run(async () =>
             {
                 var (worn, icon) = StudioArt.Dyed(look, category, index, dye);
+                await PictureWarmup.Warm([new(worn, scale), new(worn, scale, StandIn: true), new(icon, 1f), new(icon, 1f, StandIn: true)]).ConfigureAwait(false);
                 return (worn, (Picture?)icon);
             }),
         });
@@ -118,8 +122,22 @@ public sealed class StyleStudio : Behaviour
     {
         _latest[("", 0)] = ++_serial;
         var look = lookKind;
-        Start(new Redraw { Index = 0, Serial = _serial, Work = Run(() => (StudioArt.PlayerBody(look, tone), (Picture?)null)) });
+        float scale = FigureScale(ShownRow());
+        Start(new Redraw
+        {
+            Index = 0, Serial = _serial,
+            Work = Run(async () =>
+            {
+                var body = StudioArt.PlayerBody(look, tone);
+                await PictureWarmup.Warm([new(body, scale), new(body, scale, StandIn: true)]).ConfigureAwait(false);
+                return (body, (Picture?)null);
+            }),
+        });
     }
+
+    /// <summary>Canvas units per figure pixel where the figure stands for a category (the whole figure without one).</summary>
+    private float FigureScale(LookCategory? row) =>
+        figureUnitsPerPixel * Layout.DepthScale((row?.FigureTarget ?? LookCategory.FullFigurePosition).Z);
 
     private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
 
@@ -134,7 +152,7 @@ public sealed class StyleStudio : Behaviour
     /// the game decides never waits for a picture (the choice is saved at once, a worn item is found by its row's
     /// picture, which changes together with the figure's), so a headless run repeats exactly all the same.
     /// </summary>
-    private static Task<T> Run<T>(Func<T> draw) => Task.Run(draw);
+    private static Task<T> Run<T>(Func<Task<T>> draw) => Task.Run(draw);
 
     private void Finish(Redraw r)
     {

@@ -54,11 +54,11 @@ public class StyleStudioTests
             play.Wear(CasualLookSelectedItem.Dress, 2);
             var dyed = Layer(again, "PlayerDress").Sprite!;
             Assert.True(again.IsLive("Swatch3Ring"));
-            Assert.False(dyed.Pixels.AsSpan().SequenceEqual(ownDress.Pixels), "the dress came back in its own colours");
+            Assert.False(dyed.PixelsAt1x().AsSpan().SequenceEqual(ownDress.PixelsAt1x()), "the dress came back in its own colours");
             // Her own colours again, and that is kept too.
             again.Click("Swatch0");
             Redrawn(again);
-            Assert.True(Layer(again, "PlayerDress").Sprite!.Pixels.AsSpan().SequenceEqual(ownDress.Pixels));
+            Assert.True(Layer(again, "PlayerDress").Sprite!.PixelsAt1x().AsSpan().SequenceEqual(ownDress.PixelsAt1x()));
         }
         Assert.DoesNotContain("Dress", File.ReadAllText(dir.File(StyleStore.FileName)));
     }
@@ -174,8 +174,8 @@ public class StyleStudioTests
             }
             var (own, ownIcon) = StudioArt.Dyed(look, category, index, null);
             var (dyed, dyedIcon) = StudioArt.Dyed(look, category, index, swatches[4]);
-            if (own.Pixels.AsSpan().SequenceEqual(dyed.Pixels)) failures.Add($"{look}/{category}/{index}: the worn picture ignores the dye");
-            if (ownIcon.Pixels.AsSpan().SequenceEqual(dyedIcon.Pixels)) failures.Add($"{look}/{category}/{index}: the icon ignores the dye");
+            if (own.PixelsAt1x().AsSpan().SequenceEqual(dyed.PixelsAt1x())) failures.Add($"{look}/{category}/{index}: the worn picture ignores the dye");
+            if (ownIcon.PixelsAt1x().AsSpan().SequenceEqual(dyedIcon.PixelsAt1x())) failures.Add($"{look}/{category}/{index}: the icon ignores the dye");
         });
         Assert.True(failures.IsEmpty, string.Join("\n", failures.OrderBy(f => f)));
     }

@@ -23,6 +23,7 @@ internal sealed partial class DressUpSceneAssembly
         studio.look = _look;
         studio.lookKind = _data.Look;
         studio.playerBody = _look.CharactorMover?.Owner.FindChild("PlayerBody")?.GetComponent<Image>();
+        studio.figureUnitsPerPixel = DressUpArt.Framing.Size.X / DressUpArt.FigureCanvasSize.X;
 
         var panel = SceneKit.Node("ColourSwatches", wardrobe, SwatchPanelX, SwatchPanelY, SwatchPanelWidth, SwatchPanelHeight);
         UiKit.Panel(panel, _skin.Panel(SwatchPanelWidth, SwatchPanelHeight));

@@ -39,18 +39,18 @@ public static class ArtCatalog
         });
 
     /// <summary>One item picture drawn on its own, exactly as a look load draws it.</summary>
-    internal static Picture DrawItem(LookKind look, string category, int index)
+    internal static Picture DrawItem(LookKind look, string category, int index, Dye? dye = null)
     {
         var recipe = LookRecipes.For(look);
         if (!recipe.Art.TryGetValue(category, out var art) || index < 0 || index >= art.Count)
             throw new ArgumentException($"The {look} look has no item {index} in '{category}'");
-        return Draw(look, recipe, category, index);
+        return Draw(look, recipe, category, index, dye);
     }
 
-    private static Picture Draw(LookKind look, LookRecipe recipe, string category, int index)
+    private static Picture Draw(LookKind look, LookRecipe recipe, string category, int index, Dye? dye = null)
     {
         var art = recipe.Art[category];
-        var item = new ItemSpec(look, art.Name, index, art.Count);
+        var item = new ItemSpec(look, art.Name, index, art.Count) { Dye = dye };
         string name = $"{look}/{art.Name}/{index}";
         if (art.IsBackground)
             return CanvasRecipe.Whole(name, CategoryArt.BackgroundWidth, CategoryArt.BackgroundHeight, c => art.Paint(c, item));

@@ -47,11 +47,12 @@ internal sealed class CanvasRecipe : PictureRecipe
 }
 
 /// <summary>An item's icon as drawing code: its square box at any pixel size.</summary>
-internal sealed class IconRecipe(LookKind look, string category, int index) : PictureRecipe
+internal sealed class IconRecipe(LookKind look, string category, int index, Dye? dye = null) : PictureRecipe
 {
     public override byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight) =>
-        IconArt.Draw(look, category, index, Math.Max(width, height)).Pixels;
+        IconArt.Draw(look, category, index, Math.Max(width, height), dye: dye).Pixels;
 
-    public static Picture For(LookKind look, string category, int index) =>
-        new($"{look}/{category}/{index}/icon", IconArt.Pixels, IconArt.Pixels, new IconRecipe(look, category, index));
+    /// <summary>The item's icon in its own colours, or in <paramref name="dye"/>.</summary>
+    public static Picture For(LookKind look, string category, int index, Dye? dye = null) =>
+        new($"{look}/{category}/{index}/icon", IconArt.Pixels, IconArt.Pixels, new IconRecipe(look, category, index, dye));
 }

@@ -64,10 +64,10 @@ internal static class IconArt
     /// An item's icon as a square picture of <paramref name="pixels"/> a side; <paramref name="bare"/> leaves the
     /// item out (only the skin swatch an item on skin is drawn over).
     /// </summary>
-    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false)
+    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false, Dye? dye = null)
     {
         var art = LookRecipes.For(look).Art[category];
-        var item = new ItemSpec(look, category, index, art.Count);
+        var item = new ItemSpec(look, category, index, art.Count) { Dye = dye };
         string name = $"{look}/{category}/{index}/icon";
         if (art.IsBackground)
             return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>

@@ -34,19 +34,38 @@ public sealed class InputState
     private readonly char[] _typed = new char[64];
     private int _typedCount;
 
-    public Vector2 PointerPosition { get; set; }
+    private Vector2 _pointer;
+    private Vector2? _heldPointer;
+    private bool _pointerInWindow = true;
+
+    /// <summary>Where the pointer is; a script's resting pointer (<see cref="HoldPointer"/>) wins over the devices.</summary>
+    public Vector2 PointerPosition
+    {
+        get => _heldPointer ?? _pointer;
+        set => _pointer = value;
+    }
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
     /// <summary>Wheel movement this frame in notches; positive scrolls content up/left.</summary>
     public float Wheel { get; set; }
     /// <summary>False when the window reports no pointer over it.</summary>
-    public bool PointerInWindow { get; set; } = true;
+    public bool PointerInWindow
+    {
+        get => _heldPointer != null || _pointerInWindow;
+        set => _pointerInWindow = value;
+    }
+
+    /// <summary>
+    /// Rests the pointer at a point for a script or a test, whatever the mouse does, until let go with null: the
+    /// window's own reading of the mouse does not move it.
+    /// </summary>
+    public void HoldPointer(Vector2? at) => _heldPointer = at;
 
     /// <summary>The pointer now, read as a state (tests, scripts, a window without button events): a change of the button is an event here.</summary>
     public void SetPointer(Vector2 position, bool held)
     {
-        PointerPosition = position;
+        _pointer = position;
         if (held != PointerHeld) PointerButton(held, position);
     }
 
@@ -54,6 +73,8 @@ public sealed class InputState
     public void PointerButton(bool down, Vector2 position)
     {
         if (down == PointerHeld) return;
+        // A press takes the pointer back from a script's resting place.
+        if (down) _heldPointer = null;
         if (_pointerEventCount < _pointerEvents.Length) _pointerEvents[_pointerEventCount++] = new PointerEvent(down, position);
         if (down) PointerPressed = true;
         else PointerReleased = true;

@@ -19,10 +19,10 @@ public sealed class Picture
     public int OffsetY { get; }
 
     /// <summary>
-    /// The part of the picture an icon shows, in picture pixels, when not all of it: a pair of earrings
-    /// or two hands of mehndi sit far apart on the figure, and their icon shows one of them large.
+    /// The drawing code of a picture made at the size it is shown, or null for a picture of fixed pixels.
+    /// Such a picture has no pixels of its own: <see cref="Width"/> and <see cref="Height"/> are its size at 1x.
     /// </summary>
-    public PixelRect? IconFocus { get; set; }
+    public PictureRecipe? Recipe { get; }
 
     /// <summary>The renderer's handle for the uploaded texture; the game never reads it.</summary>
     public object? GpuTag { get; set; }
@@ -32,9 +32,15 @@ public sealed class Picture
 
     public Picture(string name, int width, int height, byte[] rgba,
         int canvasWidth = 0, int canvasHeight = 0, int offsetX = 0, int offsetY = 0)
+        : this(name, width, height, rgba, canvasWidth, canvasHeight, offsetX, offsetY, checkPixels: true)
+    {
+    }
+
+    private Picture(string name, int width, int height, byte[] rgba,
+        int canvasWidth, int canvasHeight, int offsetX, int offsetY, bool checkPixels)
     {
         if (width <= 0 || height <= 0) throw new ArgumentException($"Picture '{name}' has size {width}x{height}");
-        if (rgba.Length != width * height * 4)
+        if (checkPixels && rgba.Length != width * height * 4)
             throw new ArgumentException($"Picture '{name}' has {rgba.Length} bytes, expected {width * height * 4}");
         Name = name;
         Width = width;
@@ -46,10 +52,21 @@ public sealed class Picture
         OffsetY = offsetY;
     }
 
+    /// <summary>A picture drawn from <paramref name="recipe"/> at the size it is shown; 1x is <paramref name="width"/> x <paramref name="height"/>.</summary>
+    public Picture(string name, int width, int height, PictureRecipe recipe,
+        int canvasWidth = 0, int canvasHeight = 0, int offsetX = 0, int offsetY = 0)
+        : this(name, width, height, Array.Empty<byte>(), canvasWidth, canvasHeight, offsetX, offsetY, checkPixels: false)
+    {
+        Recipe = recipe;
+    }
+
+    /// <summary>The picture's pixels at 1x: its own, or (for a recipe) a raster made now.</summary>
+    public byte[] PixelsAt1x() => Recipe == null ? Pixels : Recipe.Raster(Width, Height, 0, 0, Width, Height);
+
     public bool IsCanvasLayer => CanvasWidth != Width || CanvasHeight != Height || OffsetX != 0 || OffsetY != 0;
 
-    /// <summary>Bytes of texture memory this picture takes once uploaded (with mipmaps, about 4/3).</summary>
-    public long TextureBytes => (long)Width * Height * 4 * 4 / 3;
+    /// <summary>Bytes of texture memory this picture takes once uploaded (with mipmaps, about 4/3); a recipe's rasters are counted by the renderer's cache.</summary>
+    public long TextureBytes => Recipe != null ? 0 : (long)Width * Height * 4 * 4 / 3;
 
     /// <summary>Marks the picture released; the renderer unloads its texture on the next frame.</summary>
     public void Release()
@@ -66,8 +83,6 @@ public sealed class Picture
     public void DropPixels() => Pixels = Array.Empty<byte>();
 }
 
-/// <summary>A rectangle of pixels, top-left origin.</summary>
-public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 
 /// <summary>Pictures released by the game, waiting for the renderer to unload their textures.</summary>
 public static class PictureReleases

@@ -17,6 +17,7 @@ internal sealed class Renderer : IDisposable
     private const float HoverShade = 0.08f, PressShade = -0.18f;
 
     private readonly TextureStore _textures = new();
+    private readonly RasterCache _rasters = new();
     private readonly RoundedPanels _panels = new();
     private readonly TextPainter _text;
     private readonly FontFace _regular, _bold;
@@ -37,9 +38,27 @@ internal sealed class Renderer : IDisposable
             log.Info($"Font chain: {prepared.Chain.Faces.Count} faces ({string.Join(", ", prepared.Chain.Faces.Select(f => f.Family).Distinct().Take(6))}, ...)");
         }
         _text = new TextPainter(_regular, _bold, _fallback);
+        PictureWarmup.Handler = Warm;
+    }
+
+    /// <summary>Rasters a scene's first pictures at the window's present scale, before the scene shows.</summary>
+    private Task Warm(IReadOnlyList<PictureUse> uses, IProgress<float>? progress)
+    {
+        float windowScale = WindowScale;
+        var scaled = new List<(Picture, float, bool)>(uses.Count);
+        foreach (var use in uses) scaled.Add((use.Picture, use.UnitsPerPixel * windowScale, use.StandIn));
+        return _rasters.Warm(scaled, progress);
     }
 
     public TextureStore Textures => _textures;
+    public RasterCache Rasters => _rasters;
+
+    /// <summary>Window pixels per canvas unit at the last frame (the letterbox scale); read by the raster warm-up from any thread.</summary>
+    public float WindowScale => Volatile.Read(ref _windowScale);
+    private float _windowScale = GameWindow.StartHeight / Layout.CanvasHeight;
+
+    /// <summary>Texture memory of fixed pictures and of recipe rasters together.</summary>
+    public long TextureBytes => _textures.TextureBytes + _rasters.TextureBytes;
     public string FontSource => _regular.Source;
 
     private static (FontFace Regular, FontFace Bold) LoadFonts(IDebugLog log, FontPreparation.Result fonts)
@@ -76,14 +95,18 @@ internal sealed class Renderer : IDisposable
         }
         _textures.BeginFrame();
         _textures.DrainReleases();
+        _rasters.AdoptWarmed();
+        _rasters.BeginFrame(_textures.Frame);
         if (_sceneFirstFrame >= 0 && _textures.Frame == _sceneFirstFrame + SceneSettleFrames)
         {
             _textures.UnloadUndrawnSince(_sceneFirstFrame);
+            NativeHeap.Trim(); // the last scene's pictures are gone by now
             _sceneFirstFrame = -1;
         }
         _scale = MathF.Min(windowWidth / Layout.CanvasWidth, windowHeight / Layout.CanvasHeight);
         _originX = (windowWidth - Layout.CanvasWidth * _scale) / 2;
         _originY = (windowHeight - Layout.CanvasHeight * _scale) / 2;
+        Volatile.Write(ref _windowScale, _scale);
 
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling(); // mirrored elements turn their quads around
@@ -147,13 +170,13 @@ internal sealed class Renderer : IDisposable
             switch (comps[i])
             {
                 case Image { IsActiveAndEnabled: true } img:
-                    DrawImage(img, frame, size, shade);
+                    DrawImage(img, frame, size, shade, clip);
                     break;
                 case Text { IsActiveAndEnabled: true } txt:
                     _text.Draw(txt, frame, size.X, size.Y, Rgba8.From(txt.Color, 1, shade), Rgba8.From(txt.Outline, txt.Color.A));
                     break;
                 case MeshRenderer { IsActiveAndEnabled: true } mesh:
-                    DrawMesh(mesh, frame, size, shade);
+                    DrawMesh(mesh, frame, size, shade, clip);
                     break;
             }
         }
@@ -194,7 +217,7 @@ internal sealed class Renderer : IDisposable
         return new Clip(x, y, (int)MathF.Ceiling(r) - x, (int)MathF.Ceiling(btm) - y);
     }
 
-    private void DrawImage(Image img, in ElementFrame f, Vector2 size, float shade)
+    private void DrawImage(Image img, in ElementFrame f, Vector2 size, float shade, Clip clip)
     {
         var color = Rgba8.From(img.Color, 1, shade);
         if (color.IsInvisible) return;
@@ -208,13 +231,14 @@ internal sealed class Renderer : IDisposable
                 _panels.Draw(f, -hw, -hh, hw, hh, img.CornerRadius, color);
             return;
         }
-        var tex = _textures.Get(pic);
-        if (tex == null) return;
-        if (img.Fit == ImageFit.Contain && pic.IconFocus is { } focus && !img.Filled)
+        if (pic.Recipe != null)
         {
-            DrawIconFocus(tex.Value.Id, pic, focus, f, hw, hh, color);
+            PlacePicture(pic, img.Fit, hw, hh, out float ru0, out float rv0, out float ru1, out float rv1);
+            DrawRecipe(pic, f, ru0, rv0, ru1, rv1, color, clip);
             return;
         }
+        var tex = _textures.Get(pic);
+        if (tex == null) return;
         PlacePicture(pic, img.Fit, hw, hh, out float u0, out float v0, out float u1, out float v1);
         if (img.Filled) DrawFilled(tex.Value.Id, img, f, u0, v0, u1, v1, color);
         else QuadPainter.Quad(tex.Value.Id, f, u0, v0, u1, v1, 0, 0, 1, 1, color);
@@ -238,14 +262,42 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>An icon that shows only the picture's focus part (one earring of a pair), fitted to the element.</summary>
-    private static void DrawIconFocus(uint tex, Picture pic, PixelRect focus, in ElementFrame f, float hw, float hh, Rgba8 color)
+    /// <summary>
+    /// Draws a recipe picture placed at the local rectangle [u0,u1] x [v0,v1] from the raster the cache has for the
+    /// size it lands at in the window and the part of it inside <paramref name="clip"/>.
+    /// </summary>
+    private void DrawRecipe(Picture pic, in ElementFrame f, float u0, float v0, float u1, float v1, Rgba8 color, Clip clip)
     {
-        float s = MathF.Min(2 * hw / focus.Width, 2 * hh / focus.Height);
-        float w = focus.Width * s / 2, h = focus.Height * s / 2;
-        float s0 = focus.X / (float)pic.Width, t0 = focus.Y / (float)pic.Height;
-        float s1 = (focus.X + focus.Width) / (float)pic.Width, t1 = (focus.Y + focus.Height) / (float)pic.Height;
-        QuadPainter.Quad(tex, f, -w, -h, w, h, s0, t0, s1, t1, color);
+        if (color.IsInvisible || u1 <= u0 || v1 <= v0) return;
+        float unitsX = (u1 - u0) / pic.Width, unitsY = (v1 - v0) / pic.Height;
+        float scale = MathF.Max(f.AxisU.Length() * unitsX, f.AxisV.Length() * unitsY);
+        var visible = VisiblePart(pic, f, u0, v0, u1, v1, clip);
+        if (visible.Area <= 0) return; // clipped away (a scrolled-out icon): nothing to raster
+        var raster = _rasters.Get(pic, scale, visible);
+        if (raster == null) return;
+        var part = raster.Part;
+        float pu0 = u0 + part.X * unitsX, pu1 = u0 + (part.X + part.Width) * unitsX;
+        float pv1 = v1 - part.Y * unitsY, pv0 = v1 - (part.Y + part.Height) * unitsY;
+        QuadPainter.Quad(raster.Texture.Id, f, pu0, pv0, pu1, pv1, 0, 0, 1, 1, color);
+    }
+
+    /// <summary>The part of a picture (its own pixels) that lands inside the clip; all of it when the frame is turned.</summary>
+    private static PartRect VisiblePart(Picture pic, in ElementFrame f, float u0, float v0, float u1, float v1, Clip clip)
+    {
+        var whole = new PartRect(0, 0, pic.Width, pic.Height);
+        if (MathF.Abs(f.AxisU.Y) > 1e-3f || MathF.Abs(f.AxisV.X) > 1e-3f) return whole;
+        var a = f.ToWindow(u0, v1); // top-left of the picture (v up)
+        var b = f.ToWindow(u1, v0);
+        float wl = MathF.Min(a.X, b.X), wr = MathF.Max(a.X, b.X), wt = MathF.Min(a.Y, b.Y), wb = MathF.Max(a.Y, b.Y);
+        float w = wr - wl, h = wb - wt;
+        if (w <= 0 || h <= 0) return whole;
+        float l = MathF.Max(wl, clip.X), r = MathF.Min(wr, clip.X + clip.W), t = MathF.Max(wt, clip.Y), btm = MathF.Min(wb, clip.Y + clip.H);
+        if (r <= l || btm <= t) return new PartRect(0, 0, 0, 0);
+        // Mirrored frames run the picture's x the other way across the window.
+        bool flipX = b.X < a.X, flipY = b.Y < a.Y;
+        float x0 = (flipX ? wr - r : l - wl) / w * pic.Width, x1 = (flipX ? wr - l : r - wl) / w * pic.Width;
+        float y0 = (flipY ? wb - btm : t - wt) / h * pic.Height, y1 = (flipY ? wb - t : btm - wt) / h * pic.Height;
+        return new PartRect(x0, y0, x1 - x0, y1 - y0);
     }
 
     /// <summary>Where a picture sits inside an element of half size (hw, hh), in local units.</summary>
@@ -275,7 +327,7 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawMesh(MeshRenderer mesh, in ElementFrame f, Vector2 size, float shade)
+    private void DrawMesh(MeshRenderer mesh, in ElementFrame f, Vector2 size, float shade, Clip clip)
     {
         float hw = size.X / 2, hh = size.Y / 2;
         var materials = mesh.materials;
@@ -284,16 +336,23 @@ internal sealed class Renderer : IDisposable
             var m = materials[i];
             var pic = m.mainTexture;
             if (pic == null) continue;
-            var tex = _textures.Get(pic);
-            if (tex == null) continue;
             var color = Rgba8.From(Rgba8.Multiply(mesh.Color, m.color), 1, shade);
             PlacePicture(pic, ImageFit.Canvas, hw, hh, out float u0, out float v0, out float u1, out float v1);
+            if (pic.Recipe != null)
+            {
+                DrawRecipe(pic, f, u0, v0, u1, v1, color, clip);
+                continue;
+            }
+            var tex = _textures.Get(pic);
+            if (tex == null) continue;
             QuadPainter.Quad(tex.Value.Id, f, u0, v0, u1, v1, 0, 0, 1, 1, color);
         }
     }
 
     public void Dispose()
     {
+        if (PictureWarmup.Handler == Warm) PictureWarmup.Handler = null;
+        _rasters.Dispose();
         _textures.Dispose();
         _panels.Dispose();
         _regular.Dispose();

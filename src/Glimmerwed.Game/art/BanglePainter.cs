@@ -18,13 +18,13 @@ internal static class BanglePainter
     public static void Paint(SKCanvas c, ItemSpec item)
     {
         var d = JewelleryDesigns.Bangles[item];
-        var stack = Stack(d);
+        var stack = Stack(d, enamelled: item.Dye != null && IsMetalOnly(d));
         Jewels.BothSides(c, () =>
         {
             float y = Anatomy.WristRight.Y - 8;
             foreach (var (colour, width, kind) in stack)
             {
-                Bangle(c, y, colour, width, kind, d);
+                Bangle(c, y, colour, width, kind, d, dyed: item.Dye != null);
                 y -= width + 1.2f;
             }
         });
@@ -33,10 +33,11 @@ internal static class BanglePainter
     private enum Kind { Glass, Gold, Kada, Beads, Chain, Pearl, Cuff, Watch }
 
     /// <summary>The rings of a stack from the wrist up: the row's main pieces, then its extra rings.</summary>
-    private static List<(SKColor, float, Kind)> Stack(BangleDesign d)
+    private static List<(SKColor, float, Kind)> Stack(BangleDesign d, bool enamelled)
     {
         var list = new List<(SKColor, float, Kind)>();
-        var gold = Jewels.Of(d.Metal);
+        // A stack of metal alone has no colour of its own to change: dyed, its metal is enamelled in the main colour.
+        var gold = enamelled ? Ink.Rgb(d.Colour) : Jewels.Of(d.Metal);
         var colour = Ink.Rgb(d.Colour);
         var second = Ink.Rgb(d.Second);
         switch (d.Stack)
@@ -63,11 +64,15 @@ internal static class BanglePainter
         return list;
     }
 
+    /// <summary>Whether the stack shows no colour but its metal's (gold pairs, cuffs, pearls and chains with at most one extra ring, which is gold).</summary>
+    private static bool IsMetalOnly(BangleDesign d) =>
+        d.Count <= 1 && d.Stack is BangleStack.GoldPair or BangleStack.Cuff or BangleStack.PearlsAndChain;
+
     /// <summary>
     /// One bangle seen from the front: the near half of a flat ring around the forearm. The far half is hidden
     /// by the arm, so only the near arc and its ends are drawn.
     /// </summary>
-    private static void Bangle(SKCanvas c, float y, SKColor colour, float width, Kind kind, BangleDesign d)
+    private static void Bangle(SKCanvas c, float y, SKColor colour, float width, Kind kind, BangleDesign d, bool dyed)
     {
         float cx = Anatomy.ArmCenterX(y);
         float half = Anatomy.ArmHalfWidth(y) + 4 + (kind is Kind.Kada or Kind.Cuff ? 2 : 0);
@@ -97,7 +102,8 @@ internal static class BanglePainter
                     if (m.GetPosition(at, out var pos))
                     {
                         if (kind == Kind.Pearl) Ink.Pearl(c, pos, width * 0.55f);
-                        else Ink.Gem(c, pos, width * 0.55f, Ink.Hsv(at * 9, 0.6f, 0.95f));
+                        // Its own beads are every colour; dyed, they are shades of the dye.
+                        else Ink.Gem(c, pos, width * 0.55f, dyed ? Ink.Shade(colour, 0.8f + 0.2f * MathF.Sin(at)) : Ink.Hsv(at * 9, 0.6f, 0.95f));
                     }
                 break;
             }

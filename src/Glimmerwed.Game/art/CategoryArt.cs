@@ -14,8 +14,8 @@ internal sealed record CategoryArt(string Name, int Count, SKRectI Region, ItemP
     public static readonly SKRectI Head = new(150, 0, 490, 330);
     public static readonly SKRectI Face = new(230, 90, 410, 260);
     public static readonly SKRectI Neck = new(180, 220, 460, 760);
-    public static readonly SKRectI Wrists = new(100, 680, 540, 940);
-    public static readonly SKRectI FeetArea = new(240, 1100, 400, FigureCanvas.Height);
+    public static readonly SKRectI Wrists = new(100, 600, 540, 940);
+    public static readonly SKRectI FeetArea = new(200, 1000, 440, FigureCanvas.Height);
 
     public const int BackgroundWidth = 1280, BackgroundHeight = 720;
 }

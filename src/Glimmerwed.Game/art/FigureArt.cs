@@ -6,6 +6,11 @@ namespace Glimmerwed.Art;
 internal static class FigureArt
 {
     public static Picture Body(LookKind look, FigureKind who) =>
-        LayerRenderer.Layer($"{look}/Body/{who}", FigureCanvas.Width, FigureCanvas.Height, CategoryArt.WholeFigure,
+        CanvasRecipe.Layer($"{look}/Body/{who}", FigureCanvas.Width, FigureCanvas.Height, CategoryArt.WholeFigure,
             c => BodyPainter.Draw(c, FaceStyle.For(who)));
+
+    /// <summary>The player's figure in one of her skin tones.</summary>
+    public static Picture PlayerBody(LookKind look, SkinTone tone) =>
+        CanvasRecipe.Layer($"{look}/Body/Player/{tone}", FigureCanvas.Width, FigureCanvas.Height, CategoryArt.WholeFigure,
+            c => BodyPainter.Draw(c, SkinTones.PlayerFace(tone)));
 }

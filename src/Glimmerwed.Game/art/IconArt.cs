@@ -34,7 +34,7 @@ internal static class IconArt
     {
         "EarRings" or "Jhumka" => new(new SKRect(CX + 50, 100, CX + 140, 330), false),
         "Bangels" => new(new SKRect(CX + 110, 690, CX + 220, 830), false),
-        "Mehndi" => new(new SKRect(CX + 120, 770, CX + 220, 925), true),
+        "Mehndi" => new(new SKRect(CX + 120, 770, CX + 220, 925), true, MinSide: 150),
         "Shoes" => new(new SKRect(CX + 2, 1300, FigureCanvas.Width, FigureCanvas.Height), true, MinSide: 130),
         "Dupatta" => new(Fold(item), false),
         "EyeBrow" => new(new SKRect(CX + 4, Anatomy.BrowY - 24, CX + 70, Anatomy.BrowY + 16), true),
@@ -64,20 +64,10 @@ internal static class IconArt
     /// An item's icon as a square picture of <paramref name="pixels"/> a side; <paramref name="bare"/> leaves the
     /// item out (only the skin swatch an item on skin is drawn over).
     /// </summary>
-    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false) =>
-        Draw(look, category, index, pixels, bare, worn: null);
-
-    /// <summary>
-    /// An icon made right after its worn picture: where the icon looks at the whole item, the worn picture's
-    /// trimmed box is its content and no measuring raster is needed.
-    /// </summary>
-    public static Picture Draw(LookKind look, string category, int index, int pixels, Picture worn) =>
-        Draw(look, category, index, pixels, bare: false, worn);
-
-    private static Picture Draw(LookKind look, string category, int index, int pixels, bool bare, Picture? worn)
+    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false, Dye? dye = null)
     {
         var art = LookRecipes.For(look).Art[category];
-        var item = new ItemSpec(look, category, index, art.Count);
+        var item = new ItemSpec(look, category, index, art.Count) { Dye = dye };
         string name = $"{look}/{category}/{index}/icon";
         if (art.IsBackground)
             return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>
@@ -89,10 +79,7 @@ internal static class IconArt
                 art.Paint(c, item);
             }));
         var focus = FocusOf(item);
-        var whole = SKRect.Create(FigureCanvas.Width, FigureCanvas.Height);
-        var view = Views.GetOrAdd((look, category, index), _ => worn != null && focus.Search == whole && worn.IsCanvasLayer
-            ? Square(SKRect.Create(worn.OffsetX, worn.OffsetY, worn.Width, worn.Height), focus)
-            : ViewOf(art, item, focus));
+        var view = Views.GetOrAdd((look, category, index), _ => ViewOf(art, item, focus));
         return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>
         {
             float s = pixels / view.Width;
@@ -115,20 +102,21 @@ internal static class IconArt
     /// <summary>The square around the item's content inside its search area, its longer side <see cref="Fill"/> of the square.</summary>
     private static SKRect ViewOf(CategoryArt art, ItemSpec item, Focus focus)
     {
-        const float MeasureScale = 0.5f;
         var search = focus.Search;
-        int w = (int)MathF.Ceiling(search.Width * MeasureScale), h = (int)MathF.Ceiling(search.Height * MeasureScale);
+        // Small areas are measured finely; the whole figure coarsely (its margins are tens of pixels).
+        float measureScale = MathF.Min(0.5f, 240f / MathF.Max(search.Width, search.Height));
+        int w = (int)MathF.Ceiling(search.Width * measureScale), h = (int)MathF.Ceiling(search.Height * measureScale);
         byte[] rgba = LayerRenderer.Render(w, h, c =>
         {
-            c.Scale(MeasureScale);
+            c.Scale(measureScale);
             c.Translate(-search.Left, -search.Top);
             c.ClipRect(search);
             art.Paint(c, item);
         });
         var box = LayerRenderer.ContentBounds(rgba, w, h, minAlpha: 24);
         if (box.IsEmpty) throw new InvalidOperationException($"{item.Look}/{item.Category}/{item.Index} draws nothing where its icon looks");
-        return Square(new SKRect(search.Left + box.Left / MeasureScale, search.Top + box.Top / MeasureScale,
-            search.Left + box.Right / MeasureScale, search.Top + box.Bottom / MeasureScale), focus);
+        return Square(new SKRect(search.Left + box.Left / measureScale, search.Top + box.Top / measureScale,
+            search.Left + box.Right / measureScale, search.Top + box.Bottom / measureScale), focus);
     }
 
     private static SKRect Square(SKRect content, Focus focus)

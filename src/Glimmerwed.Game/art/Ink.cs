@@ -11,9 +11,11 @@ internal static class Ink
     public static SKColor Rgb(uint rgb, byte alpha = 255) =>
         new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, alpha);
 
+    /// <summary>The colour darkened to <paramref name="f"/> of itself (0 black, 1 unchanged).</summary>
     public static SKColor Shade(SKColor c, float f) =>
         new((byte)(c.Red * f), (byte)(c.Green * f), (byte)(c.Blue * f), c.Alpha);
 
+    /// <summary>The colour lightened by <paramref name="t"/> towards white (0 unchanged, 1 white).</summary>
     public static SKColor Tint(SKColor c, float t) =>
         new((byte)(c.Red + (255 - c.Red) * t), (byte)(c.Green + (255 - c.Green) * t), (byte)(c.Blue + (255 - c.Blue) * t), c.Alpha);
 
@@ -29,6 +31,68 @@ internal static class Ink
 
     public static SKPaint Stroke(SKColor c, float width, SKStrokeCap cap = SKStrokeCap.Round) =>
         new() { IsAntialias = true, Color = c, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = cap, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>A fill graded from top to bottom through the colours.</summary>
+    public static SKPaint Vertical(float top, float bottom, params SKColor[] colors) => new()
+    {
+        IsAntialias = true,
+        Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), colors, null, SKShaderTileMode.Clamp),
+    };
+
+    /// <summary>A fill graded outwards from a centre through the colours.</summary>
+    public static SKPaint Radial(float cx, float cy, float r, params SKColor[] colors) => new()
+    {
+        IsAntialias = true,
+        Shader = RadialShader(cx, cy, r, colors),
+    };
+
+    /// <summary>A soft fill blurred by <paramref name="blur"/> pixels: glows and cast shadows.</summary>
+    public static SKPaint Glow(SKColor color, float blur) => new()
+    {
+        Color = color,
+        IsAntialias = true,
+        MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
+    };
+
+    /// <summary>A four-pointed twinkle with a soft halo.</summary>
+    public static void Sparkle(SKCanvas c, float x, float y, float r, SKColor color)
+    {
+        using var path = new SKPath();
+        float k = r * 0.22f;
+        path.MoveTo(x, y - r);
+        path.QuadTo(x + k, y - k, x + r, y);
+        path.QuadTo(x + k, y + k, x, y + r);
+        path.QuadTo(x - k, y + k, x - r, y);
+        path.QuadTo(x - k, y - k, x, y - r);
+        path.Close();
+        using (var halo = Glow(color.WithAlpha((byte)(color.Alpha * 70 / 255)), r * 0.35f))
+            c.DrawCircle(x, y, r * 0.5f, halo);
+        using var p = Fill(color);
+        c.DrawPath(path, p);
+    }
+
+    /// <summary>A linear gradient between two points through the colours.</summary>
+    public static SKShader LinearShader(float x0, float y0, float x1, float y1, params SKColor[] colors) =>
+        SKShader.CreateLinearGradient(new SKPoint(x0, y0), new SKPoint(x1, y1), colors, SKShaderTileMode.Clamp);
+
+    /// <summary>A radial gradient from a centre through the colours.</summary>
+    public static SKShader RadialShader(float x, float y, float r, params SKColor[] colors) =>
+        SKShader.CreateRadialGradient(new SKPoint(x, y), r, colors, SKShaderTileMode.Clamp);
+
+    /// <summary>A five-pointed star, point up.</summary>
+    public static SKPath Star(float cx, float cy, float outer, float inner)
+    {
+        var path = new SKPath();
+        for (int i = 0; i < 10; i++)
+        {
+            float r = i % 2 == 0 ? outer : inner;
+            float a = -MathF.PI / 2 + i * MathF.PI / 5;
+            var p = new SKPoint(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
+            if (i == 0) path.MoveTo(p); else path.LineTo(p);
+        }
+        path.Close();
+        return path;
+    }
 
     public static void FillPath(SKCanvas c, SKPath path, SKColor color)
     {

@@ -10,6 +10,8 @@ internal readonly struct ItemSpec
     public int Index { get; }
     public int Count { get; }
     public string Category { get; }
+    /// <summary>The colours the player picked for the item; null for its own. The design table hands painters the dyed row.</summary>
+    public Dye? Dye { get; init; }
 
     public ItemSpec(LookKind look, string category, int index, int count)
     {

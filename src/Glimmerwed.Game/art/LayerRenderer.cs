@@ -4,36 +4,11 @@ using SkiaSharp;
 namespace Glimmerwed.Art;
 
 /// <summary>
-/// Turns drawing code into pictures: draws on a Skia surface, reads the pixels back as straight RGBA and,
-/// for canvas layers, trims them to their content while remembering where they sit on the canvas.
+/// Turns drawing code into pixels: draws on a Skia surface and reads the pixels back as straight RGBA; interface
+/// pieces can be trimmed to their content.
 /// </summary>
 internal static class LayerRenderer
 {
-    /// <summary>
-    /// Draws a layer of a canvas. Only <paramref name="region"/> (in canvas pixels) is rendered, which keeps
-    /// small ornaments cheap; the drawing code still works in whole-canvas coordinates.
-    /// </summary>
-    public static Picture Layer(string name, int canvasWidth, int canvasHeight, SKRectI region, Action<SKCanvas> draw)
-    {
-        region.Intersect(new SKRectI(0, 0, canvasWidth, canvasHeight));
-        if (region.Width <= 0 || region.Height <= 0)
-            throw new ArgumentException($"Layer '{name}' has an empty region on its {canvasWidth}x{canvasHeight} canvas");
-        byte[] rgba = Render(region.Width, region.Height, c =>
-        {
-            c.Translate(-region.Left, -region.Top);
-            draw(c);
-        });
-        var box = ContentBounds(rgba, region.Width, region.Height);
-        if (box.IsEmpty)
-            throw new InvalidOperationException($"Layer '{name}' drew nothing inside {region}");
-        byte[] trimmed = Crop(rgba, region.Width, box);
-        return new Picture(name, box.Width, box.Height, trimmed, canvasWidth, canvasHeight,
-            region.Left + box.Left, region.Top + box.Top)
-        {
-            IconFocus = PairFocus.Find(trimmed, box.Width, box.Height),
-        };
-    }
-
     /// <summary>Draws a whole picture (a background, an interface piece): its canvas is its own size.</summary>
     public static Picture Whole(string name, int width, int height, Action<SKCanvas> draw) =>
         new(name, width, height, Render(width, height, draw));
@@ -65,6 +40,23 @@ internal static class LayerRenderer
                     throw new InvalidOperationException("Reading back drawn pixels failed");
         }
         return rgba;
+    }
+
+    /// <summary>Draws premultiplied RGBA straight into <paramref name="into"/> (no read-back copy).</summary>
+    internal static void RenderPremultiplied(byte[] into, int width, int height, Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        unsafe
+        {
+            fixed (byte* p = into)
+            {
+                using var surface = SKSurface.Create(info, (IntPtr)p, width * 4) ?? throw new InvalidOperationException($"Cannot make a {width}x{height} drawing surface");
+                var canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                draw(canvas);
+                canvas.Flush();
+            }
+        }
     }
 
     /// <summary>The smallest rectangle holding every pixel with any coverage.</summary>

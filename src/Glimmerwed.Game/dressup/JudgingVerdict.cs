@@ -24,13 +24,12 @@ public static class JudgingVerdict
         foreach (var r in JudgingRounds.InOrder)
         {
             int gap = look.OpponentSum(r) - look.VotedScore(r).PlayerSum;
-            if (!won && gap > margin || won && -gap > margin)
-            {
-                margin = won ? -gap : gap;
-                round = r;
-            }
+            int lead = won ? -gap : gap;
+            if (lead <= margin) continue;
+            margin = lead;
+            round = r;
         }
-        if (margin <= 0) return "Level with her round for round: a tie goes to you.";
+        if (margin <= 0) return "Level with her in every round: a tie goes to you.";
 
         string name = JudgingRounds.Name(round);
         int yours = look.VotedScore(round).PlayerSum, hers = look.OpponentSum(round);

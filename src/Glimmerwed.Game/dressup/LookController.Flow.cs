@@ -41,6 +41,7 @@ public abstract partial class LookController
     /// </summary>
     public void Submit()
     {
+        SubmitStarting?.Invoke();
         _dressingDone = true;
         LookSubmitted?.Invoke();
         ShowInterStitial();

@@ -31,6 +31,8 @@ public abstract partial class LookController
 
     /// <summary>Raised as the look is submitted, before the stage changes for the judging: what she wears is still on show.</summary>
     public event Action? LookSubmitted;
+    /// <summary>Raised first as the look is submitted: a passing preview (a try-on) puts back what she wears before anyone looks.</summary>
+    public event Action? SubmitStarting;
     /// <summary>Raised when the judging's outcome is known and shown (<see cref="PlayerWon"/> is set).</summary>
     public event Action? JudgingEnded;
 

@@ -21,7 +21,22 @@ public sealed class GalleryScene : ISceneBuilder
 
     public string Name => SceneName;
 
-    public async Task PrepareAsync(IProgress<float> progress) => _art = await ArtCatalog.LoadLookAsync(Look, progress);
+    public async Task PrepareAsync(IProgress<float> progress)
+    {
+        var art = await ArtCatalog.LoadLookAsync(Look);
+        _art = art;
+        // Every picture the gallery can show, small, so none is ever shown with nothing to draw.
+        var uses = new List<PictureUse>();
+        foreach (var category in art.Categories)
+        {
+            float worn = category == "BackGround" ? Layout.CanvasWidth / CategoryArt.BackgroundWidth : GalleryController.FigureScale;
+            foreach (var p in art.Items(category)) uses.Add(new(p, worn, StandIn: true));
+            foreach (var p in art.Icons(category)) uses.Add(new(p, 1f, StandIn: true));
+        }
+        uses.Add(new(art.Body(FigureKind.Player), GalleryController.FigureScale, StandIn: true));
+        uses.Add(new(art.Body(FigureKind.Opponent), GalleryController.FigureScale, StandIn: true));
+        await PictureWarmup.Warm(uses, progress);
+    }
 
     public void Build(SceneContext scene)
     {

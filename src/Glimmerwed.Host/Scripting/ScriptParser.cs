@@ -6,7 +6,7 @@ namespace Glimmerwed.Host.Scripting;
 /// Reads a script: one step a line, '#' starts a comment line, blank lines are skipped.
 /// <code>
 /// wait SECONDS | frames N | click NAME | expect-text NAME TEXT | expect-active NAME true|false
-/// screenshot FILE | type TEXT | load SCENE | key [Shift+]KEY
+/// screenshot FILE | type TEXT | load SCENE | key [Shift+]KEY | hover NAME | hover off
 /// </code>
 /// Object names are one word; TEXT is the rest of the line, optionally in double quotes (to keep
 /// leading or trailing spaces, or to expect an empty text with "").
@@ -14,7 +14,7 @@ namespace Glimmerwed.Host.Scripting;
 public static class ScriptParser
 {
     public const string Usage =
-        "wait SECONDS | frames N | click NAME | expect-text NAME TEXT | expect-active NAME true|false | screenshot FILE | type TEXT | load SCENE | key [Shift+]KEY";
+        "wait SECONDS | frames N | click NAME | expect-text NAME TEXT | expect-active NAME true|false | screenshot FILE | type TEXT | load SCENE | key [Shift+]KEY | hover NAME | hover off";
 
     public static IReadOnlyList<ScriptStep> Parse(string source)
     {
@@ -72,6 +72,9 @@ public static class ScriptParser
                     throw Bad(number, line, $"key needs a key name ({string.Join(", ", Enum.GetNames<Key>().Skip(1))}), optionally after 'Shift+'");
                 return new ScriptStep(number, ScriptVerb.Key, key.ToString(), name.Length == rest.Length ? "" : "shift", line);
             }
+            case "hover":
+                // "off" lets the pointer go; anything else is the button to rest it on.
+                return new ScriptStep(number, ScriptVerb.Hover, OneName(number, line, rest, "hover NAME' or 'hover off"), "", line);
             default:
                 throw Bad(number, line, $"unknown step '{verbWord}'; steps are: {Usage}");
         }

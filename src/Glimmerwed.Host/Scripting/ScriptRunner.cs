@@ -103,6 +103,21 @@ public sealed class ScriptRunner(IGameDriver driver, TextWriter output, string s
                 if (shift) Host.Input.Inject(Key.Shift, false);
                 return ran && driver.RunFrame() ? null : Stopped();
             }
+            case ScriptVerb.Hover:
+            {
+                // The pointer rests on the button (or leaves the window with 'off') until the next hover step.
+                if (step.Target == "off")
+                {
+                    Host.Input.HoldPointer(null);
+                    Host.Input.PointerInWindow = false;
+                    return driver.RunFrame() ? null : Stopped();
+                }
+                var why = ClickTargets.WhyNotClickable(Host, step.Target);
+                if (why != null) return $"expected a button '{step.Target}' to rest the pointer on, but {why}";
+                var button = Host.Find(step.Target)!.GetComponent<Button>()!;
+                Host.Input.HoldPointer(Host.EventSystem.ReachablePoint(button));
+                return driver.RunFrame() ? null : Stopped();
+            }
             case ScriptVerb.Load:
                 if (!Host.Scenes.Exists(step.Target))
                     return $"expected a scene named '{step.Target}', but the game has: {string.Join(", ", Host.Scenes.Registry.Names)}";

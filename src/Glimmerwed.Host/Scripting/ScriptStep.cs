@@ -1,6 +1,6 @@
 namespace Glimmerwed.Host.Scripting;
 
-public enum ScriptVerb { Wait, Frames, Click, ExpectText, ExpectActive, Screenshot, Type, Load, Key }
+public enum ScriptVerb { Wait, Frames, Click, ExpectText, ExpectActive, Screenshot, Type, Load, Key, Hover }
 
 /// <summary>One line of a script: what to do, on what, with which value.</summary>
 public sealed record ScriptStep(int Line, ScriptVerb Verb, string Target, string Value, string Source)

@@ -128,7 +128,7 @@ internal static class FramesPart
     }
 
     /// <summary>Sizes the window and waits until it has that size; false (with a note) when the screen is too small for it.</summary>
-    private static bool Resize(BenchGame game, int w, int h, BenchReport report)
+    internal static bool Resize(BenchGame game, int w, int h, BenchReport report)
     {
         Raylib.SetWindowSize(w, h);
         for (int i = 0; i < 60 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++) game.Frame();

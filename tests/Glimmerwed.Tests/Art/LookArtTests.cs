@@ -65,7 +65,7 @@ public class LookArtTests : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void Worn_pictures_are_trimmed_layers_inside_the_figure_canvas_and_backgrounds_are_whole_scenes()
+    public void Worn_pictures_are_layers_whose_region_holds_all_they_draw_and_backgrounds_are_whole_scenes()
     {
         foreach (var art in _art.Looks.Values)
             foreach (var p in art.AllPictures())
@@ -79,9 +79,12 @@ public class LookArtTests : IClassFixture<ArtFixture>
                 }
                 Assert.Equal((FigureCanvas.Width, FigureCanvas.Height), (p.CanvasWidth, p.CanvasHeight));
                 Assert.True(p.OffsetX >= 0 && p.OffsetY >= 0 && p.OffsetX + p.Width <= p.CanvasWidth && p.OffsetY + p.Height <= p.CanvasHeight, p.Name);
-                // Trimmed: the first and last rows and columns hold content.
-                var (l, t, r, b) = PixelMetrics.ContentBox(p, 1);
-                Assert.Equal((p.OffsetX, p.OffsetY, p.OffsetX + p.Width - 1, p.OffsetY + p.Height - 1), (l, t, r, b));
+                // The region the layer is rastered from never cuts its drawing, except at the canvas's own edges.
+                var (l, t, r, b) = PixelMetrics.ContentBox(p, 16);
+                Assert.True(l > p.OffsetX || p.OffsetX == 0, $"{p.Name} is cut at its region's left ({l})");
+                Assert.True(t > p.OffsetY || p.OffsetY == 0, $"{p.Name} is cut at its region's top ({t})");
+                Assert.True(r < p.OffsetX + p.Width - 1 || p.OffsetX + p.Width == p.CanvasWidth, $"{p.Name} is cut at its region's right ({r})");
+                Assert.True(b < p.OffsetY + p.Height - 1 || p.OffsetY + p.Height == p.CanvasHeight, $"{p.Name} is cut at its region's bottom ({b})");
             }
     }
 
@@ -150,7 +153,7 @@ public class LookArtTests : IClassFixture<ArtFixture>
         var again = ArtCatalog.DrawItem(look, category, index);
         var first = _art.Looks[look].Items(category)[index];
         Assert.Equal((first.OffsetX, first.OffsetY, first.Width, first.Height), (again.OffsetX, again.OffsetY, again.Width, again.Height));
-        Assert.True(first.Pixels.AsSpan().SequenceEqual(again.Pixels), $"{first.Name} changed between two draws");
+        Assert.True(PixelMetrics.Px(first).AsSpan().SequenceEqual(PixelMetrics.Px(again)), $"{first.Name} changed between two draws");
     }
 
     [Fact]

@@ -5,10 +5,15 @@ namespace Glimmerwed.Tests.Art;
 /// <summary>Pixel measures used to judge pictures: how much of a picture is visible and how far two differ.</summary>
 public static class PixelMetrics
 {
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Picture, byte[]> AtOneX = new();
+
+    /// <summary>A picture's pixels at 1x: a recipe is rastered once and kept with the picture.</summary>
+    public static byte[] Px(Picture p) => p.Recipe == null ? p.Pixels : AtOneX.GetValue(p, q => q.PixelsAt1x());
+
     public static int VisiblePixels(Picture p, byte minAlpha = 32)
     {
         int n = 0;
-        for (int i = 3; i < p.Pixels.Length; i += 4) if (p.Pixels[i] >= minAlpha) n++;
+        for (int i = 3; i < Px(p).Length; i += 4) if (Px(p)[i] >= minAlpha) n++;
         return n;
     }
 
@@ -49,8 +54,8 @@ public static class PixelMetrics
         int lx = x - p.OffsetX, ly = y - p.OffsetY;
         if (lx < 0 || ly < 0 || lx >= p.Width || ly >= p.Height) return (0.5, 0.5, 0.5, 0);
         int i = (ly * p.Width + lx) * 4;
-        double alpha = p.Pixels[i + 3] / 255.0;
-        return (Over(p.Pixels[i], alpha), Over(p.Pixels[i + 1], alpha), Over(p.Pixels[i + 2], alpha), alpha);
+        double alpha = Px(p)[i + 3] / 255.0;
+        return (Over(Px(p)[i], alpha), Over(Px(p)[i + 1], alpha), Over(Px(p)[i + 2], alpha), alpha);
     }
 
     private static double Over(byte c, double alpha) => c / 255.0 * alpha + 0.5 * (1 - alpha);
@@ -61,7 +66,7 @@ public static class PixelMetrics
         int l = int.MaxValue, t = int.MaxValue, r = int.MinValue, b = int.MinValue;
         for (int y = 0; y < p.Height; y++)
             for (int x = 0; x < p.Width; x++)
-                if (p.Pixels[(y * p.Width + x) * 4 + 3] >= minAlpha)
+                if (Px(p)[(y * p.Width + x) * 4 + 3] >= minAlpha)
                 {
                     l = Math.Min(l, x); r = Math.Max(r, x); t = Math.Min(t, y); b = Math.Max(b, y);
                 }
@@ -75,7 +80,7 @@ public static class PixelMetrics
             {
                 int lx = (int)x + dx - p.OffsetX, ly = (int)y + dy - p.OffsetY;
                 if (lx < 0 || ly < 0 || lx >= p.Width || ly >= p.Height) continue;
-                if (p.Pixels[(ly * p.Width + lx) * 4 + 3] >= minAlpha) return true;
+                if (Px(p)[(ly * p.Width + lx) * 4 + 3] >= minAlpha) return true;
             }
         return false;
     }

@@ -26,11 +26,11 @@ internal sealed class CasualPlay
     /// drawn once for all tests instead of once per load.
     /// Its ad networks are quick (loads 0.2 s, videos 1 s) and, unless <paramref name="adsFill"/>, have no adverts to show.
     /// </summary>
-    public static HeadlessGame NewGame(int seed = 1, bool adsFill = false)
+    public static HeadlessGame NewGame(int seed = 1, bool adsFill = false, string? dataDirectory = null)
     {
         var scenes = GameScenes.Discover();
         scenes.Register("CasualLook", () => new CasualLookScene(() => new DressUpArt(CasualArt.Value, owned: false)));
-        var game = new HeadlessGame(seed: seed, scenes: scenes);
+        var game = new HeadlessGame(dataDirectory, seed: seed, scenes: scenes);
         var ads = AdNetworkConfig.Current;
         ads.AdMobFill = ads.MaxFill = adsFill ? AdFillMode.Fill : AdFillMode.NoFill;
         ads.LoadSeconds = 0.2f;

@@ -82,6 +82,7 @@ public class StyleMeterTests
         Assert.Equal("Add bangles, glasses, earrings and 1 more: +Jewellery", game.TextOf("MeterJewelleryHint"));
         Assert.Equal(0.1f, game.Get<Image>("MeterJewelleryBar").FillAmount);
 
+        // An index of -1 takes the category's piece off again.
         var steps = new (CasualLookSelectedItem Category, int Index, string Round, string Vote, string Hint)[]
         {
             // Dress 3 (rank 2) against the rival's dress and hair: 2 of 20; shoes 2 (rank 3) add hers: 5 of 30.
@@ -91,10 +92,17 @@ public class StyleMeterTests
             (CasualLookSelectedItem.Bouquet, 2, "DressUp", "3", "Weakest: dress 2"),
             (CasualLookSelectedItem.EyeShades, 1, "MakeUp", "2", "Weakest: hair 1"),
             (CasualLookSelectedItem.Bangels, 2, "Jewellery", "4", "Add glasses, earrings, necklace: +Jewellery"),
+            // Taken off, shoes count as not worn: the rival wears none either, so the total falls back to 20.
+            (CasualLookSelectedItem.Shoes, -1, "DressUp", "3", "Add shoes: +DressUp"),
         };
         foreach (var (category, index, round, vote, hint) in steps)
         {
-            play.Wear(category, index);
+            if (index < 0)
+            {
+                play.OpenCategory(category);
+                game.Click("TakeOffButton");
+            }
+            else play.Wear(category, index);
             game.Step();
             Assert.Equal(vote, game.TextOf("Meter" + round + "Vote"));
             Assert.Equal(hint, game.TextOf("Meter" + round + "Hint"));

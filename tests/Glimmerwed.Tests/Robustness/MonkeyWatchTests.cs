@@ -96,10 +96,12 @@ public class MonkeyWatchTests
     }));
 
     /// <summary>Keeps the thread busy, as a frame doing too much work does.</summary>
+    /// <summary>Costs the frame <paramref name="time"/> of this thread's CPU: the player times frames by CPU time,
+    /// so a stall measured by the wall clock would shrink to nothing on a busy machine.</summary>
     private static void Spin(TimeSpan time)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed < time) Thread.SpinWait(1000);
+        double end = FrameTimer.ThreadCpuMs() + time.TotalMilliseconds;
+        while (FrameTimer.ThreadCpuMs() < end) Thread.SpinWait(1000);
     }
 
     private static void Grow(List<bool> list)

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Glimmerwed.Host;
+using static Glimmerwed.Art.Ink;
 
 namespace Glimmerwed.Ads.Networks;
 
@@ -13,35 +14,6 @@ internal static class AdPainter
     public static Picture Render(string name, int width, int height, Action<SKCanvas> draw) =>
         Glimmerwed.Art.LayerRenderer.Whole(name, width, height, draw);
 
-    private static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Fill };
-
-    private static SKPaint Stroke(SKColor color, float width) =>
-        new() { Color = color, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-
-    private static SKShader Linear(float x0, float y0, float x1, float y1, params SKColor[] colors) =>
-        SKShader.CreateLinearGradient(new SKPoint(x0, y0), new SKPoint(x1, y1), colors, SKShaderTileMode.Clamp);
-
-    private static SKShader Radial(float x, float y, float r, params SKColor[] colors) =>
-        SKShader.CreateRadialGradient(new SKPoint(x, y), r, colors, SKShaderTileMode.Clamp);
-
-    /// <summary>A four-pointed twinkle.</summary>
-    public static void Sparkle(SKCanvas c, float x, float y, float r, SKColor color)
-    {
-        using var path = new SKPath();
-        float k = r * 0.22f;
-        path.MoveTo(x, y - r);
-        path.QuadTo(x + k, y - k, x + r, y);
-        path.QuadTo(x + k, y + k, x, y + r);
-        path.QuadTo(x - k, y + k, x - r, y);
-        path.QuadTo(x - k, y - k, x, y - r);
-        path.Close();
-        using var glow = Fill(color.WithAlpha(70));
-        glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r * 0.35f);
-        c.DrawCircle(x, y, r * 0.5f, glow);
-        using var p = Fill(color);
-        c.DrawPath(path, p);
-    }
-
     private static void Bokeh(SKCanvas c, int width, int height, int seed, SKColor tint)
     {
         var rnd = new Random(seed);
@@ -49,7 +21,7 @@ internal static class AdPainter
         {
             float x = (float)rnd.NextDouble() * width, y = (float)rnd.NextDouble() * height;
             float r = 30 + (float)rnd.NextDouble() * 110;
-            using var p = new SKPaint { IsAntialias = true, Shader = Radial(x, y, r, tint.WithAlpha((byte)(40 + rnd.Next(50))), tint.WithAlpha(0)) };
+            using var p = new SKPaint { IsAntialias = true, Shader = RadialShader(x, y, r, tint.WithAlpha((byte)(40 + rnd.Next(50))), tint.WithAlpha(0)) };
             c.DrawCircle(x, y, r, p);
         }
     }
@@ -63,12 +35,12 @@ internal static class AdPainter
     public static Picture MoonberryCard(int width, int height) => Render("ad-moonberry-card", width, height, c =>
     {
         RoundedClip(c, width, height, 40);
-        using (var bg = new SKPaint { Shader = Linear(0, 0, width, height, new SKColor(0x2a, 0x0e, 0x5c), new SKColor(0x7a, 0x1f, 0x8c), new SKColor(0xe0, 0x3c, 0x8a)) })
+        using (var bg = new SKPaint { Shader = LinearShader(0, 0, width, height, new SKColor(0x2a, 0x0e, 0x5c), new SKColor(0x7a, 0x1f, 0x8c), new SKColor(0xe0, 0x3c, 0x8a)) })
             c.DrawRect(0, 0, width, height, bg);
         Bokeh(c, width, height, 11, new SKColor(255, 200, 240));
         // A moon behind the product.
         float mx = width * 0.74f, my = height * 0.36f, mr = height * 0.30f;
-        using (var moon = new SKPaint { IsAntialias = true, Shader = Radial(mx - mr * 0.3f, my - mr * 0.3f, mr * 1.4f, new SKColor(0xff, 0xf3, 0xfb), new SKColor(0xf7, 0xb8, 0xe0), new SKColor(0xd9, 0x7c, 0xc4)) })
+        using (var moon = new SKPaint { IsAntialias = true, Shader = RadialShader(mx - mr * 0.3f, my - mr * 0.3f, mr * 1.4f, new SKColor(0xff, 0xf3, 0xfb), new SKColor(0xf7, 0xb8, 0xe0), new SKColor(0xd9, 0x7c, 0xc4)) })
             c.DrawCircle(mx, my, mr, moon);
         using (var halo = Fill(new SKColor(255, 230, 250, 60)) )
         {
@@ -83,7 +55,7 @@ internal static class AdPainter
             swatch.CubicTo(sx + 120, sy - 90, sx + 330, sy - 60, sx + 420, sy - 120);
             swatch.CubicTo(sx + 440, sy - 40, sx + 260, sy + 40, sx + 40, sy + 40);
             swatch.Close();
-            using var p = new SKPaint { IsAntialias = true, Shader = Linear(sx, sy - 120, sx + 420, sy + 40, new SKColor(0xff, 0x5c, 0xa8), new SKColor(0xb3, 0x0f, 0x5e)) };
+            using var p = new SKPaint { IsAntialias = true, Shader = LinearShader(sx, sy - 120, sx + 420, sy + 40, new SKColor(0xff, 0x5c, 0xa8), new SKColor(0xb3, 0x0f, 0x5e)) };
             c.DrawPath(swatch, p);
             using var shine = Stroke(new SKColor(255, 255, 255, 150), 10);
             using var sp = new SKPath();
@@ -101,7 +73,7 @@ internal static class AdPainter
         for (int i = 0; i < 7; i++)
             Sparkle(c, width * (0.52f + 0.07f * i), height * (0.12f + 0.11f * ((i * 5) % 4)), 10 + (i % 3) * 8, new SKColor(0xff, 0xf4, 0xc2));
         // A soft shade behind the words on the left half.
-        using (var shade = new SKPaint { Shader = Linear(0, 0, width * 0.55f, 0, new SKColor(20, 6, 45, 150), new SKColor(20, 6, 45, 0)) })
+        using (var shade = new SKPaint { Shader = LinearShader(0, 0, width * 0.55f, 0, new SKColor(20, 6, 45, 150), new SKColor(20, 6, 45, 0)) })
             c.DrawRect(0, 0, width * 0.55f, height, shade);
     });
 
@@ -118,7 +90,7 @@ internal static class AdPainter
             c.DrawRoundRect(new SKRoundRect(new SKRect(body.Left + 14, -length / 2 + 20, body.Right + 14, body.Bottom + 14), w / 2.2f), shadow);
         }
         // Clear glass body with the berry gloss inside.
-        using (var glass = new SKPaint { IsAntialias = true, Shader = Linear(body.Left, 0, body.Right, 0, new SKColor(0x9c, 0x0b, 0x4f), new SKColor(0xff, 0x6a, 0xb4), new SKColor(0xd2, 0x1e, 0x78), new SKColor(0x7a, 0x06, 0x3c)) })
+        using (var glass = new SKPaint { IsAntialias = true, Shader = LinearShader(body.Left, 0, body.Right, 0, new SKColor(0x9c, 0x0b, 0x4f), new SKColor(0xff, 0x6a, 0xb4), new SKColor(0xd2, 0x1e, 0x78), new SKColor(0x7a, 0x06, 0x3c)) })
             c.DrawRoundRect(new SKRoundRect(body, w / 2.4f), glass);
         using (var rim = Stroke(new SKColor(255, 255, 255, 120), 4))
             c.DrawRoundRect(new SKRoundRect(body, w / 2.4f), rim);
@@ -126,10 +98,10 @@ internal static class AdPainter
             c.DrawRoundRect(new SKRoundRect(new SKRect(body.Left + w * 0.16f, body.Top + 20, body.Left + w * 0.32f, body.Bottom - 30), w * 0.08f), shine);
         // Black cap with a gold band.
         var cap = new SKRect(-w / 2 * 0.92f, -length / 2, w / 2 * 0.92f, -length / 2 + capH + 6);
-        using (var capPaint = new SKPaint { IsAntialias = true, Shader = Linear(cap.Left, 0, cap.Right, 0, new SKColor(0x18, 0x14, 0x22), new SKColor(0x4a, 0x42, 0x5c), new SKColor(0x10, 0x0c, 0x18)) })
+        using (var capPaint = new SKPaint { IsAntialias = true, Shader = LinearShader(cap.Left, 0, cap.Right, 0, new SKColor(0x18, 0x14, 0x22), new SKColor(0x4a, 0x42, 0x5c), new SKColor(0x10, 0x0c, 0x18)) })
             c.DrawRoundRect(new SKRoundRect(cap, w * 0.3f), capPaint);
         var band = new SKRect(cap.Left, cap.Bottom - 26, cap.Right, cap.Bottom);
-        using (var gold = new SKPaint { IsAntialias = true, Shader = Linear(band.Left, 0, band.Right, 0, new SKColor(0xb8, 0x86, 0x2b), new SKColor(0xff, 0xe0, 0x8a), new SKColor(0xa8, 0x74, 0x20)) })
+        using (var gold = new SKPaint { IsAntialias = true, Shader = LinearShader(band.Left, 0, band.Right, 0, new SKColor(0xb8, 0x86, 0x2b), new SKColor(0xff, 0xe0, 0x8a), new SKColor(0xa8, 0x74, 0x20)) })
             c.DrawRect(band, gold);
         using (var capShine = Fill(new SKColor(255, 255, 255, 70)))
             c.DrawRoundRect(new SKRoundRect(new SKRect(cap.Left + w * 0.14f, cap.Top + 14, cap.Left + w * 0.26f, band.Top - 10), 6), capShine);
@@ -138,7 +110,7 @@ internal static class AdPainter
 
     private static void Berry(SKCanvas c, float x, float y, float r)
     {
-        using var p = new SKPaint { IsAntialias = true, Shader = Radial(x - r * 0.35f, y - r * 0.35f, r * 1.3f, new SKColor(0xc0, 0x4a, 0xc8), new SKColor(0x5e, 0x12, 0x6e), new SKColor(0x2e, 0x06, 0x3a)) };
+        using var p = new SKPaint { IsAntialias = true, Shader = RadialShader(x - r * 0.35f, y - r * 0.35f, r * 1.3f, new SKColor(0xc0, 0x4a, 0xc8), new SKColor(0x5e, 0x12, 0x6e), new SKColor(0x2e, 0x06, 0x3a)) };
         c.DrawCircle(x, y, r, p);
         using var hi = Fill(new SKColor(255, 255, 255, 170));
         c.DrawCircle(x - r * 0.38f, y - r * 0.38f, r * 0.16f, hi);
@@ -153,7 +125,7 @@ internal static class AdPainter
         path.MoveTo(0, 0);
         path.QuadTo(len * 0.5f, -len * 0.35f, len, 0);
         path.QuadTo(len * 0.5f, len * 0.35f, 0, 0);
-        using var p = new SKPaint { IsAntialias = true, Shader = Linear(0, -len * 0.3f, 0, len * 0.3f, new SKColor(0x7e, 0xd9, 0x6a), new SKColor(0x2f, 0x8a, 0x3e)) };
+        using var p = new SKPaint { IsAntialias = true, Shader = LinearShader(0, -len * 0.3f, 0, len * 0.3f, new SKColor(0x7e, 0xd9, 0x6a), new SKColor(0x2f, 0x8a, 0x3e)) };
         c.DrawPath(path, p);
         using var vein = Stroke(new SKColor(0xd8, 0xff, 0xc8, 160), 2.5f);
         c.DrawLine(len * 0.08f, 0, len * 0.9f, 0, vein);
@@ -164,7 +136,7 @@ internal static class AdPainter
     public static Picture MoonberryStrip(int width, int height) => Render("ad-moonberry-strip", width, height, c =>
     {
         RoundedClip(c, width, height, 10);
-        using (var bg = new SKPaint { Shader = Linear(0, 0, width, 0, new SKColor(0x2a, 0x0e, 0x5c), new SKColor(0x9a, 0x25, 0x8e), new SKColor(0xe8, 0x48, 0x8f)) })
+        using (var bg = new SKPaint { Shader = LinearShader(0, 0, width, 0, new SKColor(0x2a, 0x0e, 0x5c), new SKColor(0x9a, 0x25, 0x8e), new SKColor(0xe8, 0x48, 0x8f)) })
             c.DrawRect(0, 0, width, height, bg);
         Bokeh(c, width, height, 5, new SKColor(255, 210, 245));
         GlossWand(c, height * 0.75f, height * 0.5f, height * 0.9f, -35);
@@ -190,7 +162,7 @@ internal static class AdPainter
                 if (k == 0) star.MoveTo(x, y); else star.LineTo(x, y);
             }
             star.Close();
-            using var p = new SKPaint { IsAntialias = true, Shader = Linear(cx, cy - r, cx, cy + r, new SKColor(0xff, 0xe7, 0x8a), new SKColor(0xf2, 0xa9, 0x1c)) };
+            using var p = new SKPaint { IsAntialias = true, Shader = LinearShader(cx, cy - r, cx, cy + r, new SKColor(0xff, 0xe7, 0x8a), new SKColor(0xf2, 0xa9, 0x1c)) };
             c.DrawPath(star, p);
         }
     });
@@ -201,9 +173,9 @@ internal static class AdPainter
     public static Picture CupcakeKingdomScene(int width, int height) => Render("ad-cupcake-scene", width, height, c =>
     {
         RoundedClip(c, width, height, 40);
-        using (var sky = new SKPaint { Shader = Linear(0, 0, 0, height, new SKColor(0x6c, 0xc8, 0xff), new SKColor(0xb9, 0xe4, 0xff), new SKColor(0xff, 0xd6, 0xf0)) })
+        using (var sky = new SKPaint { Shader = LinearShader(0, 0, 0, height, new SKColor(0x6c, 0xc8, 0xff), new SKColor(0xb9, 0xe4, 0xff), new SKColor(0xff, 0xd6, 0xf0)) })
             c.DrawRect(0, 0, width, height, sky);
-        using (var sun = new SKPaint { IsAntialias = true, Shader = Radial(width * 0.8f, height * 0.22f, height * 0.28f, new SKColor(0xff, 0xf7, 0xc8), new SKColor(0xff, 0xe6, 0x8a, 120), new SKColor(0xff, 0xe6, 0x8a, 0)) })
+        using (var sun = new SKPaint { IsAntialias = true, Shader = RadialShader(width * 0.8f, height * 0.22f, height * 0.28f, new SKColor(0xff, 0xf7, 0xc8), new SKColor(0xff, 0xe6, 0x8a, 120), new SKColor(0xff, 0xe6, 0x8a, 0)) })
             c.DrawCircle(width * 0.8f, height * 0.22f, height * 0.28f, sun);
         Cloud(c, width * 0.18f, height * 0.16f, 70);
         Cloud(c, width * 0.55f, height * 0.10f, 52);
@@ -216,7 +188,7 @@ internal static class AdPainter
         {
             float tx = width * towers[i], tw = width * 0.055f, th = height * heights[i];
             var r = new SKRect(tx - tw / 2, baseY - th, tx + tw / 2, baseY);
-            using var wall = new SKPaint { IsAntialias = true, Shader = Linear(r.Left, 0, r.Right, 0, new SKColor(0xff, 0xe3, 0xec), new SKColor(0xff, 0xc2, 0xd6)) };
+            using var wall = new SKPaint { IsAntialias = true, Shader = LinearShader(r.Left, 0, r.Right, 0, new SKColor(0xff, 0xe3, 0xec), new SKColor(0xff, 0xc2, 0xd6)) };
             c.DrawRect(r, wall);
             using var stripe = Fill(new SKColor(0xff, 0x8f, 0xb8, 140));
             for (float y = r.Top + 24; y < r.Bottom - 8; y += 34) c.DrawRect(r.Left, y, tw, 9, stripe);
@@ -225,7 +197,7 @@ internal static class AdPainter
             roof.LineTo(tx, r.Top - tw * 1.3f);
             roof.LineTo(r.Right + 14, r.Top);
             roof.Close();
-            using var rp = new SKPaint { IsAntialias = true, Shader = Linear(r.Left, 0, r.Right, 0, new SKColor(0xb2, 0x4c, 0xe8), new SKColor(0x7a, 0x2a, 0xc2)) };
+            using var rp = new SKPaint { IsAntialias = true, Shader = LinearShader(r.Left, 0, r.Right, 0, new SKColor(0xb2, 0x4c, 0xe8), new SKColor(0x7a, 0x2a, 0xc2)) };
             c.DrawPath(roof, rp);
             using var flag = Fill(new SKColor(0xff, 0x4f, 0x7a));
             using var pole = Fill(new SKColor(0x5a, 0x3a, 0x2a));
@@ -253,7 +225,7 @@ internal static class AdPainter
             c.DrawLine(x, y, x + 14 * MathF.Cos(a), y + 14 * MathF.Sin(a), sp);
         }
         // The words sit on the left half: a deeper shade there keeps them readable over the bright sky.
-        using (var shade = new SKPaint { Shader = Linear(0, 0, width * 0.55f, 0, new SKColor(40, 10, 60, 205), new SKColor(40, 10, 60, 150), new SKColor(40, 10, 60, 0)) })
+        using (var shade = new SKPaint { Shader = LinearShader(0, 0, width * 0.55f, 0, new SKColor(40, 10, 60, 205), new SKColor(40, 10, 60, 150), new SKColor(40, 10, 60, 0)) })
             c.DrawRect(0, 0, width * 0.55f, height, shade);
     });
 
@@ -274,7 +246,7 @@ internal static class AdPainter
             path.LineTo(x, top + amplitude * 0.5f * (1 + MathF.Sin(x / (float)width * MathF.PI * 2 * waves)));
         path.LineTo(width, height);
         path.Close();
-        using var p = new SKPaint { IsAntialias = true, Shader = Linear(0, top, 0, height, light, dark) };
+        using var p = new SKPaint { IsAntialias = true, Shader = LinearShader(0, top, 0, height, light, dark) };
         c.DrawPath(path, p);
     }
 
@@ -291,7 +263,7 @@ internal static class AdPainter
             wrap.LineTo(cx + wBottom / 2, bottom);
             wrap.LineTo(cx - wBottom / 2, bottom);
             wrap.Close();
-            using var p = new SKPaint { IsAntialias = true, Shader = Linear(cx - wTop / 2, 0, cx + wTop / 2, 0, new SKColor(0xe8, 0x4d, 0x86), new SKColor(0xff, 0x9e, 0xc2), new SKColor(0xd4, 0x3a, 0x74)) };
+            using var p = new SKPaint { IsAntialias = true, Shader = LinearShader(cx - wTop / 2, 0, cx + wTop / 2, 0, new SKColor(0xe8, 0x4d, 0x86), new SKColor(0xff, 0x9e, 0xc2), new SKColor(0xd4, 0x3a, 0x74)) };
             c.DrawPath(wrap, p);
             using var flute = Stroke(new SKColor(0xa8, 0x1e, 0x58, 160), 5);
             for (int i = 1; i < 8; i++)
@@ -308,7 +280,7 @@ internal static class AdPainter
         {
             float y = height * ys[i], w = width * ws[i], h = height * 0.15f;
             var r = new SKRect(cx - w / 2, y - h / 2, cx + w / 2, y + h / 2);
-            using var p = new SKPaint { IsAntialias = true, Shader = Linear(0, r.Top, 0, r.Bottom, cream, pink) };
+            using var p = new SKPaint { IsAntialias = true, Shader = LinearShader(0, r.Top, 0, r.Bottom, cream, pink) };
             c.DrawOval(r, p);
             using var hi = Stroke(new SKColor(255, 255, 255, 190), 6);
             c.DrawArc(new SKRect(r.Left + w * 0.12f, r.Top + h * 0.15f, r.Right - w * 0.3f, r.Bottom - h * 0.2f), 200, 80, false, hi);
@@ -342,7 +314,7 @@ internal static class AdPainter
             sp.QuadTo(chx + chr * 0.8f, chy - chr * 2.0f, chx + chr * 1.5f, chy - chr * 2.2f);
             c.DrawPath(sp, stem);
         }
-        using (var cherry = new SKPaint { IsAntialias = true, Shader = Radial(chx - chr * 0.35f, chy - chr * 0.35f, chr * 1.4f, new SKColor(0xff, 0x6a, 0x6a), new SKColor(0xd0, 0x10, 0x30), new SKColor(0x80, 0x00, 0x18)) })
+        using (var cherry = new SKPaint { IsAntialias = true, Shader = RadialShader(chx - chr * 0.35f, chy - chr * 0.35f, chr * 1.4f, new SKColor(0xff, 0x6a, 0x6a), new SKColor(0xd0, 0x10, 0x30), new SKColor(0x80, 0x00, 0x18)) })
             c.DrawCircle(chx, chy, chr, cherry);
         using (var hi = Fill(new SKColor(255, 255, 255, 200)))
             c.DrawCircle(chx - chr * 0.35f, chy - chr * 0.35f, chr * 0.22f, hi);

@@ -1,6 +1,6 @@
 using Glimmerwed.Host;
 using SkiaSharp;
-using static Glimmerwed.Art.Arcade.ArcadeCanvas;
+using static Glimmerwed.Art.Ink;
 
 namespace Glimmerwed.Art.Arcade;
 
@@ -51,7 +51,7 @@ public static class ArcadeCharacters
     }
 
     private static Picture Layer(string name, Action<SKCanvas> paint) =>
-        Cached(name, () => Draw(name, ArcadeFigurePainter.Width, ArcadeFigurePainter.Height, paint));
+        Cached(name, () => LayerRenderer.Whole(name, ArcadeFigurePainter.Width, ArcadeFigurePainter.Height, paint));
 
     public static Picture HairBack(int character)
     {
@@ -91,9 +91,9 @@ public static class ArcadeCharacters
         var look = index < Looks.Length ? Looks[index] : AvatarOnly[index - Looks.Length];
         var outfit = Outfits[index % Outfits.Length];
         uint[] backs = [0xFFD1E3, 0xCFE9FF, 0xD2F7E8, 0xFFF1C7, 0xE6DAFF, 0xFFE0CC];
-        return Cached("arcade-avatar-" + look.Name, () => Draw("arcade-avatar-" + look.Name, 256, 256, c =>
+        return Cached("arcade-avatar-" + look.Name, () => LayerRenderer.Whole("arcade-avatar-" + look.Name, 256, 256, c =>
         {
-            using var disc = Radial(128, 100, 150, Hex(0xFFFFFF), Hex(backs[index % backs.Length]));
+            using var disc = Radial(128, 100, 150, Rgb(0xFFFFFF), Rgb(backs[index % backs.Length]));
             c.DrawCircle(128, 128, 124, disc);
             using var clip = new SKPath();
             clip.AddCircle(128, 128, 122);
@@ -108,7 +108,7 @@ public static class ArcadeCharacters
             ArcadeFigurePainter.Face(c, look);
             ArcadeFigurePainter.HairFront(c, look);
             c.Restore();
-            using var ring = Stroke(Hex(0xFFFFFF), 8);
+            using var ring = Stroke(Rgb(0xFFFFFF), 8);
             c.DrawCircle(128, 128, 122, ring);
         }));
     }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Glimmerwed.Art.Arcade.ArcadeCanvas;
+using static Glimmerwed.Art.Ink;
 
 namespace Glimmerwed.Art.Arcade;
 
@@ -15,9 +15,9 @@ internal static class ArcadeFigurePainter
 
     public static void HairBack(SKCanvas c, ArcadeLook look)
     {
-        var hair = Hex(look.Hair);
-        using var fill = Vertical(90, 460, Shade(hair, 0.12f), Shade(hair, -0.18f));
-        using var line = Stroke(Shade(hair, -0.45f), 3);
+        var hair = Rgb(look.Hair);
+        using var fill = Vertical(90, 460, Tint(hair, 0.12f), Shade(hair, 0.82f));
+        using var line = Stroke(Shade(hair, 0.55f), 3);
         using var path = new SKPath();
         switch (look.Style)
         {
@@ -70,13 +70,13 @@ internal static class ArcadeFigurePainter
 
     public static void Body(SKCanvas c, ArcadeLook look, Outfit outfit)
     {
-        var skin = Hex(look.Skin);
-        var skinLine = Shade(skin, -0.42f);
-        var main = Hex(outfit.Main);
-        var mainLine = Shade(main, -0.45f);
+        var skin = Rgb(look.Skin);
+        var skinLine = Shade(skin, 0.58f);
+        var main = Rgb(outfit.Main);
+        var mainLine = Shade(main, 0.55f);
 
         // Legs and shoes.
-        using (var legs = Vertical(540, 690, skin, Shade(skin, -0.12f)))
+        using (var legs = Vertical(540, 690, skin, Shade(skin, 0.88f)))
         using (var legLine = Stroke(skinLine, 2.5f))
         {
             foreach (float x in (ReadOnlySpan<float>)[HeadX - 30, HeadX + 30])
@@ -86,7 +86,7 @@ internal static class ArcadeFigurePainter
                 c.DrawRoundRect(leg, 12, 12, legLine);
             }
         }
-        using (var shoe = Vertical(670, 706, Shade(main, -0.1f), Shade(main, -0.4f)))
+        using (var shoe = Vertical(670, 706, Shade(main, 0.9f), Shade(main, 0.6f)))
         using (var shoeLine = Stroke(mainLine, 2.5f))
         {
             foreach (float x in (ReadOnlySpan<float>)[HeadX - 34, HeadX + 34])
@@ -122,7 +122,7 @@ internal static class ArcadeFigurePainter
         }
 
         // Neck.
-        using (var neck = Fill(Shade(skin, -0.1f)))
+        using (var neck = Fill(Shade(skin, 0.9f)))
             c.DrawRoundRect(new SKRect(HeadX - 18, 290, HeadX + 18, 340), 8, 8, neck);
 
         // The dress: fitted bodice, a ribbon at the waist, a flared skirt with a trim at the hem.
@@ -134,10 +134,10 @@ internal static class ArcadeFigurePainter
         dress.QuadTo(HeadX, 606, HeadX - 140, 580);
         dress.CubicTo(HeadX - 130, 540, HeadX - 90, 470, HeadX - 44, 410);
         dress.Close();
-        using (var fabric = Vertical(320, 600, Shade(main, 0.18f), Shade(main, -0.12f)))
+        using (var fabric = Vertical(320, 600, Tint(main, 0.18f), Shade(main, 0.88f)))
             c.DrawPath(dress, fabric);
         // Folds of the skirt: lighter and darker panels.
-        using (var fold = Stroke(Shade(main, -0.22f), 3))
+        using (var fold = Stroke(Shade(main, 0.78f), 3))
         {
             for (int i = -2; i <= 2; i++)
             {
@@ -147,7 +147,7 @@ internal static class ArcadeFigurePainter
                 c.DrawPath(p, fold);
             }
         }
-        using (var trim = Fill(Hex(outfit.Trim)))
+        using (var trim = Fill(Rgb(outfit.Trim)))
         {
             using var hem = new SKPath();
             hem.MoveTo(HeadX - 140, 580);
@@ -174,12 +174,12 @@ internal static class ArcadeFigurePainter
             bow.Close();
             c.DrawPath(bow, trim);
         }
-        using (var sheen = Fill(Hex(0xFFFFFF, 60)))
+        using (var sheen = Fill(Rgb(0xFFFFFF, 60)))
             c.DrawOval(HeadX - 22, 362, 14, 26, sheen);
         using (var dressLine = Stroke(mainLine, 3))
             c.DrawPath(dress, dressLine);
         // Puffed sleeves.
-        using (var sleeve = Radial(HeadX, 340, 70, Shade(main, 0.25f), main))
+        using (var sleeve = Radial(HeadX, 340, 70, Tint(main, 0.25f), main))
         using (var sleeveLine = Stroke(mainLine, 3))
         {
             c.DrawOval(HeadX - 62, 348, 26, 22, sleeve);
@@ -189,7 +189,7 @@ internal static class ArcadeFigurePainter
         }
 
         // The head: ears and the face's shape (features are their own layer).
-        using var face = Radial(HeadX - 20, HeadY - 30, 150, Shade(skin, 0.12f), skin, Shade(skin, -0.08f));
+        using var face = Radial(HeadX - 20, HeadY - 30, 150, Tint(skin, 0.12f), skin, Shade(skin, 0.92f));
         using var faceLine = Stroke(skinLine, 3);
         c.DrawOval(HeadX - HeadRx + 2, HeadY + 10, 14, 20, face);
         c.DrawOval(HeadX + HeadRx - 2, HeadY + 10, 14, 20, face);
@@ -202,8 +202,8 @@ internal static class ArcadeFigurePainter
 
     public static void Face(SKCanvas c, ArcadeLook look)
     {
-        var skin = Hex(look.Skin);
-        using (var blush = Glow(Hex(0xFF6F91, 90), 9))
+        var skin = Rgb(look.Skin);
+        using (var blush = Glow(Rgb(0xFF6F91, 90), 9))
         {
             c.DrawOval(HeadX - 58, HeadY + 42, 20, 12, blush);
             c.DrawOval(HeadX + 58, HeadY + 42, 20, 12, blush);
@@ -211,7 +211,7 @@ internal static class ArcadeFigurePainter
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             float ex = HeadX + side * 40, ey = HeadY + 10;
-            using var white = Fill(Hex(0xFFFFFF));
+            using var white = Fill(Rgb(0xFFFFFF));
             using var eye = new SKPath();
             eye.MoveTo(ex - 24, ey);
             eye.QuadTo(ex, ey - 30, ex + 24, ey);
@@ -219,35 +219,35 @@ internal static class ArcadeFigurePainter
             c.DrawPath(eye, white);
             c.Save();
             c.ClipPath(eye, antialias: true);
-            using var iris = Radial(ex, ey + 4, 18, Shade(Hex(look.Eyes), 0.3f), Hex(look.Eyes), Shade(Hex(look.Eyes), -0.5f));
+            using var iris = Radial(ex, ey + 4, 18, Tint(Rgb(look.Eyes), 0.3f), Rgb(look.Eyes), Shade(Rgb(look.Eyes), 0.5f));
             c.DrawCircle(ex, ey + 2, 17, iris);
-            using var pupil = Fill(Hex(0x1A0F1F));
+            using var pupil = Fill(Rgb(0x1A0F1F));
             c.DrawCircle(ex, ey + 3, 8, pupil);
             c.Restore();
-            using var shine = Fill(Hex(0xFFFFFF));
+            using var shine = Fill(Rgb(0xFFFFFF));
             c.DrawCircle(ex - 6, ey - 5, 5, shine);
             c.DrawCircle(ex + 6, ey + 8, 2.5f, shine);
-            using var lash = Stroke(Hex(0x24121E), 5);
+            using var lash = Stroke(Rgb(0x24121E), 5);
             using var lid = new SKPath();
             lid.MoveTo(ex - 27, ey + 2);
             lid.QuadTo(ex, ey - 32, ex + 27, ey + 1);
             c.DrawPath(lid, lash);
-            using var flick = Stroke(Hex(0x24121E), 3.5f);
+            using var flick = Stroke(Rgb(0x24121E), 3.5f);
             c.DrawLine(ex + side * 25, ey, ex + side * 34, ey - 9, flick);
-            using var brow = Stroke(Shade(Hex(look.Hair), -0.2f), 4.5f);
+            using var brow = Stroke(Shade(Rgb(look.Hair), 0.8f), 4.5f);
             using var b = new SKPath();
             b.MoveTo(ex - 20, ey - 36);
             b.QuadTo(ex, ey - 46, ex + 20, ey - 37);
             c.DrawPath(b, brow);
         }
-        using (var nose = Stroke(Shade(skin, -0.3f), 3))
+        using (var nose = Stroke(Shade(skin, 0.7f), 3))
         {
             using var n = new SKPath();
             n.MoveTo(HeadX - 3, HeadY + 40);
             n.QuadTo(HeadX + 4, HeadY + 46, HeadX - 2, HeadY + 50);
             c.DrawPath(n, nose);
         }
-        using (var lips = Fill(Hex(0xE0466E)))
+        using (var lips = Fill(Rgb(0xE0466E)))
         {
             using var mouth = new SKPath();
             mouth.MoveTo(HeadX - 18, HeadY + 62);
@@ -261,21 +261,21 @@ internal static class ArcadeFigurePainter
     public static void Wand(SKCanvas c, ArcadeLook look)
     {
         float hx = HeadX + 96, hy = 456, tx = HeadX + 150, ty = 330;
-        using (var stick = Stroke(Hex(0xF5D27A), 8))
-        using (var stickLine = Stroke(Hex(0x9A6A1F), 12))
+        using (var stick = Stroke(Rgb(0xF5D27A), 8))
+        using (var stickLine = Stroke(Rgb(0x9A6A1F), 12))
         {
             c.DrawLine(hx, hy, tx, ty, stickLine);
             c.DrawLine(hx, hy, tx, ty, stick);
         }
         uint tint = look.Wand switch { WandTop.Star => 0xFFD34D, WandTop.Heart => 0xFF4F8B, WandTop.Flower => 0xB48CFF, _ => 0x8FE3FF };
-        using (var glow = Glow(Hex(tint, 170), 14))
+        using (var glow = Glow(Rgb(tint, 170), 14))
             c.DrawCircle(tx, ty, 34, glow);
-        using var top = Fill(Hex(tint));
-        using var topLine = Stroke(Shade(Hex(tint), -0.45f), 3);
+        using var top = Fill(Rgb(tint));
+        using var topLine = Stroke(Shade(Rgb(tint), 0.55f), 3);
         using var shape = WandShape(look.Wand, tx, ty, 30);
         c.DrawPath(shape, top);
         c.DrawPath(shape, topLine);
-        using var hand = Fill(Hex(look.Skin));
+        using var hand = Fill(Rgb(look.Skin));
         c.DrawCircle(hx, hy, 15, hand);
     }
 
@@ -323,9 +323,9 @@ internal static class ArcadeFigurePainter
 
     public static void HairFront(SKCanvas c, ArcadeLook look)
     {
-        var hair = Hex(look.Hair);
-        using var fill = Vertical(90, 240, Shade(hair, 0.2f), Shade(hair, -0.1f));
-        using var line = Stroke(Shade(hair, -0.45f), 3);
+        var hair = Rgb(look.Hair);
+        using var fill = Vertical(90, 240, Tint(hair, 0.2f), Shade(hair, 0.9f));
+        using var line = Stroke(Shade(hair, 0.55f), 3);
         // The crown and a fringe of soft scallops over the forehead.
         using var cap = new SKPath();
         cap.MoveTo(HeadX - HeadRx - 6, HeadY + 20);
@@ -341,7 +341,7 @@ internal static class ArcadeFigurePainter
         cap.Close();
         c.DrawPath(cap, fill);
         c.DrawPath(cap, line);
-        using var shine = Stroke(Hex(0xFFFFFF, 90), 6);
+        using var shine = Stroke(Rgb(0xFFFFFF, 90), 6);
         using var arc = new SKPath();
         arc.AddArc(new SKRect(HeadX - 70, HeadY - 100, HeadX + 30, HeadY - 30), 200, 70);
         c.DrawPath(arc, shine);
@@ -350,10 +350,10 @@ internal static class ArcadeFigurePainter
         {
             case HairStyle.Bun:
             {
-                using var bun = Radial(HeadX - 10, 70, 60, Shade(hair, 0.25f), hair, Shade(hair, -0.2f));
+                using var bun = Radial(HeadX - 10, 70, 60, Tint(hair, 0.25f), hair, Shade(hair, 0.8f));
                 c.DrawCircle(HeadX, 82, 46, bun);
                 c.DrawCircle(HeadX, 82, 46, line);
-                using var pin = Fill(Hex(0xFF4F8B));
+                using var pin = Fill(Rgb(0xFF4F8B));
                 c.DrawCircle(HeadX + 38, 100, 9, pin);
                 c.DrawCircle(HeadX + 52, 92, 6, pin);
                 break;
@@ -361,7 +361,7 @@ internal static class ArcadeFigurePainter
             case HairStyle.Ponytail:
             case HairStyle.Braids:
             {
-                using var tie = Fill(Hex(0xFF4F8B));
+                using var tie = Fill(Rgb(0xFF4F8B));
                 if (look.Style == HairStyle.Ponytail) c.DrawCircle(HeadX + 96, 140, 14, tie);
                 else
                 {
@@ -372,7 +372,7 @@ internal static class ArcadeFigurePainter
             }
             case HairStyle.Curls:
             {
-                using var band = Stroke(Hex(0xFFD34D), 9);
+                using var band = Stroke(Rgb(0xFFD34D), 9);
                 using var b = new SKPath();
                 b.AddArc(new SKRect(HeadX - 104, HeadY - 126, HeadX + 104, HeadY + 40), 200, 140);
                 c.DrawPath(b, band);
@@ -391,7 +391,7 @@ internal static class ArcadeFigurePainter
                     c.DrawPath(lockPath, fill);
                     c.DrawPath(lockPath, line);
                 }
-                using var clip = Fill(Hex(0xFFD34D));
+                using var clip = Fill(Rgb(0xFFD34D));
                 using var star = WandShape(WandTop.Star, HeadX - 62, HeadY - 62, 14);
                 c.DrawPath(star, clip);
                 break;

@@ -1,6 +1,6 @@
 using Glimmerwed.Host;
 using SkiaSharp;
-using static Glimmerwed.Art.Arcade.ArcadeCanvas;
+using static Glimmerwed.Art.Ink;
 
 namespace Glimmerwed.Art.Arcade;
 
@@ -20,7 +20,7 @@ public static class ArcadeItems
         {
             if (!Cache.TryGetValue(name, out lazy!))
             {
-                lazy = new Lazy<Picture>(() => Draw(name, w, h, paint));
+                lazy = new Lazy<Picture>(() => LayerRenderer.Whole(name, w, h, paint));
                 Cache[name] = lazy;
             }
         }
@@ -36,14 +36,14 @@ public static class ArcadeItems
         uint rgb = BalloonTints[tint % BalloonTints.Length];
         return Cached("arcade-balloon-" + tint, 160, 240, c =>
         {
-            var color = Hex(rgb);
-            using var str = Stroke(Hex(0xFFFFFF, 220), 2.5f);
+            var color = Rgb(rgb);
+            using var str = Stroke(Rgb(0xFFFFFF, 220), 2.5f);
             using var s = new SKPath();
             s.MoveTo(80, 172);
             s.CubicTo(60, 190, 100, 205, 80, 220);
             s.CubicTo(66, 230, 86, 236, 80, 240);
             c.DrawPath(s, str);
-            using var knot = Fill(Shade(color, -0.25f));
+            using var knot = Fill(Shade(color, 0.75f));
             using var k = new SKPath();
             k.MoveTo(80, 160);
             k.LineTo(70, 176);
@@ -55,13 +55,13 @@ public static class ArcadeItems
             body.CubicTo(10, 130, 6, 10, 80, 8);
             body.CubicTo(154, 10, 150, 130, 80, 166);
             body.Close();
-            using var fill = Radial(58, 52, 130, Shade(color, 0.45f), color, Shade(color, -0.35f));
+            using var fill = Radial(58, 52, 130, Tint(color, 0.45f), color, Shade(color, 0.65f));
             c.DrawPath(body, fill);
-            using var edge = Stroke(Shade(color, -0.45f), 3);
+            using var edge = Stroke(Shade(color, 0.55f), 3);
             c.DrawPath(body, edge);
-            using var shine = Fill(Hex(0xFFFFFF, 190));
+            using var shine = Fill(Rgb(0xFFFFFF, 190));
             c.DrawOval(52, 46, 12, 22, shine);
-            using var dot = Fill(Hex(0xFFFFFF, 150));
+            using var dot = Fill(Rgb(0xFFFFFF, 150));
             c.DrawCircle(50, 86, 5, dot);
         });
     }
@@ -73,8 +73,8 @@ public static class ArcadeItems
         {
             case 0:
             {
-                using var petal = Radial(70, 70, 70, Hex(0xFFFFFF), Hex(0xFFE3F0));
-                using var line = Stroke(Hex(0xD98FB0), 2);
+                using var petal = Radial(70, 70, 70, Rgb(0xFFFFFF), Rgb(0xFFE3F0));
+                using var line = Stroke(Rgb(0xD98FB0), 2);
                 for (int i = 0; i < 10; i++)
                 {
                     c.Save();
@@ -83,13 +83,13 @@ public static class ArcadeItems
                     c.DrawOval(70, 34, 13, 30, line);
                     c.Restore();
                 }
-                using var heart = Radial(64, 64, 26, Hex(0xFFE27A), Hex(0xF5A524));
+                using var heart = Radial(64, 64, 26, Rgb(0xFFE27A), Rgb(0xF5A524));
                 c.DrawCircle(70, 70, 22, heart);
                 break;
             }
             case 1:
             {
-                using var leaf = Fill(Hex(0x3E9A4A));
+                using var leaf = Fill(Rgb(0x3E9A4A));
                 c.DrawOval(46, 108, 12, 26, leaf);
                 c.DrawOval(94, 108, 12, 26, leaf);
                 using var tulip = new SKPath();
@@ -101,22 +101,22 @@ public static class ArcadeItems
                 tulip.CubicTo(116, 100, 90, 116, 70, 116);
                 tulip.CubicTo(50, 116, 24, 100, 30, 40);
                 tulip.Close();
-                using var fill = Vertical(24, 116, Hex(0xFF8FB8), Hex(0xE0306A));
+                using var fill = Vertical(24, 116, Rgb(0xFF8FB8), Rgb(0xE0306A));
                 c.DrawPath(tulip, fill);
-                using var line = Stroke(Hex(0x9A1C48), 3);
+                using var line = Stroke(Rgb(0x9A1C48), 3);
                 c.DrawPath(tulip, line);
-                using var shine = Fill(Hex(0xFFFFFF, 110));
+                using var shine = Fill(Rgb(0xFFFFFF, 110));
                 c.DrawOval(52, 78, 6, 18, shine);
                 break;
             }
             default:
             {
-                using var leaf = Fill(Hex(0x3E9A4A));
+                using var leaf = Fill(Rgb(0x3E9A4A));
                 c.DrawOval(34, 100, 22, 12, leaf);
                 c.DrawOval(106, 100, 22, 12, leaf);
-                using var rose = Radial(64, 60, 62, Hex(0xFF7A8F), Hex(0xD81E4A), Hex(0x8E0F2E));
+                using var rose = Radial(64, 60, 62, Rgb(0xFF7A8F), Rgb(0xD81E4A), Rgb(0x8E0F2E));
                 c.DrawCircle(70, 68, 48, rose);
-                using var swirl = Stroke(Hex(0x7A0C28, 200), 4);
+                using var swirl = Stroke(Rgb(0x7A0C28, 200), 4);
                 for (int i = 0; i < 4; i++)
                 {
                     float r = 10 + i * 10;
@@ -132,45 +132,45 @@ public static class ArcadeItems
     /// <summary>The star burst a popped balloon leaves for a moment, 220 x 220.</summary>
     public static Picture PopBurst => Cached("arcade-pop", 220, 220, c =>
     {
-        using var glow = Radial(110, 110, 110, Hex(0xFFF6C2, 230), Hex(0xFFD34D, 120), Hex(0xFFD34D, 0));
+        using var glow = Radial(110, 110, 110, Rgb(0xFFF6C2, 230), Rgb(0xFFD34D, 120), Rgb(0xFFD34D, 0));
         c.DrawCircle(110, 110, 110, glow);
-        using var ray = Stroke(Hex(0xFFFFFF, 230), 7);
+        using var ray = Stroke(Rgb(0xFFFFFF, 230), 7);
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.PI / 6;
             c.DrawLine(110 + MathF.Cos(a) * 40, 110 + MathF.Sin(a) * 40, 110 + MathF.Cos(a) * (i % 2 == 0 ? 100 : 76), 110 + MathF.Sin(a) * (i % 2 == 0 ? 100 : 76), ray);
         }
         using var star = ArcadeFigurePainter.WandShape(WandTop.Star, 110, 110, 44);
-        using var fill = Fill(Hex(0xFFE27A));
+        using var fill = Fill(Rgb(0xFFE27A));
         c.DrawPath(star, fill);
     });
 
     public static Picture Coin => Cached("arcade-coin", 128, 128, c =>
     {
-        using var rim = Radial(50, 44, 80, Hex(0xFFE58A), Hex(0xF5B82E), Hex(0xB7791F));
+        using var rim = Radial(50, 44, 80, Rgb(0xFFE58A), Rgb(0xF5B82E), Rgb(0xB7791F));
         c.DrawCircle(64, 64, 60, rim);
-        using var inner = Radial(56, 52, 56, Hex(0xFFF0B0), Hex(0xF8C43E));
+        using var inner = Radial(56, 52, 56, Rgb(0xFFF0B0), Rgb(0xF8C43E));
         c.DrawCircle(64, 64, 44, inner);
-        using var edge = Stroke(Hex(0x9A5F12), 4);
+        using var edge = Stroke(Rgb(0x9A5F12), 4);
         c.DrawCircle(64, 64, 60, edge);
         using var star = ArcadeFigurePainter.WandShape(WandTop.Star, 64, 66, 26);
-        using var mark = Fill(Hex(0xD98E1E));
+        using var mark = Fill(Rgb(0xD98E1E));
         c.DrawPath(star, mark);
     });
 
     public static Picture Padlock => Cached("arcade-padlock", 128, 128, c =>
     {
-        using var shackle = Stroke(Hex(0xC8CCD8), 12);
+        using var shackle = Stroke(Rgb(0xC8CCD8), 12);
         using var s = new SKPath();
         s.AddArc(new SKRect(36, 14, 92, 74), 180, 180);
         c.DrawPath(s, shackle);
         c.DrawLine(36, 44, 36, 64, shackle);
         c.DrawLine(92, 44, 92, 64, shackle);
-        using var body = Vertical(56, 120, Hex(0xFFD34D), Hex(0xD9911E));
+        using var body = Vertical(56, 120, Rgb(0xFFD34D), Rgb(0xD9911E));
         c.DrawRoundRect(new SKRect(20, 56, 108, 120), 16, 16, body);
-        using var edge = Stroke(Hex(0x8A5410), 4);
+        using var edge = Stroke(Rgb(0x8A5410), 4);
         c.DrawRoundRect(new SKRect(20, 56, 108, 120), 16, 16, edge);
-        using var hole = Fill(Hex(0x6B3E10));
+        using var hole = Fill(Rgb(0x6B3E10));
         c.DrawCircle(64, 82, 9, hole);
         c.DrawRect(60, 84, 8, 18, hole);
     });
@@ -183,27 +183,27 @@ public static class ArcadeItems
 
     private static Picture Tile(string name, uint light, uint dark, bool locked) => Cached(name, 200, 200, c =>
     {
-        using var shadow = Fill(Hex(0x1B0A26, 90));
+        using var shadow = Fill(Rgb(0x1B0A26, 90));
         c.DrawRoundRect(new SKRect(10, 18, 194, 198), 40, 40, shadow);
-        using var fill = Vertical(6, 190, Hex(light), Hex(dark));
+        using var fill = Vertical(6, 190, Rgb(light), Rgb(dark));
         c.DrawRoundRect(new SKRect(6, 6, 194, 190), 40, 40, fill);
-        using var gloss = Vertical(10, 90, Hex(0xFFFFFF, 120), Hex(0xFFFFFF, 0));
+        using var gloss = Vertical(10, 90, Rgb(0xFFFFFF, 120), Rgb(0xFFFFFF, 0));
         c.DrawRoundRect(new SKRect(18, 12, 182, 92), 32, 32, gloss);
-        using var edge = Stroke(Hex(0xFFFFFF, 200), 5);
+        using var edge = Stroke(Rgb(0xFFFFFF, 200), 5);
         c.DrawRoundRect(new SKRect(8, 8, 192, 188), 38, 38, edge);
         if (!locked) return;
         c.Save();
         c.Translate(52, 44);
         c.Scale(0.75f);
-        using var shackle = Stroke(Hex(0xE8E4F0), 12);
+        using var shackle = Stroke(Rgb(0xE8E4F0), 12);
         using var s = new SKPath();
         s.AddArc(new SKRect(36, 14, 92, 74), 180, 180);
         c.DrawPath(s, shackle);
         c.DrawLine(36, 44, 36, 64, shackle);
         c.DrawLine(92, 44, 92, 64, shackle);
-        using var body = Vertical(56, 120, Hex(0xFFD34D), Hex(0xD9911E));
+        using var body = Vertical(56, 120, Rgb(0xFFD34D), Rgb(0xD9911E));
         c.DrawRoundRect(new SKRect(20, 56, 108, 120), 16, 16, body);
-        using var hole = Fill(Hex(0x6B3E10));
+        using var hole = Fill(Rgb(0x6B3E10));
         c.DrawCircle(64, 82, 9, hole);
         c.Restore();
     });
@@ -211,65 +211,65 @@ public static class ArcadeItems
     /// <summary>The ring round the picked level's tile: a glowing gold frame, hollow so the tile keeps its own colours.</summary>
     public static Picture LevelRing => Cached("arcade-tile-ring", 240, 240, c =>
     {
-        using var glow = Glow(Hex(0xFFD34D, 170), 10);
+        using var glow = Glow(Rgb(0xFFD34D, 170), 10);
         glow.Style = SKPaintStyle.Stroke;
         glow.StrokeWidth = 12;
         c.DrawRoundRect(new SKRect(20, 20, 220, 220), 50, 50, glow);
-        using var ring = Stroke(Hex(0xFFC83D), 10);
+        using var ring = Stroke(Rgb(0xFFC83D), 10);
         c.DrawRoundRect(new SKRect(18, 18, 222, 222), 52, 52, ring);
-        using var inner = Stroke(Hex(0xFFF6D0), 3);
+        using var inner = Stroke(Rgb(0xFFF6D0), 3);
         c.DrawRoundRect(new SKRect(24, 24, 216, 216), 46, 46, inner);
     });
 
     public static Picture Heart => Cached("arcade-heart", 96, 96, c =>
     {
         using var p = ArcadeFigurePainter.WandShape(WandTop.Heart, 48, 50, 40);
-        using var fill = Radial(38, 36, 60, Hex(0xFF8A9A), Hex(0xE5484D));
+        using var fill = Radial(38, 36, 60, Rgb(0xFF8A9A), Rgb(0xE5484D));
         c.DrawPath(p, fill);
     });
 
     /// <summary>A sparkle for damage.</summary>
     public static Picture Spark => Cached("arcade-spark", 96, 96, c =>
     {
-        using var glow = Glow(Hex(0xFFD34D, 160), 6);
+        using var glow = Glow(Rgb(0xFFD34D, 160), 6);
         using var p = ArcadeFigurePainter.WandShape(WandTop.Star, 48, 50, 40);
         c.DrawPath(p, glow);
-        using var fill = Radial(44, 40, 50, Hex(0xFFF0B0), Hex(0xF59E0B));
+        using var fill = Radial(44, 40, 50, Rgb(0xFFF0B0), Rgb(0xF59E0B));
         c.DrawPath(p, fill);
     });
 
     /// <summary>Rings of reach for range.</summary>
     public static Picture Reach => Cached("arcade-reach", 96, 96, c =>
     {
-        using var ring = Stroke(Hex(0x3B82F6), 6);
+        using var ring = Stroke(Rgb(0x3B82F6), 6);
         c.DrawCircle(48, 48, 40, ring);
-        using var ring2 = Stroke(Hex(0x7FB2FF), 6);
+        using var ring2 = Stroke(Rgb(0x7FB2FF), 6);
         c.DrawCircle(48, 48, 25, ring2);
-        using var dot = Fill(Hex(0x1E4FB8));
+        using var dot = Fill(Rgb(0x1E4FB8));
         c.DrawCircle(48, 48, 10, dot);
     });
 
     /// <summary>A round arrow pointing right (mirror it for left), 128 x 128.</summary>
     public static Picture Arrow => Cached("arcade-arrow", 128, 128, c =>
     {
-        using var disc = Radial(54, 44, 80, Hex(0xFFFFFF), Hex(0xFFD1E3));
+        using var disc = Radial(54, 44, 80, Rgb(0xFFFFFF), Rgb(0xFFD1E3));
         c.DrawCircle(64, 64, 58, disc);
-        using var edge = Stroke(Hex(0xC2185B), 5);
+        using var edge = Stroke(Rgb(0xC2185B), 5);
         c.DrawCircle(64, 64, 58, edge);
         using var p = new SKPath();
         p.MoveTo(50, 34);
         p.LineTo(86, 64);
         p.LineTo(50, 94);
-        using var chevron = Stroke(Hex(0xC2185B), 14);
+        using var chevron = Stroke(Rgb(0xC2185B), 14);
         c.DrawPath(p, chevron);
     });
 
     public static Picture Star(bool lit) => Cached(lit ? "arcade-star" : "arcade-star-dim", 128, 128, c =>
     {
         using var p = ArcadeFigurePainter.WandShape(WandTop.Star, 64, 68, 58);
-        using var fill = lit ? Radial(54, 50, 70, Hex(0xFFF3B0), Hex(0xF5B82E), Hex(0xD98E1E)) : Fill(Hex(0x5A4A6E, 200));
+        using var fill = lit ? Radial(54, 50, 70, Rgb(0xFFF3B0), Rgb(0xF5B82E), Rgb(0xD98E1E)) : Fill(Rgb(0x5A4A6E, 200));
         c.DrawPath(p, fill);
-        using var edge = Stroke(lit ? Hex(0x9A5F12) : Hex(0x3A2A4E), 4);
+        using var edge = Stroke(lit ? Rgb(0x9A5F12) : Rgb(0x3A2A4E), 4);
         c.DrawPath(p, edge);
     });
 

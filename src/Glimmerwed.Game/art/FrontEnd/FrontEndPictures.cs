@@ -1,6 +1,6 @@
 using Glimmerwed.Host;
 using SkiaSharp;
-using static Glimmerwed.Art.FrontEnd.FrontEndCanvas;
+using static Glimmerwed.Art.Ink;
 
 namespace Glimmerwed.Art.FrontEnd;
 
@@ -47,16 +47,16 @@ public static class FrontEndPictures
     /// <summary>A keepsake prize: a golden tiara with gems.</summary>
     public static Picture Tiara() => _tiara.Value;
 
-    private static Picture Backdrop(string name, SKColor top, SKColor middle, SKColor bottom) => Draw(name, 960, 540, c =>
+    private static Picture Backdrop(string name, SKColor top, SKColor middle, SKColor bottom) => LayerRenderer.Whole(name, 960, 540, c =>
     {
         using (var sky = Vertical(0, 540, top, middle, bottom)) c.DrawRect(0, 0, 960, 540, sky);
-        using (var spot = Radial(new SKPoint(480, 120), 520, new SKColor(255, 255, 255, 70), new SKColor(255, 255, 255, 0))) c.DrawRect(0, 0, 960, 540, spot);
+        using (var spot = Radial(480, 120, 520, new SKColor(255, 255, 255, 70), new SKColor(255, 255, 255, 0))) c.DrawRect(0, 0, 960, 540, spot);
         var rng = new Random(20260302);
         for (int i = 0; i < 26; i++)
         {
             float x = rng.NextSingle() * 960, y = rng.NextSingle() * 540, r = 14 + rng.NextSingle() * 46;
             byte a = (byte)(18 + rng.Next(30));
-            using var bokeh = Radial(new SKPoint(x, y), r, new SKColor(255, 235, 245, a), new SKColor(255, 235, 245, (byte)(a / 2)), new SKColor(255, 235, 245, 0));
+            using var bokeh = Radial(x, y, r, new SKColor(255, 235, 245, a), new SKColor(255, 235, 245, (byte)(a / 2)), new SKColor(255, 235, 245, 0));
             c.DrawCircle(x, y, r, bokeh);
         }
         for (int i = 0; i < 40; i++)
@@ -68,9 +68,9 @@ public static class FrontEndPictures
         using (var floor = Vertical(430, 540, new SKColor(255, 255, 255, 0), new SKColor(255, 220, 240, 60))) c.DrawOval(new SKRect(-120, 430, 1080, 640), floor);
     });
 
-    private static Picture MakeGlow() => Draw("frontend-glow", 512, 512, c =>
+    private static Picture MakeGlow() => LayerRenderer.Whole("frontend-glow", 512, 512, c =>
     {
-        using (var halo = Radial(new SKPoint(256, 256), 256, new SKColor(255, 255, 255, 210), new SKColor(255, 200, 230, 120), new SKColor(255, 160, 210, 0)))
+        using (var halo = Radial(256, 256, 256, new SKColor(255, 255, 255, 210), new SKColor(255, 200, 230, 120), new SKColor(255, 160, 210, 0)))
             c.DrawCircle(256, 256, 256, halo);
         using var ray = Fill(new SKColor(255, 255, 255, 40));
         for (int i = 0; i < 12; i++)
@@ -87,7 +87,7 @@ public static class FrontEndPictures
         }
     });
 
-    private static Picture MakeLock() => Draw("frontend-lock", 160, 180, c =>
+    private static Picture MakeLock() => LayerRenderer.Whole("frontend-lock", 160, 180, c =>
     {
         using (var shackle = Stroke(new SKColor(0xE8, 0xE0, 0xF0), 20)) c.DrawArc(new SKRect(36, 10, 124, 110), 180, 180, false, shackle);
         using (var shackleSides = Stroke(new SKColor(0xE8, 0xE0, 0xF0), 20)) { c.DrawLine(36, 60, 36, 86, shackleSides); c.DrawLine(124, 60, 124, 86, shackleSides); }
@@ -99,7 +99,7 @@ public static class FrontEndPictures
     });
 
     /// <summary>A white icon on a transparent square; the button face under it gives the colour.</summary>
-    private static Picture Icon(string name, Action<SKCanvas, SKPaint> draw) => Draw(name, 160, 160, c =>
+    private static Picture Icon(string name, Action<SKCanvas, SKPaint> draw) => LayerRenderer.Whole(name, 160, 160, c =>
     {
         using var white = Fill(SKColors.White);
         draw(c, white);
@@ -175,7 +175,7 @@ public static class FrontEndPictures
         c.DrawPath(play, pink);
     }
 
-    private static Picture MakeGift() => Draw("frontend-gift", 200, 200, c =>
+    private static Picture MakeGift() => LayerRenderer.Whole("frontend-gift", 200, 200, c =>
     {
         using (var box = Vertical(84, 192, new SKColor(0xFF, 0x7A, 0xAC), Rose, new SKColor(0xC8, 0x23, 0x66)))
             c.DrawRoundRect(new SKRoundRect(new SKRect(24, 84, 176, 192), 14), box);
@@ -191,7 +191,7 @@ public static class FrontEndPictures
         Sparkle(c, 20, 46, 11, new SKColor(255, 250, 220));
     });
 
-    private static Picture MakeRibbon() => Draw("frontend-ribbon", 160, 160, c =>
+    private static Picture MakeRibbon() => LayerRenderer.Whole("frontend-ribbon", 160, 160, c =>
     {
         using var pink = Vertical(20, 140, new SKColor(0xFF, 0x8F, 0xBE), Rose);
         using var left = new SKPath();
@@ -208,7 +208,7 @@ public static class FrontEndPictures
         Sparkle(c, 130, 24, 14, new SKColor(255, 240, 160));
     });
 
-    private static Picture MakeTiara() => Draw("frontend-tiara", 160, 160, c =>
+    private static Picture MakeTiara() => LayerRenderer.Whole("frontend-tiara", 160, 160, c =>
     {
         using var band = new SKPath();
         band.MoveTo(14, 120);

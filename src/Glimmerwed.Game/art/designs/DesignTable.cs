@@ -34,8 +34,10 @@ internal sealed class DesignTable<T> : IDesignTable where T : notnull
         get
         {
             var rows = this[item.Look];
-            return item.Index >= 0 && item.Index < rows.Length ? rows[item.Index]
-                : throw new ArgumentException($"The {item.Look} look has {rows.Length} '{Category}' designs, not item {item.Index}");
+            if (item.Index < 0 || item.Index >= rows.Length)
+                throw new ArgumentException($"The {item.Look} look has {rows.Length} '{Category}' designs, not item {item.Index}");
+            // A dye belongs to the item's own category: a painter reading another table for it gets that row as it is.
+            return item.Dye is { } dye && item.Category == Category ? Dyes.Apply(rows[item.Index], dye) : rows[item.Index];
         }
     }
 

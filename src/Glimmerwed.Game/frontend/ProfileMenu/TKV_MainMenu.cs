@@ -150,6 +150,8 @@ public sealed class TKV_MainMenu : Behaviour
     public void ResetSaveData()
     {
         TKV_SaveLoad.DeleteProgress();
+        // Colours and the skin tone are the player's too: a reset wears every item in its own colours again.
+        StyleBook.Current.Clear();
         TKV_SaveLoad.LoadProgress();
     }
 

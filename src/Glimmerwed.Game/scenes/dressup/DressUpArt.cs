@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glimmerwed.Art;
+using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.Scenes.DressUp;
@@ -35,6 +36,32 @@ public sealed class DressUpArt : IDisposable
 
     public static Vector2 FigureCanvasSize => new(FigureCanvas.Width, FigureCanvas.Height);
     public static FigureFraming Framing => FigureFraming.For(FigureCanvasSize, FigureCanvas.CloseUpTop.Y, FigureCanvas.CloseUpBottom.Y);
+
+    /// <summary>
+    /// What a scene warms behind its loading bar: what the stage shows first at the sizes it shows them (the
+    /// player's figure with the items worn at the start, the first background, the first row's icons), and a small
+    /// stand-in of every other picture of the look, so no picture is ever shown with nothing to draw.
+    /// </summary>
+    public IReadOnlyList<PictureUse> WarmPictures(LookSceneData data)
+    {
+        float figure = Framing.Size.X / FigureCanvas.Width * Layout.DepthScale(LookCategory.FullFigurePosition.Z);
+        var uses = new List<PictureUse> { new(Body(FigureKind.Player), figure) };
+        foreach (int value in data.WornAtStart)
+            if (value >= 0 && value < _look.Categories.Count && Items(_look.Categories[value]) is { Count: > 0 } worn)
+                uses.Add(new(worn[0], figure));
+        if (HasCategory("BackGround"))
+            uses.Add(new(Items("BackGround")[0], Layout.CanvasWidth / Art.CategoryArt.BackgroundWidth));
+        foreach (var icon in Icons(_look.Categories[0])) uses.Add(new(icon, 1f));
+        foreach (var name in _look.Categories)
+        {
+            bool background = name == "BackGround";
+            foreach (var worn in Items(name)) uses.Add(new(worn, background ? Layout.CanvasWidth / Art.CategoryArt.BackgroundWidth : figure, StandIn: true));
+            foreach (var icon in Icons(name)) uses.Add(new(icon, 1f, StandIn: true));
+        }
+        uses.Add(new(Body(FigureKind.Player), figure, StandIn: true));
+        uses.Add(new(Body(FigureKind.Opponent), figure, StandIn: true));
+        return uses;
+    }
 
     public void Dispose()
     {

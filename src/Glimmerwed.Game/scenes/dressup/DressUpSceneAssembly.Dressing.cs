@@ -28,6 +28,7 @@ internal sealed partial class DressUpSceneAssembly
         BuildCategoryPanel(wardrobe);
         BuildShelf(wardrobe);
         BuildStyleMeter(wardrobe);
+        BuildStudio(wardrobe);
 
         var takeOff = UiKit.TextButton("TakeOffButton", game, PanelX - 190, -265, 330, 100, "Take Off", _skin.VioletButton, _look.UneuipItem, 38);
         _look.Ui.unEquip = takeOff.Owner;

@@ -31,8 +31,11 @@ public abstract class DressUpSceneBuilder<TController> : ISceneBuilder where TCo
             _art = _artSource();
             return;
         }
-        var look = await Glimmerwed.Art.ArtCatalog.LoadLookAsync(Data.Look, progress).ConfigureAwait(false);
+        var look = await Glimmerwed.Art.ArtCatalog.LoadLookAsync(Data.Look).ConfigureAwait(false);
         _art = new DressUpArt(look);
+        // The bar runs while the first pictures are rastered at the window's size (at once without a window).
+        await PictureWarmup.Warm(_art.WarmPictures(Data), progress).ConfigureAwait(false);
+        progress.Report(1);
     }
 
     public void Build(SceneContext scene)

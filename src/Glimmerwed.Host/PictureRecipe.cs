@@ -1,0 +1,53 @@
+namespace Glimmerwed.Host;
+
+/// <summary>
+/// A picture as the drawing code that makes it: the renderer asks for it at the pixel size it draws it and
+/// keeps the rasters it made in a cache, so no size is fixed when the picture is made.
+/// </summary>
+public abstract class PictureRecipe
+{
+    /// <summary>
+    /// Draws the part of the picture at (<paramref name="partX"/>, <paramref name="partY"/>) of size
+    /// <paramref name="partWidth"/> x <paramref name="partHeight"/> (in the picture's own pixels at 1x) into a new
+    /// <paramref name="width"/> x <paramref name="height"/> straight-alpha RGBA buffer. Called on worker threads.
+    /// </summary>
+    public abstract byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight);
+
+    /// <summary>
+    /// The same raster, premultiplied, written into <paramref name="into"/> (at least width x height x 4 bytes; a
+    /// pooled buffer): what a renderer uploads. The default converts <see cref="Raster"/>; recipes that draw
+    /// premultiplied anyway draw straight into the buffer.
+    /// </summary>
+    public virtual void RasterPremultiplied(byte[] into, int width, int height, float partX, float partY, float partWidth, float partHeight)
+    {
+        var straight = Raster(width, height, partX, partY, partWidth, partHeight);
+        for (int i = 0; i < straight.Length; i += 4)
+        {
+            int a = straight[i + 3];
+            into[i] = (byte)((straight[i] * a + 127) / 255);
+            into[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
+            into[i + 2] = (byte)((straight[i + 2] * a + 127) / 255);
+            into[i + 3] = (byte)a;
+        }
+    }
+}
+
+/// <summary>
+/// A picture the game will draw, and how many units of the 1920 x 1080 canvas (after depth) one of its pixels
+/// will cover. A stand-in is a small raster kept for as long as the picture lives, so that whenever the picture
+/// is first shown at some size, something draws while that size is made.
+/// </summary>
+public readonly record struct PictureUse(Picture Picture, float UnitsPerPixel, bool StandIn = false);
+
+/// <summary>
+/// Lets a scene have its first pictures rastered behind its loading bar: the window installs the handler
+/// (which knows the window's scale); without a window nothing is rastered.
+/// </summary>
+public static class PictureWarmup
+{
+    public static Func<IReadOnlyList<PictureUse>, IProgress<float>?, Task>? Handler { get; set; }
+
+    /// <summary>Completes once every use has its raster at the window's present size (at once when there is no window).</summary>
+    public static Task Warm(IReadOnlyList<PictureUse> uses, IProgress<float>? progress = null) =>
+        Handler?.Invoke(uses, progress) ?? Task.CompletedTask;
+}

@@ -1,0 +1,63 @@
+using Glimmerwed.App;
+using Glimmerwed.DressUp;
+using Glimmerwed.Host;
+using Glimmerwed.Promotion;
+using Glimmerwed.Tests.State;
+
+namespace Glimmerwed.Tests.Window;
+
+/// <summary>Look pictures in the window: rastered at the size they are drawn, never missing, never magnified once made.</summary>
+public class RasterCacheTests
+{
+    [WindowFact]
+    public void A_look_draws_every_picture_from_its_first_frame_sharp_once_rastered_and_its_steady_frames_allocate_nothing()
+    {
+        using var dir = new TempDataDir();
+        var settings = new BuildSettings();
+        settings.Set(PromotionAddresses.CatalogueKey, "off");
+        settings.Set("AD_FILL", "nofill");
+        using var session = Session.Windowed(dir.Path, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0);
+        Assert.True(session != null, "the window did not open");
+        var window = (GameWindow)session!.Driver;
+        var rasters = window.Renderer.Rasters;
+        // Settled: the figure has stopped moving and its rasters are made (nothing asked for in 30 frames running).
+        void Settle()
+        {
+            int quiet = 0;
+            for (int i = 0; i < 3000 && quiet < 30; i++)
+            {
+                long asked = rasters.Requested;
+                window.RunFrame();
+                quiet = rasters.Requested == asked && rasters.Pending == 0 ? quiet + 1 : 0;
+            }
+        }
+
+        var load = window.Host.Scenes.LoadSceneAsync("IndianSahreeLook");
+        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "IndianSahreeLook"; i++) window.RunFrame();
+        var look = window.Host.FindFirst<LookController>()!;
+        for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
+        look.LetsGo();
+        for (int i = 0; i < 60; i++) window.RunFrame();
+        // Every category opened and its last item worn: new pictures at new sizes, the close-up among them.
+        for (int c = 0; c < look.Categories.Count; c++)
+        {
+            look.SelectedCatagory(c);
+            var items = look.Categories[c].Items();
+            items[^1].isLocked = false;
+            look.canShowInterstitial = false;
+            look.selectedIndex = items.Count - 1;
+            look.SelectItem(items.Count - 1);
+            for (int f = 0; f < 3; f++) window.RunFrame();
+        }
+        Settle();
+        Assert.Equal(0, rasters.WaitingFrames);
+        Assert.InRange(rasters.FrameMagnification, 0.5f, 1.0f);
+
+        long requested = rasters.Requested;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++) window.RunFrame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated == 0, $"30 steady dressing frames allocated {allocated} bytes ({rasters.Requested - requested} rasters asked for meanwhile)");
+        GC.KeepAlive(load);
+    }
+}

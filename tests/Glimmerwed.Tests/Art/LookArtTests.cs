@@ -157,13 +157,11 @@ public class LookArtTests : IClassFixture<ArtFixture>
     }
 
     [Fact]
-    public void One_looks_pictures_fit_the_texture_budget_and_are_made_in_time()
+    public void One_looks_pictures_fit_the_texture_budget()
     {
+        // How long a look takes to draw is a figure of the benchmark (rounds.SCENE.load-ms), not a test's.
         foreach (var (look, art) in _art.Looks)
-        {
             Assert.True(art.TextureBytes <= 192L * 1024 * 1024, $"{look}: {art.TextureBytes / 1048576.0:F1} MB");
-            Assert.True(_art.BuildTimes[look] < TimeSpan.FromSeconds(2), $"{look} took {_art.BuildTimes[look].TotalMilliseconds:F0} ms");
-        }
     }
 
     [Fact]

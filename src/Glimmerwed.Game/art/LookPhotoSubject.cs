@@ -1,7 +1,7 @@
 namespace Glimmerwed.Art;
 
-/// <summary>One worn item: its category (as the look names it) and its place in the category's row.</summary>
-public readonly record struct WornItem(string Category, int Index);
+/// <summary>One worn item: its category (as the look names it), its place in the category's row, and the colours the player dyed it in (null for its own).</summary>
+public readonly record struct WornItem(string Category, int Index, Dye? Dye = null);
 
 /// <summary>One judging round's votes, the player's and the rival's.</summary>
 public readonly record struct RoundVote(string Round, int Player, int Rival)
@@ -10,7 +10,7 @@ public readonly record struct RoundVote(string Round, int Player, int Rival)
 }
 
 /// <summary>
-/// What a look-book photo shows: the player's figure in what she wore, on her chosen background
+/// What a look-book photo shows: the player's figure in her skin tone and what she wore, on her chosen background
 /// (-1 for none), and the caption's facts. Plain data, so the photo can be painted on any thread.
 /// </summary>
 public sealed record LookPhotoSubject(
@@ -20,4 +20,5 @@ public sealed record LookPhotoSubject(
     IReadOnlyList<WornItem> Worn,
     int Background,
     IReadOnlyList<RoundVote> Votes,
-    bool Won);
+    bool Won,
+    SkinTone SkinTone = SkinTones.Default);

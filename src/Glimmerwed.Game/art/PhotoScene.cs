@@ -26,7 +26,7 @@ internal static class PhotoScene
         c.Save();
         c.Translate(left, top);
         c.Scale(scale);
-        BodyPainter.Draw(c, FaceStyle.Player);
+        BodyPainter.Draw(c, SkinTones.PlayerFace(s.SkinTone));
         foreach (var category in recipe.DrawOrder)
         {
             var art = recipe.Art[category];
@@ -34,7 +34,7 @@ internal static class PhotoScene
             for (int i = 0; i < s.Worn.Count; i++)
             {
                 if (s.Worn[i].Category != category) continue;
-                PaintItem(c, s.Look, art, s.Worn[i].Index);
+                PaintItem(c, s.Look, art, s.Worn[i].Index, s.Worn[i].Dye);
                 break;
             }
         }
@@ -43,12 +43,12 @@ internal static class PhotoScene
     }
 
     /// <summary>One worn item, cut to the part of the canvas its layer may touch, exactly as the worn layer is.</summary>
-    private static void PaintItem(SKCanvas c, LookKind look, CategoryArt art, int index)
+    private static void PaintItem(SKCanvas c, LookKind look, CategoryArt art, int index, Dye? dye)
     {
         if (index < 0 || index >= art.Count) return;
         c.Save();
         c.ClipRect(SKRect.Create(art.Region.Left, art.Region.Top, art.Region.Width, art.Region.Height));
-        art.Paint(c, new ItemSpec(look, art.Name, index, art.Count));
+        art.Paint(c, new ItemSpec(look, art.Name, index, art.Count) { Dye = dye });
         c.Restore();
     }
 

@@ -71,7 +71,7 @@ public sealed class LookBookCamera : Behaviour
             int index = look.WornIndex(row);
             if (index < 0) continue;
             if (row.IsBackground) _background = index;
-            else _worn.Add(new WornItem(row.Name, index));
+            else _worn.Add(new WornItem(row.Name, index, StyleBook.Current.ColourOf(lookKind, row.Name, index)));
         }
     }
 
@@ -84,7 +84,7 @@ public sealed class LookBookCamera : Behaviour
             var (mine, theirs) = look!.RoundVotes(Rounds[i].Round);
             votes[i] = new RoundVote(Rounds[i].Name, mine, theirs);
         }
-        var subject = new LookPhotoSubject(lookKind, title, DateTime.UtcNow, _worn, _background, votes, look!.PlayerWon == true);
+        var subject = new LookPhotoSubject(lookKind, title, DateTime.UtcNow, _worn, _background, votes, look!.PlayerWon == true, StyleBook.Current.SkinTone);
         Subject = subject;
         var folder = LookBookFolder.Current;
         _taking = Task.Run(() =>

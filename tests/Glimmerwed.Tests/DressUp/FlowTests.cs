@@ -72,12 +72,14 @@ public class FlowTests
     }
 
     [Fact]
-    public void The_ready_sequence_pays_2000_and_never_shows_the_opponent_or_the_judging()
+    public void The_ready_sequence_pays_2000_saved_as_it_starts_and_never_shows_the_opponent_or_the_judging()
     {
         using var game = CasualPlay.NewGame();
         var play = CasualPlay.Dressing(game);
         int coins = SaveData.Instance.Coins;
         play.Look.SheIsReady();
+        // Saved as it starts: the twirl and the count only show it.
+        Assert.Equal(coins + 2000, play.SavedCoins());
         Assert.False(game.IsLive("Wardrobe"));
         for (int frame = 0; frame < 60 * 12; frame++)
         {

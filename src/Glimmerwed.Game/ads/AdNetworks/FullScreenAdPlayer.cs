@@ -199,6 +199,9 @@ public sealed class FullScreenAdPlayer : Behaviour
         }
     }
 
+    // However it goes (closed, or taken down with everything when the game ends), the game beneath runs again.
+    protected override void OnDestroy() => _overlay.Finished(this);
+
     /// <summary>Takes the advert off the screen and tells its network; a rewarded video closed before its end earns nothing.</summary>
     public void Close()
     {

@@ -34,7 +34,7 @@ internal static class IconArt
     {
         "EarRings" or "Jhumka" => new(new SKRect(CX + 50, 100, CX + 140, 330), false),
         "Bangels" => new(new SKRect(CX + 110, 690, CX + 220, 830), false),
-        "Mehndi" => new(new SKRect(CX + 120, 770, CX + 220, 925), true),
+        "Mehndi" => new(new SKRect(CX + 120, 770, CX + 220, 925), true, MinSide: 150),
         "Shoes" => new(new SKRect(CX + 2, 1300, FigureCanvas.Width, FigureCanvas.Height), true, MinSide: 130),
         "Dupatta" => new(Fold(item), false),
         "EyeBrow" => new(new SKRect(CX + 4, Anatomy.BrowY - 24, CX + 70, Anatomy.BrowY + 16), true),

@@ -21,10 +21,12 @@ public static class LookPhoto
     public const int ThumbnailWidth = 200, ThumbnailHeight = 300;
     public const int PrintWidth = 280, PrintHeight = 420;
     /// <summary>
-    /// zlib's level for the photo: 3 packs painted art within a few per cent of the default level 6 in
-    /// about half the time, and the photo is taken on every judging (headless rounds included).
+    /// zlib's level for the photo, with the "up" row filter only: painted art packs within about 15 % of
+    /// the default (level 6, every filter tried on each row) in under a third of the time (38 against
+    /// 136 ms for a 1080 x 1620 photo), and the photo is taken on every judging, headless rounds included.
     /// </summary>
     public const int ZlibLevel = 3;
+    private const SKPngEncoderFilterFlags RowFilter = SKPngEncoderFilterFlags.Up;
 
     /// <summary>Paints, encodes and scales the photo; safe on any thread (each call has its own surface).</summary>
     public static LookPhotoPrint Take(LookPhotoSubject subject)
@@ -53,7 +55,7 @@ public static class LookPhoto
 
     internal static byte[] Encode(SKPixmap pixmap)
     {
-        var options = new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, ZlibLevel);
+        var options = new SKPngEncoderOptions(RowFilter, ZlibLevel);
         using var data = pixmap.Encode(options) ?? throw new InvalidOperationException("The photo could not be encoded as PNG");
         return data.ToArray();
     }

@@ -26,7 +26,7 @@ internal static class PhotoScene
         c.Save();
         c.Translate(left, top);
         c.Scale(scale);
-        BodyPainter.Draw(c, SkinTones.PlayerFace(s.SkinTone));
+        BodyPainter.Draw(c, SkinTones.PlayerFace(s.Skin));
         foreach (var category in recipe.DrawOrder)
         {
             var art = recipe.Art[category];
@@ -70,7 +70,7 @@ internal static class PhotoScene
         c.Translate(frame.MidX - w * scale / 2, frame.MidY - h * scale / 2);
         c.Scale(scale);
         c.ClipRect(new SKRect(0, 0, w, h));
-        art.Paint(c, new ItemSpec(s.Look, art.Name, s.Background, art.Count));
+        art.Paint(c, new ItemSpec(s.Look, art.Name, s.Background, art.Count) { Dye = s.BackgroundDye });
         c.Restore();
     }
 

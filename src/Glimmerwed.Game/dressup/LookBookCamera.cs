@@ -32,6 +32,8 @@ public sealed class LookBookCamera : Behaviour
 
     private List<WornItem>? _worn;
     private int _background = -1;
+    private Dye? _backgroundDye;
+    private SkinTone _skin = SkinTones.Default;
     private Task<(Picture Print, string Path)>? _taking;
 
     /// <summary>What the last photo shows; null until one is taken.</summary>
@@ -65,13 +67,17 @@ public sealed class LookBookCamera : Behaviour
         var rows = look!.Categories;
         _worn = new List<WornItem>(rows.Count);
         _background = -1;
+        // Her skin tone and the colours she picked, as the style studio keeps them.
+        var style = StyleBook.Current;
+        _skin = style.SkinTone;
         for (int i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             int index = look.WornIndex(row);
             if (index < 0) continue;
-            if (row.IsBackground) _background = index;
-            else _worn.Add(new WornItem(row.Name, index, StyleBook.Current.ColourOf(lookKind, row.Name, index)));
+            var dye = style.ColourOf(lookKind, row.Name, index);
+            if (row.IsBackground) { _background = index; _backgroundDye = dye; }
+            else _worn.Add(new WornItem(row.Name, index, dye));
         }
     }
 
@@ -84,7 +90,7 @@ public sealed class LookBookCamera : Behaviour
             var (mine, theirs) = look!.RoundVotes(Rounds[i].Round);
             votes[i] = new RoundVote(Rounds[i].Name, mine, theirs);
         }
-        var subject = new LookPhotoSubject(lookKind, title, DateTime.UtcNow, _worn, _background, votes, look!.PlayerWon == true, StyleBook.Current.SkinTone);
+        var subject = new LookPhotoSubject(lookKind, title, DateTime.UtcNow, _worn, _background, votes, look!.PlayerWon == true, _skin, _backgroundDye);
         Subject = subject;
         var folder = LookBookFolder.Current;
         _taking = Task.Run(() =>

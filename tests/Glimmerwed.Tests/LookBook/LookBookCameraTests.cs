@@ -49,15 +49,20 @@ public class LookBookCameraTests
     }
 
     [Fact]
-    public void The_photo_shows_what_she_wore_on_the_background_she_chose_with_the_rounds_votes_and_result()
+    public void The_photo_shows_her_skin_tone_and_what_she_wore_in_her_colours_on_the_background_she_chose_with_the_votes_and_result()
     {
         using var game = CasualPlay.NewGame(seed: 5);
+        StyleBook.Current.SetSkinTone(Glimmerwed.Art.SkinTone.Bronze);
+        StyleBook.Current.SetColour(Glimmerwed.Art.LookKind.Casual, "Dress", 2, 1);
         var play = DressAndSubmit(game, background: 2);
         Assert.True(game.AdvanceUntil(() => game.IsLive("LookBookPrint"), 25), "the print never showed");
 
         var subject = game.Host.FindFirst<LookBookCamera>()!.Subject!;
         Assert.Equal(2, subject.Background);
-        Assert.Contains(new Glimmerwed.Art.WornItem("Dress", 2), subject.Worn);
+        Assert.Equal(Glimmerwed.Art.SkinTone.Bronze, subject.Skin);
+        var dress = Assert.Single(subject.Worn, w => w.Category == "Dress");
+        Assert.Equal((2, StyleBook.Current.ColourOf(Glimmerwed.Art.LookKind.Casual, "Dress", 2)), (dress.Index, dress.Dye));
+        Assert.NotNull(dress.Dye);
         Assert.Contains(new Glimmerwed.Art.WornItem("NeckLace", 1), subject.Worn);
         Assert.DoesNotContain(subject.Worn, w => w.Category == "BackGround" || w.Category == "Glasses");
         Assert.Equal(play.Look.PlayerWon, subject.Won);

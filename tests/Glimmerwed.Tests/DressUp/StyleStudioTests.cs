@@ -87,6 +87,29 @@ public class StyleStudioTests
     }
 
     [Fact]
+    public void The_rival_wears_an_item_the_player_dyed_in_its_own_colours()
+    {
+        using var dir = new TempDataDir();
+        using var game = CasualPlay.NewGame(dataDirectory: dir.Path);
+        var play = CasualPlay.Dressing(game);
+        var dyed = new HashSet<Picture>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.False(play.Item(CasualLookSelectedItem.Dress, i).isLocked);
+            play.Wear(CasualLookSelectedItem.Dress, i);
+            game.Click("Swatch2");
+            Redrawn(game);
+            dyed.Add(Layer(game, "PlayerDress").Sprite!);
+        }
+        var rival = Layer(game, "OpponentDress");
+        for (int n = 0; n < 40; n++)
+        {
+            play.Look.DressUpOpponent();
+            Assert.DoesNotContain(rival.Sprite!, dyed);
+        }
+    }
+
+    [Fact]
     public void Resetting_the_game_removes_the_style_file_and_its_backup()
     {
         using var dir = new TempDataDir();

@@ -20,6 +20,27 @@ public static class StudioArt
     public static (Picture Worn, Picture Icon) Dyed(LookKind look, string category, int index, Dye? dye) =>
         (ArtCatalog.DrawItem(look, category, index, dye), IconRecipe.For(look, category, index, dye));
 
+    /// <summary>
+    /// The profile's preview of the player in a skin tone: her dressing-screen figure in the casual look's sundress and
+    /// long hair, the same painters as the looks, as a recipe the renderer rasters at its size.
+    /// </summary>
+    public static Picture Preview(SkinTone tone) => Previews[(int)tone];
+
+    private static readonly Picture[] Previews = Array.ConvertAll(SkinTones.All, tone =>
+        CanvasRecipe.Layer($"Profile/Preview/{tone}", FigureCanvas.Width, FigureCanvas.Height, CategoryArt.WholeFigure, c =>
+        {
+            BodyPainter.Draw(c, SkinTones.PlayerFace(tone));
+            var recipe = LookRecipes.For(LookKind.Casual);
+            foreach (var (category, index) in new[] { ("Shoes", 0), ("Dress", 2), ("Hair", 0) })
+            {
+                var art = recipe.Art[category];
+                art.Paint(c, new ItemSpec(LookKind.Casual, category, index, art.Count));
+            }
+        }));
+
+    /// <summary>The figure canvas's size: what a preview's box keeps the proportions of.</summary>
+    public static (int Width, int Height) FigureSize => (FigureCanvas.Width, FigureCanvas.Height);
+
     /// <summary>The player's figure in a skin tone.</summary>
     public static Picture PlayerBody(LookKind look, SkinTone tone) => FigureArt.PlayerBody(look, tone);
 }

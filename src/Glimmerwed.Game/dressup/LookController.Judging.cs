@@ -78,6 +78,12 @@ public abstract partial class LookController
         if (Opp.BotIdTextAnim != null) Opp.BotIdTextAnim.text = Opp.IdTextvspanel?.text ?? "";
     }
 
+    /// <summary>
+    /// The picture the rival wears for an item, where it is not the row's (the player's colours are hers alone: the
+    /// style studio hands back the item in its own); null for the row's.
+    /// </summary>
+    public Func<LookCategory, int, Picture?>? RivalPicture { get; set; }
+
     /// <summary>Dresses the opponent at random in every category the player has a rank in, and sets each round's total.</summary>
     public void DressUpOpponent()
     {
@@ -92,7 +98,7 @@ public abstract partial class LookController
             int index = random.RangeInclusive(0, count - 1);
             var pictures = row.Pictures();
             var image = opponentImage();
-            if (pictures != null && index < pictures.Length && pictures[index] is { } picture && image != null)
+            if (pictures != null && index < pictures.Length && (RivalPicture?.Invoke(row, index) ?? pictures[index]) is { } picture && image != null)
             {
                 image.Owner.SetActive(true);
                 image.Sprite = picture;

@@ -48,6 +48,16 @@ public sealed class StyleStudio : Behaviour
     /// <summary>Redraws still being drawn.</summary>
     public int PendingRedraws => _pending.Count;
 
+    /// <summary>Each dyed item's picture in its own colours, for the rival (the row's picture shows the player's dye).</summary>
+    private readonly Dictionary<(string, int), Picture> _own = new();
+
+    protected override void Awake()
+    {
+        if (look != null) look.RivalPicture = OwnPicture;
+    }
+
+    private Picture? OwnPicture(LookCategory row, int index) => _own.TryGetValue((row.Name, index), out var own) ? own : null;
+
     protected override void Start()
     {
         var book = StyleBook.Current;
@@ -190,6 +200,7 @@ public sealed class StyleStudio : Behaviour
         var pictures = row.Pictures();
         if (index >= pictures.Length) return;
         var old = pictures[index];
+        if (old != null && !_made.Contains(old)) _own.TryAdd((row.Name, index), old);
         pictures[index] = worn;
         var layer = row.Worn();
         if (layer != null && old != null && ReferenceEquals(layer.Sprite, old)) layer.Sprite = worn;

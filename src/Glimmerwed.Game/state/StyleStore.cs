@@ -60,20 +60,8 @@ public sealed class StyleStore
     }
 
     /// <summary>Writes the choices; false (with a log line) when they could not be written.</summary>
-    public bool TrySave(StyleChoices choices)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            DurableFile.Replace(FilePath, Serialize(choices), current => TryRead(current, out _, out _, out _));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Error(LogText.Line($"Style choices could not be saved to {FilePath}: ", e.Message, ""));
-            return false;
-        }
-    }
+    public bool TrySave(StyleChoices choices) =>
+        PlayerFile.TrySave(FilePath, Serialize(choices), current => TryRead(current, out _, out _, out _), _log, "Style choices");
 
     /// <summary>Removes the file and its backup (a reset of the game); the backup first, so no lone backup comes back.</summary>
     public void Delete()
@@ -119,22 +107,9 @@ public sealed class StyleStore
 
     private static bool TryRead(string path, out StyleChoices choices, out List<string> dropped, out string why)
     {
-        choices = new StyleChoices();
-        dropped = new List<string>();
-        byte[]? bytes = null;
-        try
-        {
-            if (!RegularFile.IsAnythingAt(path)) { why = "no file"; return false; }
-            bytes = RegularFile.ReadAll(path, MaxFileBytes);
-            choices = Parse(bytes, dropped);
-            why = "";
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidDataException)
-        {
-            why = SaveDamage.Describe(e, bytes);
-            return false;
-        }
+        var notes = new List<string>();
+        dropped = notes;
+        return PlayerFile.TryRead(path, MaxFileBytes, bytes => Parse(bytes, notes), new StyleChoices(), out choices, out why);
     }
 
     /// <summary>

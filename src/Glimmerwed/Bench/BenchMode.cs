@@ -45,6 +45,7 @@ public sealed class BenchMode : IRunMode
             if (parts.Memory) MemoryPart.Run(game, report);
             if (parts.Frames) FramesPart.Run(game, report);
             if (parts.LookBook) LookBookPart.Run(game, report);
+            if (parts.Style) StylePart.Run(game, report);
             if (parts.Rounds || parts.Saves)
             {
                 if (game.Window != null) HeadlessInChild(report, parts);

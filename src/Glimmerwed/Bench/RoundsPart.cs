@@ -70,7 +70,7 @@ internal static class RoundsPart
             var dir = Directory.CreateTempSubdirectory("glimmerwed-bench-round-");
             try
             {
-                var psi = ChildRun.StartInfo(["--headless", "--seed", "3", "--set", "AD_FILL=nofill", "--data-dir", dir.FullName, "--scene", "IndianLehngaLook", "--script", script]);
+                var psi = ChildRun.StartInfo(["--headless", "--seed", "3", "--data-dir", dir.FullName, "--scene", "IndianLehngaLook", "--script", script]);
                 var wall = Stopwatch.StartNew();
                 using var child = Process.Start(psi) ?? throw new BenchAbortedException("could not start a headless round");
                 var errors = child.StandardError.ReadToEndAsync();

@@ -64,6 +64,52 @@ public class StyleStudioTests
     }
 
     [Fact]
+    public void A_skin_tone_picked_in_the_profile_shows_in_its_preview_and_on_the_dressing_figure()
+    {
+        using var dir = new TempDataDir();
+        using var game = CasualPlay.NewGame(dataDirectory: dir.Path);
+        game.Load("MyProfileMenu");
+        game.Click("ProfileButton");
+        game.Click("SkinToneButton");
+        Assert.True(game.IsLive("ProfileSkinTonePeachRing"));
+        game.Click("ProfileSkinToneCaramel");
+        Assert.True(game.IsLive("ProfileSkinToneCaramelRing"));
+        Assert.False(game.IsLive("ProfileSkinTonePeachRing"));
+        Assert.Contains("Caramel", game.Get<Image>("SkinTonePreview").Sprite!.Name);
+        Assert.Contains("\"Caramel\"", File.ReadAllText(dir.File(StyleStore.FileName)));
+
+        CasualPlay.Dressing(game);
+        Redrawn(game);
+        Assert.Contains("Caramel", Layer(game, "PlayerBody").Sprite!.Name);
+        Assert.True(game.IsLive("SkinToneCaramelRing"));
+        // The rival keeps her own.
+        Assert.DoesNotContain("Caramel", Layer(game, "OpponentBody").Sprite!.Name);
+    }
+
+    [Fact]
+    public void The_rival_wears_an_item_the_player_dyed_in_its_own_colours()
+    {
+        using var dir = new TempDataDir();
+        using var game = CasualPlay.NewGame(dataDirectory: dir.Path);
+        var play = CasualPlay.Dressing(game);
+        var dyed = new HashSet<Picture>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.False(play.Item(CasualLookSelectedItem.Dress, i).isLocked);
+            play.Wear(CasualLookSelectedItem.Dress, i);
+            game.Click("Swatch2");
+            Redrawn(game);
+            dyed.Add(Layer(game, "PlayerDress").Sprite!);
+        }
+        var rival = Layer(game, "OpponentDress");
+        for (int n = 0; n < 40; n++)
+        {
+            play.Look.DressUpOpponent();
+            Assert.DoesNotContain(rival.Sprite!, dyed);
+        }
+    }
+
+    [Fact]
     public void Resetting_the_game_removes_the_style_file_and_its_backup()
     {
         using var dir = new TempDataDir();

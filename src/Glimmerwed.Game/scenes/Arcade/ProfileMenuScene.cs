@@ -25,7 +25,8 @@ public sealed class ProfileMenuScene : ISceneBuilder
         _ = ArcadeCharacters.Avatars;
         for (int i = 0; i < ArcadeCharacters.Looks.Length; i++) _ = FigureBuilder.Layers(i, i);
         progress.Report(1f);
-        return Task.CompletedTask;
+        // Her figure in each skin tone, for the profile's skin tone card.
+        return PictureWarmup.Warm(SkinTonePopup.Warm());
     }
 
     public void Build(SceneContext scene)
@@ -200,6 +201,8 @@ public sealed class ProfileMenuScene : ISceneBuilder
         box.AddButton(field.Focus);
 
         kit.Pill("SaveProfileButton", card, 0, -310, 420, 110, "Save profile", ArcadePalette.Mint, menu.CreateProfile, 46);
+        var skinTones = SkinTonePopup.Build(kit, root);
+        kit.Pill("SkinToneButton", card, -410, -310, 300, 110, "Skin tone", ArcadePalette.Berry, () => skinTones.SetActive(true), 42, withClickSound: true);
         // Escape closes the profile without saving what was typed.
         panel.EscapeRuns(() => panel.SetActive(false));
         panel.SetActive(false);

@@ -22,7 +22,7 @@ public sealed class FigureSnapshot : Behaviour
         {
             var from = children[i].GetComponent<Image>();
             if (from == null) continue;
-            var node = SceneKit.Node(Owner.Name + "Layer" + i, Owner, 0, 0, Owner.Size.X, Owner.Size.Y);
+            var node = SceneNodes.Node(Owner.Name + "Layer" + i, Owner, 0, 0, Owner.Size.X, Owner.Size.Y);
             var to = node.AddImage(null, Color.White, ImageFit.Canvas, takesHits: false);
             _layers.Add((from, to));
         }

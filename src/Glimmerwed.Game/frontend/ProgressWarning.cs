@@ -1,6 +1,6 @@
 using System.Numerics;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using Glimmerwed.State;
 
 namespace Glimmerwed.FrontEnd;
@@ -35,13 +35,13 @@ public static class ProgressWarning
         {
             var root = new SceneObject(RootName) { SortLayer = Layer, Size = new Vector2(Width, Height) };
             root.At(0, Layout.CanvasHeight / 2 - Height / 2 - 24);
-            var kit = new FrontEndKit(root);
-            FrontEndKit.Shadow(root, "ProgressWarningCard", 0, 0, Width, Height, 36);
-            var card = SceneKit.Node("ProgressWarningCard", root, 0, 0, Width, Height);
-            FrontEndKit.Panel(card, FrontEndArt.Panel, FrontEndArt.Cream, 36);
-            var stripe = SceneKit.Node("ProgressWarningStripe", card, -Width / 2 + 30, 0, 14, Height - 50);
-            FrontEndKit.Panel(stripe, null, FrontEndArt.Rose, 7, takesHits: false);
-            var text = SceneKit.Node("ProgressWarningText", card, -150, 0, Width - 420, Height - 30);
+            var kit = new FrontEndWidgets(root);
+            FrontEndWidgets.Shadow(root, "ProgressWarningCard", 0, 0, Width, Height, 36);
+            var card = SceneNodes.Node("ProgressWarningCard", root, 0, 0, Width, Height);
+            FrontEndWidgets.Panel(card, FrontEndArt.Panel, FrontEndArt.Cream, 36);
+            var stripe = SceneNodes.Node("ProgressWarningStripe", card, -Width / 2 + 30, 0, 14, Height - 50);
+            FrontEndWidgets.Panel(stripe, null, FrontEndArt.Rose, 7, takesHits: false);
+            var text = SceneNodes.Node("ProgressWarningText", card, -150, 0, Width - 420, Height - 30);
             var t = text.AddText("Progress cannot be saved: the game's folder takes no new files. You can play, but nothing you win or unlock will be kept.\n"
                 + "Folder: " + LogText.Escape(dataDirectory, 90), 34, FrontEndArt.Ink, TextAlign.Left);
             t.Wrap = true;

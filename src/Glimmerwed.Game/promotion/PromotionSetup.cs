@@ -43,20 +43,20 @@ public static class PromotionSetup
     private static IconAd PlaceIcon(SceneObject parent, int index, Vector2 position, float size)
     {
         string name = "PromoIcon" + index;
-        var slot = SceneKit.Node(name, parent, position.X, position.Y, size, size);
+        var slot = SceneNodes.Node(name, parent, position.X, position.Y, size, size);
 
         // The shadow belongs to the icon group, so a slot whose game shows no icon draws nothing at all.
-        var group = SceneKit.Node(name + "Button", slot, 0, 0, size, size);
-        SceneKit.Node(name + "Shadow", group, 6, -8, size, size)
+        var group = SceneNodes.Node(name + "Button", slot, 0, 0, size, size);
+        SceneNodes.Node(name + "Shadow", group, 6, -8, size, size)
             .AddImage(null, ShadowColor, takesHits: false).CornerRadius = size * 0.2f;
-        var frame = SceneKit.Node(name + "Frame", group, 0, 0, size, size);
+        var frame = SceneNodes.Node(name + "Frame", group, 0, 0, size, size);
         frame.AddImage(null, FrameColor, takesHits: false).CornerRadius = size * 0.2f;
         group.AddImage(null, Color.Clear);
         var button = group.AddButton();
         group.AddComponent<Animator>().Clip = AnimationClip.Pulse(period: 1.6f, amount: 0.04f);
 
         float inset = size * 0.88f;
-        var image = SceneKit.Node(name + "Image", frame, 0, 0, inset, inset).AddImage(null, fit: ImageFit.Contain);
+        var image = SceneNodes.Node(name + "Image", frame, 0, 0, inset, inset).AddImage(null, fit: ImageFit.Contain);
 
         var icon = slot.AddComponent<IconAd>();
         icon.iconIndex = index;

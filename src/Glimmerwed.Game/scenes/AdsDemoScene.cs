@@ -3,9 +3,9 @@ using Glimmerwed.Ads;
 using Glimmerwed.Host;
 using Glimmerwed.Ads.Networks;
 using SkiaSharp;
-using static Glimmerwed.Host.SceneKit;
+using static Glimmerwed.Host.SceneNodes;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// A scene to try the adverts on: an ad manager placed as every scene places it, buttons that ask for

@@ -1,6 +1,6 @@
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The demo's few pictures, made per pixel so the demo needs no art pipeline: a faceted gem and a

@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Glimmerwed.Host;
-using static Glimmerwed.Host.SceneKit;
+using static Glimmerwed.Host.SceneNodes;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// A small scene that exercises the whole path from the host to the window: texts, rounded panels,

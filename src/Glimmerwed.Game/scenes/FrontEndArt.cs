@@ -2,7 +2,7 @@ using Glimmerwed.Art;
 using Glimmerwed.Art.FrontEnd;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The pictures and sounds of the splash, the main menu and the look selection, in one place, so the

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Glimmerwed.Art;
 using Glimmerwed.Host;
-using static Glimmerwed.Host.SceneKit;
+using static Glimmerwed.Host.SceneNodes;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// A review scene for the art: the figure wearing one item of every category on the look's own background,

@@ -1,9 +1,9 @@
 using Glimmerwed.Art;
 using Glimmerwed.FrontEnd.LookBook;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes.DressUp;
+using Glimmerwed.SceneBuilders.DressUp;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The Look Book: the photos of finished looks as a scrolling grid, newest first, a large view with
@@ -19,30 +19,30 @@ public sealed class LookBookScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = FrontEndKit.Backdrop("LookBookBackground", null, FrontEndArt.Background);
-        var kit = new FrontEndKit(root);
-        var book = SceneKit.Node("LookBookBrowser", root).AddComponent<LookBookBrowser>();
+        var root = FrontEndWidgets.Backdrop("LookBookBackground", null, FrontEndArt.Background);
+        var kit = new FrontEndWidgets(root);
+        var book = SceneNodes.Node("LookBookBrowser", root).AddComponent<LookBookBrowser>();
         foreach (var look in new[] { CasualLookScene.Scene, SareeLookScene.Scene, LehengaLookScene.Scene, ModernLookScene.Scene })
             book.lookTitles[look.Look.ToString().ToLowerInvariant()] = look.Title;
 
-        var title = SceneKit.Node("LookBookTitle", root, 0, 478, 900, 100).AddText("Look Book", 80, Color.White, bold: true);
+        var title = SceneNodes.Node("LookBookTitle", root, 0, 478, 900, 100).AddText("Look Book", 80, Color.White, bold: true);
         title.Outline = FrontEndArt.Ink;
-        book.count = SceneKit.Node("LookBookCount", root, 0, 410, 600, 50).AddText("", 36, Color.White);
+        book.count = SceneNodes.Node("LookBookCount", root, 0, 410, 600, 50).AddText("", 36, Color.White);
         book.count.Outline = FrontEndArt.Ink;
         root.EscapePresses(kit.PillButton("LookBookBackButton", root, -790, 470, 240, 96, "Back", book.Back, fontSize: 44));
         kit.PillButton("ShowFolderButton", root, 760, 470, 320, 96, "Show folder", book.ShowFolder, flat: FrontEndArt.Plum, fontSize: 40);
 
-        var panel = SceneKit.Node("LookBookPanel", root, 0, -62, 1760, 870);
-        FrontEndKit.Panel(panel, null, Color.White.WithAlpha(0.12f), 40, takesHits: false);
+        var panel = SceneNodes.Node("LookBookPanel", root, 0, -62, 1760, 870);
+        FrontEndWidgets.Panel(panel, null, Color.White.WithAlpha(0.12f), 40, takesHits: false);
         BuildGrid(panel, book);
 
-        var empty = SceneKit.Node("LookBookEmpty", root, 0, -40, 1300, 200);
+        var empty = SceneNodes.Node("LookBookEmpty", root, 0, -40, 1300, 200);
         var emptyText = empty.AddText(LookBookBrowser.EmptyText, 48, Color.White, bold: true);
         emptyText.Wrap = true;
         emptyText.Outline = FrontEndArt.Ink;
         book.emptyMessage = empty;
 
-        book.notice = SceneKit.Node("LookBookMessage", root, 0, -518, 1800, 50).AddText("", 32, Color.White, bold: true);
+        book.notice = SceneNodes.Node("LookBookMessage", root, 0, -518, 1800, 50).AddText("", 32, Color.White, bold: true);
         book.notice.Outline = FrontEndArt.Ink;
 
         BuildLargeView(root, kit, book);
@@ -51,13 +51,13 @@ public sealed class LookBookScene : ISceneBuilder
 
     private static void BuildGrid(SceneObject panel, LookBookBrowser book)
     {
-        var view = SceneKit.Node("LookBookGrid", panel, 0, 0, Columns * CellWidth, 850);
+        var view = SceneNodes.Node("LookBookGrid", panel, 0, 0, Columns * CellWidth, 850);
         view.AddImage(null, Color.Clear);
         var scroll = view.AddComponent<ScrollView>();
         scroll.Horizontal = false;
         scroll.Vertical = true;
         scroll.WheelStep = CellHeight / 2;
-        var content = SceneKit.Node("LookBookGridContent", view, 0, 0, Columns * CellWidth, 850);
+        var content = SceneNodes.Node("LookBookGridContent", view, 0, 0, Columns * CellWidth, 850);
         scroll.Content = content;
 
         var grid = view.AddComponent<LookBookGrid>();
@@ -68,9 +68,9 @@ public sealed class LookBookScene : ISceneBuilder
         for (int i = 0; i < Columns * SlotRows; i++)
         {
             int slot = i;
-            var cell = SceneKit.Node("LookBookCell" + i, content, 0, 0, LookPhoto.ThumbnailWidth + 16, LookPhoto.ThumbnailHeight + 16);
-            FrontEndKit.Panel(cell, null, Color.White.WithAlpha(0.9f), 12);
-            var picture = SceneKit.Node("LookBookThumb" + i, cell, 0, 0, LookPhoto.ThumbnailWidth, LookPhoto.ThumbnailHeight)
+            var cell = SceneNodes.Node("LookBookCell" + i, content, 0, 0, LookPhoto.ThumbnailWidth + 16, LookPhoto.ThumbnailHeight + 16);
+            FrontEndWidgets.Panel(cell, null, Color.White.WithAlpha(0.9f), 12);
+            var picture = SceneNodes.Node("LookBookThumb" + i, cell, 0, 0, LookPhoto.ThumbnailWidth, LookPhoto.ThumbnailHeight)
                 .AddImage(null, Color.Clear, ImageFit.Contain, takesHits: false);
             cell.AddButton(() => book.Open(grid.EntryOf(slot)));
             cell.SetActive(false);
@@ -79,11 +79,11 @@ public sealed class LookBookScene : ISceneBuilder
         book.grid = grid;
     }
 
-    private static void BuildLargeView(SceneObject root, FrontEndKit kit, LookBookBrowser book)
+    private static void BuildLargeView(SceneObject root, FrontEndWidgets kit, LookBookBrowser book)
     {
-        var view = FrontEndKit.Popup("LookBookLargeView", root, 1480, 980, out var card);
-        var picture = SceneKit.Node("LookBookLargePicture", card, -330, 0, 600, 900).AddImage(null, Color.White, ImageFit.Contain, takesHits: false);
-        var caption = SceneKit.Node("LookBookCaption", card, 360, 270, 640, 180).AddText("", 44, FrontEndArt.Ink, bold: true);
+        var view = FrontEndWidgets.Popup("LookBookLargeView", root, 1480, 980, out var card);
+        var picture = SceneNodes.Node("LookBookLargePicture", card, -330, 0, 600, 900).AddImage(null, Color.White, ImageFit.Contain, takesHits: false);
+        var caption = SceneNodes.Node("LookBookCaption", card, 360, 270, 640, 180).AddText("", 44, FrontEndArt.Ink, bold: true);
         caption.Wrap = true;
         kit.PillButton("SaveCopyButton", card, 360, 20, 460, 110, "Save a copy", book.SaveCopy, flat: FrontEndArt.Plum, fontSize: 44);
         kit.PillButton("DeletePhotoButton", card, 360, -120, 460, 110, "Delete", book.AskDelete, fontSize: 44);
@@ -94,10 +94,10 @@ public sealed class LookBookScene : ISceneBuilder
         book.caption = caption;
     }
 
-    private static void BuildConfirm(SceneObject root, FrontEndKit kit, LookBookBrowser book)
+    private static void BuildConfirm(SceneObject root, FrontEndWidgets kit, LookBookBrowser book)
     {
-        var dialog = FrontEndKit.Popup("LookBookConfirm", root, 920, 440, out var card);
-        var text = SceneKit.Node("LookBookConfirmText", card, 0, 80, 800, 160).AddText(LookBookBrowser.ConfirmText, 46, FrontEndArt.Ink, bold: true);
+        var dialog = FrontEndWidgets.Popup("LookBookConfirm", root, 920, 440, out var card);
+        var text = SceneNodes.Node("LookBookConfirmText", card, 0, 80, 800, 160).AddText(LookBookBrowser.ConfirmText, 46, FrontEndArt.Ink, bold: true);
         text.Wrap = true;
         kit.PillButton("ConfirmDeleteButton", card, -200, -120, 320, 110, "Delete", book.ConfirmDelete, fontSize: 44);
         dialog.EscapePresses(kit.PillButton("KeepPhotoButton", card, 200, -120, 320, 110, "Keep", book.KeepPhoto, flat: FrontEndArt.Plum, fontSize: 44));

@@ -3,7 +3,7 @@ using Glimmerwed.DressUp;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The look selection: four look cards with their locks and prices, the coin balance, a video button
@@ -25,21 +25,21 @@ public sealed class LookSelectionScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = FrontEndKit.Backdrop("LookSelectionBackground", null, FrontEndArt.Background);
-        var kit = new FrontEndKit(root);
-        var selection = SceneKit.Node("SelectionLevel", root).AddComponent<SelectionLevel>();
+        var root = FrontEndWidgets.Backdrop("LookSelectionBackground", null, FrontEndArt.Background);
+        var kit = new FrontEndWidgets(root);
+        var selection = SceneNodes.Node("SelectionLevel", root).AddComponent<SelectionLevel>();
         GameMusic.Request(FrontEndArt.Music, FrontEndArt.MusicVolume);
 
-        var title = SceneKit.Node("LookSelectionTitle", root, 0, 440, 1100, 110);
+        var title = SceneNodes.Node("LookSelectionTitle", root, 0, 440, 1100, 110);
         title.AddText("Choose Your Look", 86, Color.White, bold: true).Outline = FrontEndArt.Rose;
 
         var back = kit.RoundButton("BackButton", root, -830, 440, 120, null, "<", "Menu", () => SceneManager.LoadScene(nameof(Glimmerwed.State.Scenes.MyMainMenu)));
         root.EscapePresses(back);
 
-        var pill = SceneKit.Node("CoinsPill", root, 740, 445, 330, 100);
-        FrontEndKit.Panel(pill, null, FrontEndArt.Cream.WithAlpha(0.92f), 50, takesHits: false);
+        var pill = SceneNodes.Node("CoinsPill", root, 740, 445, 330, 100);
+        FrontEndWidgets.Panel(pill, null, FrontEndArt.Cream.WithAlpha(0.92f), 50, takesHits: false);
         CoinIcon(pill, "CoinsPillIcon", -115, 0, 76);
-        var coins = SceneKit.Node("TotalCoins", pill, 35, 0, 230, 80);
+        var coins = SceneNodes.Node("TotalCoins", pill, 35, 0, 230, 80);
         selection.totalCoins = coins.AddText("0", 56, FrontEndArt.Ink, bold: true);
 
         var items = new ItemInfo[Looks.Length];
@@ -59,11 +59,11 @@ public sealed class LookSelectionScene : ISceneBuilder
         }, FrontEndArt.ButtonPink, fontSize: 42);
         selection.videoNotAvalible = Notice(kit, root, "VideoNotAvailablePanel", "No video right now", "There is no video ready. Please try again in a little while.", out _);
 
-        var purchase = SceneKit.Node("PurchaseSound", root).AddComponent<SoundSource>();
+        var purchase = SceneNodes.Node("PurchaseSound", root).AddComponent<SoundSource>();
         purchase.Clip = FrontEndArt.Purchase;
         selection.purchaseSFX = purchase;
 
-        selection.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
+        selection.loadingPanel = FrontEndWidgets.LoadingPanel(root, out var bar);
         selection.loadingPanel.EscapeRuns(null);
         selection.fillBar = bar;
     }
@@ -72,30 +72,30 @@ public sealed class LookSelectionScene : ISceneBuilder
     {
         var look = Looks[index];
         float x = (index - 1.5f) * 430f;
-        var card = SceneKit.Node(look.Card, root, x, 20, 390, 600);
-        FrontEndKit.Panel(card, null, FrontEndArt.Cream, 40);
-        var art = SceneKit.Node(look.Card + "Picture", card, 0, 30, 360, 520);
+        var card = SceneNodes.Node(look.Card, root, x, 20, 390, 600);
+        FrontEndWidgets.Panel(card, null, FrontEndArt.Cream, 40);
+        var art = SceneNodes.Node(look.Card + "Picture", card, 0, 30, 360, 520);
         var picture = FrontEndArt.LookCard(index);
-        FrontEndKit.Panel(art, picture, FrontEndArt.Rose.WithAlpha(0.35f), 32, takesHits: false).Fit = ImageFit.Contain;
+        FrontEndWidgets.Panel(art, picture, FrontEndArt.Rose.WithAlpha(0.35f), 32, takesHits: false).Fit = ImageFit.Contain;
 
-        var ribbon = SceneKit.Node(look.Card + "Ribbon", card, 0, -245, 390, 92);
-        FrontEndKit.Panel(ribbon, null, FrontEndArt.Rose, 30, takesHits: false);
+        var ribbon = SceneNodes.Node(look.Card + "Ribbon", card, 0, -245, 390, 92);
+        FrontEndWidgets.Panel(ribbon, null, FrontEndArt.Rose, 30, takesHits: false);
         ribbon.Label(look.Card + "Title", look.Title, 56, Color.White, bold: true).Outline = FrontEndArt.Ink.WithAlpha(0.5f);
 
-        var lockShade = SceneKit.Node(look.Card + "Lock", card, 0, 0, 390, 600);
-        FrontEndKit.Panel(lockShade, null, FrontEndArt.Shade.WithAlpha(0.38f), 40, takesHits: false);
-        var lockIcon = SceneKit.Node(look.Card + "LockIcon", lockShade, 0, 90, 150, 150);
+        var lockShade = SceneNodes.Node(look.Card + "Lock", card, 0, 0, 390, 600);
+        FrontEndWidgets.Panel(lockShade, null, FrontEndArt.Shade.WithAlpha(0.38f), 40, takesHits: false);
+        var lockIcon = SceneNodes.Node(look.Card + "LockIcon", lockShade, 0, 90, 150, 150);
         if (FrontEndArt.LockIcon != null) lockIcon.AddImage(FrontEndArt.LockIcon, fit: ImageFit.Contain, takesHits: false);
         else
         {
-            FrontEndKit.Panel(lockIcon, null, FrontEndArt.Gold, 30, takesHits: false);
+            FrontEndWidgets.Panel(lockIcon, null, FrontEndArt.Gold, 30, takesHits: false);
             lockIcon.Label(look.Card + "LockGlyph", "LOCK", 34, FrontEndArt.Ink, bold: true);
         }
 
-        var price = SceneKit.Node(look.Card + "Price", card, 0, -90, 280, 96);
-        FrontEndKit.Panel(price, FrontEndArt.PriceBadge, FrontEndArt.Gold, 48, takesHits: false);
+        var price = SceneNodes.Node(look.Card + "Price", card, 0, -90, 280, 96);
+        FrontEndWidgets.Panel(price, FrontEndArt.PriceBadge, FrontEndArt.Gold, 48, takesHits: false);
         CoinIcon(price, look.Card + "PriceIcon", -85, 0, 66);
-        var priceText = SceneKit.Node(look.Card + "PriceText", price, 35, 0, 180, 80).AddText("", 52, FrontEndArt.Ink, bold: true);
+        var priceText = SceneNodes.Node(look.Card + "PriceText", price, 35, 0, 180, 80).AddText("", 52, FrontEndArt.Ink, bold: true);
         price.SetActive(false);
 
         var info = card.AddComponent<ItemInfo>();
@@ -112,35 +112,35 @@ public sealed class LookSelectionScene : ISceneBuilder
 
     private static void CoinIcon(SceneObject parent, string name, float x, float y, float size)
     {
-        var o = SceneKit.Node(name, parent, x, y, size, size);
+        var o = SceneNodes.Node(name, parent, x, y, size, size);
         if (FrontEndArt.CoinIcon != null) o.AddImage(FrontEndArt.CoinIcon, fit: ImageFit.Contain, takesHits: false);
         else
         {
-            FrontEndKit.Panel(o, null, FrontEndArt.Gold, size / 2, takesHits: false);
+            FrontEndWidgets.Panel(o, null, FrontEndArt.Gold, size / 2, takesHits: false);
             o.Label(name + "Glyph", "$", size * 0.6f, FrontEndArt.Ink, bold: true);
         }
     }
 
     private static void VideoBadge(SceneObject button)
     {
-        var icon = SceneKit.Node("VideoCoinsIcon", button, -190, 0, 90, 90);
+        var icon = SceneNodes.Node("VideoCoinsIcon", button, -190, 0, 90, 90);
         if (FrontEndArt.VideoIcon != null) icon.AddImage(FrontEndArt.VideoIcon, fit: ImageFit.Contain, takesHits: false);
         else
         {
-            FrontEndKit.Panel(icon, null, Color.White, 20, takesHits: false);
+            FrontEndWidgets.Panel(icon, null, Color.White, 20, takesHits: false);
             icon.Label("VideoCoinsGlyph", "\u25B6", 52, FrontEndArt.Rose, bold: true);
         }
         CoinIcon(button, "VideoCoinsCoin", -60, 0, 64);
-        var text = SceneKit.Node("VideoCoinsText", button, 110, 0, 260, 90);
+        var text = SceneNodes.Node("VideoCoinsText", button, 110, 0, 260, 90);
         text.AddText("+" + SelectionLevel.VideoBonusCoins.ToString(CultureInfo.InvariantCulture), 64, Color.White, bold: true).Outline = FrontEndArt.Ink;
     }
 
     /// <summary>A hidden notice popup with a title, a message and a close button.</summary>
-    private static SceneObject Notice(FrontEndKit kit, SceneObject root, string name, string heading, string message, out SceneObject card)
+    private static SceneObject Notice(FrontEndWidgets kit, SceneObject root, string name, string heading, string message, out SceneObject card)
     {
-        var popup = FrontEndKit.Popup(name, root, 900, 520, out card);
-        SceneKit.Node(name + "Title", card, 0, 170, 800, 90).AddText(heading, 66, FrontEndArt.Rose, bold: true);
-        var body = SceneKit.Node(name + "Message", card, 0, 30, 760, 150).AddText(message, 40, FrontEndArt.Ink);
+        var popup = FrontEndWidgets.Popup(name, root, 900, 520, out card);
+        SceneNodes.Node(name + "Title", card, 0, 170, 800, 90).AddText(heading, 66, FrontEndArt.Rose, bold: true);
+        var body = SceneNodes.Node(name + "Message", card, 0, 30, 760, 150).AddText(message, 40, FrontEndArt.Ink);
         body.Wrap = true;
         var popupRef = popup;
         popup.EscapePresses(kit.PillButton(name + "CloseButton", card, 390, 200, 100, 100, "X", () => popupRef.SetActive(false), FrontEndArt.CloseIcon, fontSize: 50));

@@ -4,9 +4,9 @@ using System.Numerics;
 using Glimmerwed.Host;
 using Glimmerwed.Promotion;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
-using Scenes = Glimmerwed.State.Scenes;
+using Glimmerwed.State;
 
 /// <summary>
 /// The game's main menu: the logo, a big play button into the look selection, the store, more-games
@@ -24,13 +24,13 @@ public sealed class MainMenuScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = FrontEndKit.Backdrop("MainMenuBackground", null, FrontEndArt.Background);
-        var kit = new FrontEndKit(root);
-        var menu = SceneKit.Node("MainMenu", root).AddComponent<MainMenu>();
+        var root = FrontEndWidgets.Backdrop("MainMenuBackground", null, FrontEndArt.Background);
+        var kit = new FrontEndWidgets(root);
+        var menu = SceneNodes.Node("MainMenu", root).AddComponent<MainMenu>();
         // The menus play the game's own tune, also when coming back from the arcade with its tune.
         GameMusic.Request(FrontEndArt.Music, FrontEndArt.MusicVolume);
 
-        var logo = SceneKit.Node("MainMenuLogo", root, 0, 285, 980, 400);
+        var logo = SceneNodes.Node("MainMenuLogo", root, 0, 285, 980, 400);
         if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);
         else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = FrontEndArt.Rose;
 
@@ -46,7 +46,7 @@ public sealed class MainMenuScene : ISceneBuilder
         kit.RoundButton("ProfileButton", root, 2 * gap, rowY, 150, FrontEndArt.GearIcon, "\u2699", "Profile", () => SceneManager.LoadScene(ProfileScene));
 
         // The promoted games stand in a column on the left; each slot shows once its icon has arrived.
-        var promo = SceneKit.Node("PromoIcons", root, -790, 60, 240, 520);
+        var promo = SceneNodes.Node("PromoIcons", root, -790, 60, 240, 520);
         PromotionSetup.PlaceIcons(promo, PromoSlots, 190f);
 
         var skin = new DailyRewardsSkin
@@ -62,21 +62,21 @@ public sealed class MainMenuScene : ISceneBuilder
         DailyRewardsSetup.Place(root, 780, 250, skin, FrontEndArt.Purchase);
 
         // Between the play button and the row of page buttons, over nothing that takes a click.
-        FrontEndKit.PageNotice(root, -224);
+        FrontEndWidgets.PageNotice(root, -224);
         var quit = QuitDialog(kit, root);
         root.EscapeRuns(() => quit.SetActive(true));
 
-        menu.loadingPanel = FrontEndKit.LoadingPanel(root, out var bar);
+        menu.loadingPanel = FrontEndWidgets.LoadingPanel(root, out var bar);
         menu.loadingPanel.EscapeRuns(null);
         menu.fillBar = bar;
     }
 
     /// <summary>The question Escape asks on the main menu; Stay, the safe answer, takes the focus.</summary>
-    private static SceneObject QuitDialog(FrontEndKit kit, SceneObject root)
+    private static SceneObject QuitDialog(FrontEndWidgets kit, SceneObject root)
     {
-        var dialog = FrontEndKit.Popup("QuitDialog", root, 900, 460, out var card);
-        SceneKit.Node("QuitQuestion", card, 0, 110, 800, 90).AddText("Quit Glimmerwed?", 66, FrontEndArt.Rose, bold: true);
-        SceneKit.Node("QuitNote", card, 0, 30, 800, 60).AddText("Your coins and looks are saved.", 40, FrontEndArt.Ink);
+        var dialog = FrontEndWidgets.Popup("QuitDialog", root, 900, 460, out var card);
+        SceneNodes.Node("QuitQuestion", card, 0, 110, 800, 90).AddText("Quit Glimmerwed?", 66, FrontEndArt.Rose, bold: true);
+        SceneNodes.Node("QuitNote", card, 0, 30, 800, 60).AddText("Your coins and looks are saved.", 40, FrontEndArt.Ink);
         kit.PillButton("QuitYesButton", card, -200, -120, 320, 120, "Quit", Application.Quit, flat: FrontEndArt.Plum, fontSize: 50);
         var stay = kit.PillButton("QuitNoButton", card, 200, -120, 320, 120, "Stay", () => dialog.SetActive(false), FrontEndArt.ButtonPink, fontSize: 50);
         stay.TakesFirstFocus = true;

@@ -1,6 +1,6 @@
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The few pictures of the motion showcase, drawn per pixel: shaded orbs, a four-pointed star and a

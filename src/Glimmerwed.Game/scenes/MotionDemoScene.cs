@@ -3,7 +3,7 @@ using Glimmerwed.Host;
 using Glimmerwed.Host.Tweening;
 using Glimmerwed.Motion;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// A showcase of the motion tools: one orb per ease ping-ponging along its track, a star turning on
@@ -28,12 +28,12 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = SceneKit.Node("MotionDemo", null, 0, 0, 1920, 1080);
+        var root = SceneNodes.Node("MotionDemo", null, 0, 0, 1920, 1080);
         root.AddImage(MotionDemoArt.Backdrop(Color.FromRgb(0x2B1B45), Color.FromRgb(0x0F1B3D)), takesHits: false);
 
-        var title = SceneKit.Node("Title", root, 0, 470, 1200, 90);
+        var title = SceneNodes.Node("Title", root, 0, 470, 1200, 90);
         title.AddText("Motion", 72, Ink, bold: true);
-        SceneKit.Node("Subtitle", root, 0, 405, 1400, 40).AddText("eases, loops, ping-pong, pauses and slides", 30, Muted);
+        SceneNodes.Node("Subtitle", root, 0, 405, 1400, 40).AddText("eases, loops, ping-pong, pauses and slides", 30, Muted);
 
         BuildEaseRows(root);
         BuildRightPanel(root);
@@ -41,18 +41,18 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     private static void BuildEaseRows(SceneObject root)
     {
-        var panel = SceneKit.Node("EasePanel", root, -440, -40, 960, 820);
+        var panel = SceneNodes.Node("EasePanel", root, -440, -40, 960, 820);
         Panel(panel, 36);
         for (int i = 0; i < Easing.Names.Count; i++)
         {
             float y = 296 - i * 92;
-            var label = SceneKit.Node("EaseLabel" + i, root, TrackLeft + 150, y + 44, 300, 30);
+            var label = SceneNodes.Node("EaseLabel" + i, root, TrackLeft + 150, y + 44, 300, 30);
             label.AddText(Easing.Names[i], 24, Muted, TextAlign.Left);
 
-            var track = SceneKit.Node("EaseTrack" + i, root, (TrackLeft + TrackRight) / 2, y, TrackRight - TrackLeft + 40, 10);
+            var track = SceneNodes.Node("EaseTrack" + i, root, (TrackLeft + TrackRight) / 2, y, TrackRight - TrackLeft + 40, 10);
             track.AddImage(null, Color.White.WithAlpha(0.14f), takesHits: false).CornerRadius = 5;
 
-            var orb = SceneKit.Node("EaseOrb" + i, root, TrackLeft, y, 56, 56);
+            var orb = SceneNodes.Node("EaseOrb" + i, root, TrackLeft, y, 56, 56);
             orb.AddImage(MotionDemoArt.Orb("orb-" + i, 96, OrbColours[i]), fit: ImageFit.Contain, takesHits: false);
             var m = orb.AddComponent<MRS_Manager>();
             var p = m.movementProps;
@@ -70,11 +70,11 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     private static void BuildRightPanel(SceneObject root)
     {
-        var panel = SceneKit.Node("ShowPanel", root, 500, -40, 760, 820);
+        var panel = SceneNodes.Node("ShowPanel", root, 500, -40, 760, 820);
         Panel(panel, 36);
 
         // A quarter turn of a four-pointed star, looped, reads as a steady spin.
-        var star = SceneKit.Node("SpinningStar", root, 330, 230, 200, 200);
+        var star = SceneNodes.Node("SpinningStar", root, 330, 230, 200, 200);
         star.AddImage(MotionDemoArt.Star("star", 256, Color.FromRgb(0xFFF4C2), Color.FromRgb(0xE7A93B)), fit: ImageFit.Contain, takesHits: false);
         var spin = star.AddComponent<MRS_Manager>().rotationProps;
         spin.rotateNow = RotateNow.yes;
@@ -83,20 +83,20 @@ public sealed class MotionDemoScene : ISceneBuilder
         spin.rotationTime = 1.2f;
         spin.loopType = RotationProperties.LoopType.loop;
         spin.isLocal = true;
-        SceneKit.Node("SpinLabel", root, 330, 100, 300, 40).AddText("rotate · loop", 26, Muted);
+        SceneNodes.Node("SpinLabel", root, 330, 100, 300, 40).AddText("rotate · loop", 26, Muted);
 
-        var badge = SceneKit.Node("BreathingBadge", root, 680, 230, 150, 150);
+        var badge = SceneNodes.Node("BreathingBadge", root, 680, 230, 150, 150);
         badge.AddImage(MotionDemoArt.Orb("badge", 192, Color.FromRgb(0xD867C8)), fit: ImageFit.Contain, takesHits: false);
-        SceneKit.Node("BadgeText", badge, 0, 0, 150, 150).AddText("NEW", 40, Ink, bold: true);
+        SceneNodes.Node("BadgeText", badge, 0, 0, 150, 150).AddText("NEW", 40, Ink, bold: true);
         var breathe = badge.AddComponent<MRS_Manager>().scaleProps;
         breathe.scaleNow = ScaleNow.yes;
         breathe.scaleTo = new Vector3(1.25f, 1.25f, 1);
         breathe.scaleTime = 0.9f;
         breathe.easeType = ScaleProperties.EaseType.easeOutBack;
         breathe.loopType = ScaleProperties.LoopType.pingPong;
-        SceneKit.Node("BadgeLabel", root, 680, 100, 300, 40).AddText("scale · ping-pong", 26, Muted);
+        SceneNodes.Node("BadgeLabel", root, 680, 100, 300, 40).AddText("scale · ping-pong", 26, Muted);
 
-        var cloud = SceneKit.Node("DriftingCloud", root, 250, 20, 175, 70);
+        var cloud = SceneNodes.Node("DriftingCloud", root, 250, 20, 175, 70);
         cloud.AddImage(MotionDemoArt.Cloud("cloud", 250, 100), fit: ImageFit.Contain, takesHits: false);
         var drift = cloud.AddComponent<MRS_Manager>().movementProps;
         drift.moveNow = MoveNow.yes;
@@ -109,7 +109,7 @@ public sealed class MotionDemoScene : ISceneBuilder
         drift.OnRandomChange();
         drift.minMoveDelayValue = 0.1f;
         drift.maxMoveDelayValue = 1.2f;
-        SceneKit.Node("CloudLabel", root, 500, -40, 400, 40).AddText("move · random rests", 26, Muted);
+        SceneNodes.Node("CloudLabel", root, 500, -40, 400, 40).AddText("move · random rests", 26, Muted);
 
         BuildSparkSpawner(root);
         BuildSlidingCard(root);
@@ -117,11 +117,11 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     private static void BuildSparkSpawner(SceneObject root)
     {
-        var sparks = SceneKit.Node("SparkField", root, 0, 0, 0, 0);
+        var sparks = SceneNodes.Node("SparkField", root, 0, 0, 0, 0);
         var spawner = sparks.AddComponent<MyEnemySpawner>();
         for (int i = 0; i < 3; i++)
         {
-            var template = SceneKit.Node("Spark" + (i + 1), sparks, 0, 0, 54, 54).Hidden();
+            var template = SceneNodes.Node("Spark" + (i + 1), sparks, 0, 0, 54, 54).Hidden();
             template.AddImage(MotionDemoArt.Orb("spark-" + i, 80, OrbColours[i * 3 % OrbColours.Length]), fit: ImageFit.Contain, takesHits: false);
             var pop = template.AddComponent<MRS_Manager>();
             pop.isOnEnable = true;
@@ -135,9 +135,9 @@ public sealed class MotionDemoScene : ISceneBuilder
             spawner.robotPrefabs.Add(template);
         }
         for (int i = 0; i < 5; i++)
-            spawner.spawnPoint.Add(SceneKit.Node("SparkPoint" + (i + 1), sparks, 230 + i * 90, -150, 0, 0));
+            spawner.spawnPoint.Add(SceneNodes.Node("SparkPoint" + (i + 1), sparks, 230 + i * 90, -150, 0, 0));
 
-        var play = SceneKit.Node("SpawnButton", root, 500, -260, 300, 100);
+        var play = SceneNodes.Node("SpawnButton", root, 500, -260, 300, 100);
         play.AddImage(null, Color.FromRgb(0xE85D75)).CornerRadius = 50;
         play.Label("SpawnButtonText", "Spawn", 40, Ink, bold: true);
         play.AddButton(() =>
@@ -164,14 +164,14 @@ public sealed class MotionDemoScene : ISceneBuilder
 
     private static void BuildSlidingCard(SceneObject root)
     {
-        var card = SceneKit.Node("SlideCard", root, 240, -380, 160, 70);
+        var card = SceneNodes.Node("SlideCard", root, 240, -380, 160, 70);
         card.AddImage(null, Color.FromRgb(0x4D96E8), takesHits: false).CornerRadius = 18;
         card.Label("SlideCardText", "Move", 30, Ink, bold: true);
         var mover = card.AddComponent<MRS_Manager>();
         mover.movementProps.easeType = MovementProperties.EaseType.easeOutBack;
 
         bool right = false;
-        var slide = SceneKit.Node("SlideButton", root, 760, -380, 170, 70);
+        var slide = SceneNodes.Node("SlideButton", root, 760, -380, 170, 70);
         slide.AddImage(null, Color.White.WithAlpha(0.16f)).CornerRadius = 18;
         slide.Label("SlideButtonText", "Slide", 30, Ink);
         slide.AddButton(() =>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimmerwed.Host;
 using Glimmerwed.Promotion;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// A small scene holding only the promoted-game icons on a "More Games" card, for checking the
@@ -19,21 +19,21 @@ public sealed class PromotionShowcaseScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = SceneKit.Node("PromotionShowcase", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var root = SceneNodes.Node("PromotionShowcase", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         root.AddImage(null, Backdrop, takesHits: false);
         // Soft round glows behind the card, so the backdrop has some depth.
         Circle("ShowcaseGlowLeft", root, -560, 220, 760, Glow);
         Circle("ShowcaseGlowRight", root, 640, -300, 560, Glow.WithAlpha(0.3f));
 
-        var card = SceneKit.Node("ShowcaseCard", root, 0, 0, 900, 500);
+        var card = SceneNodes.Node("ShowcaseCard", root, 0, 0, 900, 500);
         card.AddImage(null, Card, takesHits: false).CornerRadius = 48;
-        SceneKit.Node("ShowcaseTitle", card, 0, 175, 820, 80).AddText("More Games", 64, Ink, bold: true);
-        SceneKit.Node("ShowcaseCaption", card, 0, 108, 820, 50).AddText("Click a game to open its store page", 32, Ink.WithAlpha(0.75f));
+        SceneNodes.Node("ShowcaseTitle", card, 0, 175, 820, 80).AddText("More Games", 64, Ink, bold: true);
+        SceneNodes.Node("ShowcaseCaption", card, 0, 108, 820, 50).AddText("Click a game to open its store page", 32, Ink.WithAlpha(0.75f));
 
         PromotionSetup.PlaceIcons(card, new[] { new Vector2(-150, -75), new Vector2(150, -75) }, iconSize: 240);
-        FrontEndKit.PageNotice(root, -390);
+        FrontEndWidgets.PageNotice(root, -390);
     }
 
     private static void Circle(string name, SceneObject parent, float x, float y, float diameter, Color color) =>
-        SceneKit.Node(name, parent, x, y, diameter, diameter).AddImage(null, color, takesHits: false).CornerRadius = diameter / 2;
+        SceneNodes.Node(name, parent, x, y, diameter, diameter).AddImage(null, color, takesHits: false).CornerRadius = diameter / 2;
 }

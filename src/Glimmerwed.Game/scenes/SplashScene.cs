@@ -2,9 +2,9 @@ using Glimmerwed.Ads;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
-using Scenes = Glimmerwed.State.Scenes;
+using Glimmerwed.State;
 
 /// <summary>
 /// The first scene: the splash picture with the game's logo, a glow that blinks behind it, a loading
@@ -27,26 +27,26 @@ public sealed class SplashScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = FrontEndKit.Backdrop("SplashBackground", null, FrontEndArt.SplashPicture ?? FrontEndArt.Background);
+        var root = FrontEndWidgets.Backdrop("SplashBackground", null, FrontEndArt.SplashPicture ?? FrontEndArt.Background);
 
-        var glow = SceneKit.Node("SplashGlow", root, 0, 110, 1300, 760);
+        var glow = SceneNodes.Node("SplashGlow", root, 0, 110, 1300, 760);
         var glowImage = glow.AddImage(FrontEndArt.Glow, FrontEndArt.Glow == null ? Color.White.WithAlpha(0.25f) : Color.White, ImageFit.Contain, takesHits: false);
         if (FrontEndArt.Glow == null) glowImage.CornerRadius = 380;
 
-        var logo = SceneKit.Node("SplashLogo", root, 0, 110, 1100, 470);
+        var logo = SceneNodes.Node("SplashLogo", root, 0, 110, 1100, 470);
         if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);
         else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = FrontEndArt.Rose;
         logo.AddComponent<Animator>().Clip = AnimationClip.Pop(0.7f);
 
-        var tagline = SceneKit.Node("SplashTagline", root, 0, -210, 1400, 70);
+        var tagline = SceneNodes.Node("SplashTagline", root, 0, -210, 1400, 70);
         tagline.AddText("Dress up, glam up, win the crowd!", 52, Color.White, bold: true).Outline = FrontEndArt.Ink;
 
-        var bar = FrontEndKit.Bar(root, "SplashLoadingBar", 0, -390, 900, 48);
-        var loading = SceneKit.Node("SplashLoadingText", root, 0, -330, 600, 50);
+        var bar = FrontEndWidgets.Bar(root, "SplashLoadingBar", 0, -390, 900, 48);
+        var loading = SceneNodes.Node("SplashLoadingText", root, 0, -330, 600, 50);
         loading.AddText("Loading...", 40, Color.White, bold: true).Outline = FrontEndArt.Ink;
 
         // The music object is a child here; its keeper lifts it out to live across scene loads.
-        var musicNode = SceneKit.Node("BgMusic", root);
+        var musicNode = SceneNodes.Node("BgMusic", root);
         var music = musicNode.AddComponent<SoundSource>();
         music.Clip = FrontEndArt.Music;
         music.Loop = true;
@@ -55,7 +55,7 @@ public sealed class SplashScene : ISceneBuilder
         // The game's first ad manager: it lives on through every later scene.
         AdsSetup.PlaceManager();
 
-        var splash = SceneKit.Node("SplashScreen", root).AddComponent<TKV_SplashScreen>();
+        var splash = SceneNodes.Node("SplashScreen", root).AddComponent<TKV_SplashScreen>();
         splash.splashProps = new SplashProperties
         {
             splashImage = glowImage,

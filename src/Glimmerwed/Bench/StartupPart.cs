@@ -35,7 +35,7 @@ internal static class StartupPart
         game.Frame(); // the frame that shows it
         var menu = DateTime.UtcNow;
         report.Figure(FirstFrameKey, (firstFrame - started).TotalMilliseconds, "ms", "process start to the splash's first frame on the screen");
-        report.Figure(MenuKey, (menu - started).TotalMilliseconds, "ms", $"process start to an interactive main menu (the splash stays {Glimmerwed.Scenes.SplashScene.WaitTime} s by design)");
+        report.Figure(MenuKey, (menu - started).TotalMilliseconds, "ms", $"process start to an interactive main menu (the splash stays {Glimmerwed.SceneBuilders.SplashScene.WaitTime} s by design)");
         return true;
     }
 

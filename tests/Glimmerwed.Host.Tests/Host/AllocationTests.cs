@@ -28,16 +28,16 @@ public class AllocationTests
     {
         var scene = new LambdaScene("Steady", _ =>
         {
-            var root = SceneKit.Node("Root", null, 0, 0, 1920, 1080);
+            var root = SceneNodes.Node("Root", null, 0, 0, 1920, 1080);
             root.AddImage(null, Color.FromRgb(0x222244));
             for (int i = 0; i < 20; i++)
             {
-                var b = SceneKit.Node("B" + i, root, -800 + i * 80, 0, 70, 70);
+                var b = SceneNodes.Node("B" + i, root, -800 + i * 80, 0, 70, 70);
                 b.AddImage(null, Color.White);
                 b.AddButton(() => { });
                 b.AddComponent<Bouncer>();
             }
-            var pulse = SceneKit.Node("Pulse", root, 0, 300, 200, 80);
+            var pulse = SceneNodes.Node("Pulse", root, 0, 300, 200, 80);
             pulse.AddText("Hello");
             pulse.AddComponent<Animator>().Clip = AnimationClip.Pulse();
         });

@@ -7,7 +7,7 @@ public class ClickTests
 {
     private static Button MakeButton(string name, SceneObject? parent, List<string> clicks, float x = 0, float y = 0)
     {
-        var o = SceneKit.Node(name, parent, x, y, 200, 100);
+        var o = SceneNodes.Node(name, parent, x, y, 200, 100);
         o.AddImage(null, Color.White);
         return o.AddButton(() => clicks.Add(name));
     }
@@ -17,7 +17,7 @@ public class ClickTests
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());
         var clicks = new List<string>();
-        var root = SceneKit.Node("Root", null, 0, 0, 1920, 1080);
+        var root = SceneNodes.Node("Root", null, 0, 0, 1920, 1080);
         MakeButton("Left", root, clicks, -400);
         MakeButton("Right", root, clicks, 400);
         game.Step();
@@ -52,7 +52,7 @@ public class ClickTests
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());
         var clicks = new List<string>();
-        var root = SceneKit.Node("Root", null, 0, 0, 1920, 1080);
+        var root = SceneNodes.Node("Root", null, 0, 0, 1920, 1080);
         var first = MakeButton("First", root, clicks);
         MakeButton("Second", root, clicks);
         game.Step();
@@ -79,7 +79,7 @@ public class ClickTests
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());
         var clicks = new List<string>();
-        var root = SceneKit.Node("Root", null, 0, 0, 1920, 1080);
+        var root = SceneNodes.Node("Root", null, 0, 0, 1920, 1080);
         var b = MakeButton("Target", root, clicks);
         game.Step();
         spoil(b);
@@ -96,14 +96,14 @@ public class ClickTests
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());
         var clicks = new List<string>();
-        var root = SceneKit.Node("Root", null, 0, 0, 1920, 1080);
+        var root = SceneNodes.Node("Root", null, 0, 0, 1920, 1080);
         MakeButton("Under", root, clicks);
-        var decoration = SceneKit.Node("Sparkles", root, 0, 0, 400, 400);
+        var decoration = SceneNodes.Node("Sparkles", root, 0, 0, 400, 400);
         decoration.AddImage(null, Color.White, takesHits: false);
         game.Step();
         game.Click("Under");
 
-        var panel = SceneKit.Node("Panel", root, 0, 0, 800, 800);
+        var panel = SceneNodes.Node("Panel", root, 0, 0, 800, 800);
         panel.AddImage(null, Color.Black);
         game.Step();
         Assert.Contains("Panel", game.WhyNotClickable("Under"));
@@ -117,7 +117,7 @@ public class ClickTests
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());
         var clicks = new List<string>();
-        var root = SceneKit.Node("Root", null, 0, 0, 1920, 1080);
+        var root = SceneNodes.Node("Root", null, 0, 0, 1920, 1080);
         var b = MakeButton("Far", root, clicks, x: 400);
         b.Owner.LocalPosition = new Vector3(400, 0, Layout.PerspectiveDistance); // drawn at half size, half way to the centre
         game.Step();
@@ -133,9 +133,9 @@ public class ClickTests
     {
         using var game = new HeadlessGame(scenes: LambdaScene.Registry());
         var clicks = new List<string>();
-        var view = SceneKit.Node("View", null, 0, 0, 600, 200);
+        var view = SceneNodes.Node("View", null, 0, 0, 600, 200);
         view.AddImage(null, Color.Black);
-        var content = SceneKit.Node("Content", view, 0, 0, 1800, 200);
+        var content = SceneNodes.Node("Content", view, 0, 0, 1800, 200);
         var scroll = view.AddComponent<ScrollView>();
         scroll.Content = content;
         for (int i = 0; i < 9; i++) MakeButton("Item" + i, content, clicks, x: -800 + i * 200);

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Glimmerwed.App;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Scripting;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using Glimmerwed.Tests.Window;
 using SkiaSharp;
 

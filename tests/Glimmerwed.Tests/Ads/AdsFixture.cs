@@ -32,7 +32,7 @@ internal sealed class AdsGame : IDisposable
         Game = new HeadlessGame(scenes: LambdaScene.Registry(
             new LambdaScene(SceneWithManager, _ => Place()),
             new LambdaScene(OtherSceneWithManager, _ => Place()),
-            new LambdaScene(SceneWithoutManager, _ => SceneKit.Node("Nothing", null, 0, 0, 10, 10))));
+            new LambdaScene(SceneWithoutManager, _ => SceneNodes.Node("Nothing", null, 0, 0, 10, 10))));
         Network = AdNetworkConfig.Current;
         Network.LoadSeconds = Load;
         Network.SlowLoadSeconds = 1f;
@@ -44,7 +44,7 @@ internal sealed class AdsGame : IDisposable
 
     private void Place()
     {
-        SceneKit.Node("Backdrop", null, 0, 0, 1920, 1080).AddImage(null, Color.FromRgb(0x335577));
+        SceneNodes.Node("Backdrop", null, 0, 0, 1920, 1080).AddImage(null, Color.FromRgb(0x335577));
         var m = AdsSetup.PlaceManager();
         m.MaxSdkKey = ValidMaxKey;
         _configure?.Invoke(m);

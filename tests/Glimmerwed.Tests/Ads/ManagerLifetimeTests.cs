@@ -37,7 +37,7 @@ public class ManagerLifetimeTests
         using (ads.Game.Host.BeginBatch())
         {
             // Asked for before the manager has woken: the search finds it and records it.
-            var placed = AdsSetup.PlaceManager(SceneKit.Node("SceneRoot", null));
+            var placed = AdsSetup.PlaceManager(SceneNodes.Node("SceneRoot", null));
             found = MyAdsManager.Instance;
             Assert.Same(placed, found);
         }

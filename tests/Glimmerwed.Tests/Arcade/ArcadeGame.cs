@@ -1,7 +1,7 @@
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Ads.Networks;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using Glimmerwed.State;
 
 namespace Glimmerwed.Tests.Arcade;

@@ -69,7 +69,7 @@ public class GameplayClockTests
         int before = SaveData.Instance.Coins;
         game.LevelComplete();
         Assert.Equal(before + paid, SaveData.Instance.Coins);
-        Assert.Equal(TemplateScene.Decimal(paid), arcade.Game.TextOf("LevelCompleteCoins"));
+        Assert.Equal(TemplateSceneRules.Decimal(paid), arcade.Game.TextOf("LevelCompleteCoins"));
     }
 
     [Fact]

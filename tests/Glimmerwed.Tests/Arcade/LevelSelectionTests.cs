@@ -178,9 +178,9 @@ public class LevelSelectionTests
     public void Loading_shows_whole_percents_and_is_done_at_ninety(float progress, bool barFollows, string text, float bar)
     {
         using var game = new HeadlessGame();
-        var o = SceneKit.Node("Bar", null);
+        var o = SceneNodes.Node("Bar", null);
         var t = o.AddText("");
-        var fill = SceneKit.Node("Fill", o).AddImage(null);
+        var fill = SceneNodes.Node("Fill", o).AddImage(null);
         fill.FillAmount = 0;
         new LoadingProgress(t, fill, barFollows).Show(progress);
         Assert.Equal(text, t.Value);

@@ -1,6 +1,6 @@
 using Glimmerwed.Art;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 
 namespace Glimmerwed.Tests.Art;
 

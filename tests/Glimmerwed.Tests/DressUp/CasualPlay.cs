@@ -2,7 +2,7 @@ using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 using Glimmerwed.Ads.Networks;
-using Glimmerwed.Scenes.DressUp;
+using Glimmerwed.SceneBuilders.DressUp;
 using Glimmerwed.State;
 
 namespace Glimmerwed.Tests.DressUp;

@@ -11,11 +11,11 @@ public class CoinsAdderTests
         public string Name => "Counter";
         public void Build(SceneContext scene)
         {
-            var node = SceneKit.Node("Counter", null);
-            var text = SceneKit.Node("CounterText", node).AddText("");
+            var node = SceneNodes.Node("Counter", null);
+            var text = SceneNodes.Node("CounterText", node).AddText("");
             var adder = node.AddComponent<CoinsAdder>();
             adder.coins = text;
-            adder.coinsAnim = SceneKit.Node("CounterAnim", node).Hidden();
+            adder.coinsAnim = SceneNodes.Node("CounterAnim", node).Hidden();
         }
     }
 

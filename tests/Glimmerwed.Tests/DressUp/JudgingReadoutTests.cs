@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes.DressUp;
+using Glimmerwed.SceneBuilders.DressUp;
 using static Glimmerwed.DressUp.CasualLookSelectedItem;
 
 namespace Glimmerwed.Tests.DressUp;

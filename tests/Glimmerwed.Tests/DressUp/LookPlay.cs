@@ -1,7 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes.DressUp;
+using Glimmerwed.SceneBuilders.DressUp;
 
 namespace Glimmerwed.Tests.DressUp;
 

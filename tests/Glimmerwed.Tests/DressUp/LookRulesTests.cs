@@ -63,25 +63,25 @@ public class LookRulesTests
 
         public void Build(SceneContext scene)
         {
-            var root = SceneKit.Node("Rules", null, 0, 0, 1920, 1080);
-            var look = SceneKit.Node("RuleLook", root).AddComponent<RuleLook>();
-            var ready = SceneKit.Node("Ready", root).Hidden();
+            var root = SceneNodes.Node("Rules", null, 0, 0, 1920, 1080);
+            var look = SceneNodes.Node("RuleLook", root).AddComponent<RuleLook>();
+            var ready = SceneNodes.Node("Ready", root).Hidden();
             look.uIElements.sheIsReady = ready;
             for (int c = 0; c < 9; c++)
             {
                 var name = ((RuleCategory)c).ToString();
-                var row = SceneKit.Node(name + "Row", root);
+                var row = SceneNodes.Node(name + "Row", root);
                 look.Scrollers[c] = row;
                 // Top and shorts have fewer items than dresses: their rank is measured against the dresses.
                 int count = c is 1 or 2 ? 5 : 20;
                 look.Pictures[c] = new Picture?[count];
                 for (int i = 0; i < count; i++)
                 {
-                    SceneKit.Node($"{name}{i}", row).AddComponent<ItemInfo>();
+                    SceneNodes.Node($"{name}{i}", row).AddComponent<ItemInfo>();
                     look.Pictures[c][i] = new Picture($"{name}{i}", 1, 1, new byte[4]);
                 }
-                look.Worn[c] = SceneKit.Node(name + "Worn", root).Hidden().AddImage(null, takesHits: false);
-                look.Opponents[c] = SceneKit.Node(name + "Opponent", root).Hidden().AddImage(null, takesHits: false);
+                look.Worn[c] = SceneNodes.Node(name + "Worn", root).Hidden().AddImage(null, takesHits: false);
+                look.Opponents[c] = SceneNodes.Node(name + "Opponent", root).Hidden().AddImage(null, takesHits: false);
             }
         }
     }

@@ -1,6 +1,6 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
-using Glimmerwed.Scenes.DressUp;
+using Glimmerwed.SceneBuilders.DressUp;
 
 namespace Glimmerwed.Tests.DressUp;
 

@@ -15,7 +15,7 @@ public class WardrobeTests
         var saved = play.SavedRecord().GetProperty("casualElements");
         foreach (var row in play.Look.Categories)
         {
-            var offers = Glimmerwed.Scenes.DressUp.CasualWardrobe.Table.Row(row.Name);
+            var offers = Glimmerwed.SceneBuilders.DressUp.CasualWardrobe.Table.Row(row.Name);
             var locks = row.Locks();
             Assert.Equal(offers.Count, locks.Count);
             Assert.Equal(offers.Count, row.Items().Count);

@@ -14,7 +14,7 @@ public class DailyRewardsPanelTests
 
     private static readonly LambdaScene Menu = new("Menu", _ =>
     {
-        var root = SceneKit.Node("Root", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var root = SceneNodes.Node("Root", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         root.AddImage(null, Color.FromRgb(0x333355));
         DailyRewardsSetup.Place(root, 700, 300);
     });

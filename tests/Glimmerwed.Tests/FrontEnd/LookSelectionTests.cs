@@ -5,7 +5,7 @@ using Glimmerwed.Ads.Networks;
 using Glimmerwed.Tests.Host;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using Glimmerwed.State;
 
 namespace Glimmerwed.Tests.FrontEnd;

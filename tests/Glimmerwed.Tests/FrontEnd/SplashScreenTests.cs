@@ -1,12 +1,11 @@
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using Glimmerwed.State;
 using Glimmerwed.Tests.Host;
 
 namespace Glimmerwed.Tests.FrontEnd;
 
-using Scenes = Glimmerwed.State.Scenes;
 
 public class SplashScreenTests
 {
@@ -15,12 +14,12 @@ public class SplashScreenTests
     /// <summary>A splash with the given settings; the picture and bar are left out when asked.</summary>
     private static LambdaScene Splash(bool picture, bool bar, BlinkType blink = BlinkType.onlyOnce, float waitTime = 30f) => new("MySplashScreen", _ =>
     {
-        var root = SceneKit.Node("SplashRoot", null, 0, 0, 1920, 1080);
+        var root = SceneNodes.Node("SplashRoot", null, 0, 0, 1920, 1080);
         var splash = root.AddComponent<TKV_SplashScreen>();
         splash.splashProps = new SplashProperties
         {
-            splashImage = picture ? SceneKit.Node("Picture", root, 0, 0, 400, 400).AddImage(null) : null,
-            fillBar = bar ? SceneKit.Node("Bar", root, 0, -400, 800, 40).AddImage(null) : null,
+            splashImage = picture ? SceneNodes.Node("Picture", root, 0, 0, 400, 400).AddImage(null) : null,
+            fillBar = bar ? SceneNodes.Node("Bar", root, 0, -400, 800, 40).AddImage(null) : null,
             canBlink = true,
             blinkType = blink,
             blinkSpeed = 0f,

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using Glimmerwed.Tests.DressUp;
 
 namespace Glimmerwed.Tests.Input;

@@ -1,5 +1,5 @@
 using Glimmerwed.Host;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using Glimmerwed.Tests.Arcade;
 using Glimmerwed.Tests.DressUp;
 

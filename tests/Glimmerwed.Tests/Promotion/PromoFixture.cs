@@ -44,7 +44,7 @@ internal sealed class PromoFixture : IDisposable
 
     private void BuildMenu()
     {
-        var panel = SceneKit.Node("Menu", null, 0, 0, 1920, 1080);
+        var panel = SceneNodes.Node("Menu", null, 0, 0, 1920, 1080);
         var positions = new Vector2[Slots];
         for (int i = 0; i < Slots; i++) positions[i] = new Vector2(-300 + 220 * i, -300);
         Placed = PromotionSetup.PlaceIcons(panel, positions);

@@ -48,7 +48,7 @@ public class MonkeyFindingsTests
         InputField? field = null;
         using var game = new HeadlessGame(scenes: Glimmerwed.Tests.Host.LambdaScene.Registry(new Glimmerwed.Tests.Host.LambdaScene("Form", _ =>
         {
-            var box = SceneKit.Node("NameBox", null, 0, 0, 600, 100);
+            var box = SceneNodes.Node("NameBox", null, 0, 0, 600, 100);
             box.AddImage(null, Color.White);
             field = box.AddComponent<InputField>();
             field.CharacterLimit = 20;

@@ -49,7 +49,7 @@ public class MonkeyWatchTests
     [Fact]
     public void A_scene_with_nothing_to_press_is_reported_as_stuck()
     {
-        var scenes = LambdaScene.Registry(new LambdaScene(Scene, _ => SceneKit.Node("Empty", null, 0, 0, 1920, 1080).AddImage(null, Color.White)));
+        var scenes = LambdaScene.Registry(new LambdaScene(Scene, _ => SceneNodes.Node("Empty", null, 0, 0, 1920, 1080).AddImage(null, Color.White)));
 
         var report = MonkeyRun.Play(new MonkeyOptions { Seed = 1, StuckAfterSeconds = 10 }, seconds: 60, runs: 1, firstScene: Scene, scenes: scenes);
 
@@ -84,11 +84,11 @@ public class MonkeyWatchTests
         if (s.ModeProps.Count == 0) s.ModeProps.Add(new Modesprops { isLocked = false });
         TKV_SaveLoad.SaveProgress();
 
-        SceneKit.Node("Backdrop", null, 0, 0, 1920, 1080).AddImage(null, Color.FromRgb(0x223344));
-        SceneKit.Node("TrapButton", null, -400, 0, 200, 100).AddImage(null, Color.White).Owner.AddButton(plant);
-        SceneKit.Node("SafeButton", null, 0, 0, 200, 100).AddImage(null, Color.White).Owner.AddButton(() => { });
+        SceneNodes.Node("Backdrop", null, 0, 0, 1920, 1080).AddImage(null, Color.FromRgb(0x223344));
+        SceneNodes.Node("TrapButton", null, -400, 0, 200, 100).AddImage(null, Color.White).Owner.AddButton(plant);
+        SceneNodes.Node("SafeButton", null, 0, 0, 200, 100).AddImage(null, Color.White).Owner.AddButton(() => { });
         if (!saveButton) return;
-        SceneKit.Node("SaveButton", null, 400, 0, 200, 100).AddImage(null, Color.White).Owner.AddButton(() =>
+        SceneNodes.Node("SaveButton", null, 400, 0, 200, 100).AddImage(null, Color.White).Owner.AddButton(() =>
         {
             SaveData.Instance.Coins += 10;
             TKV_SaveLoad.SaveProgress();

@@ -4,7 +4,6 @@ using Glimmerwed.State;
 namespace Glimmerwed.Tests.State;
 
 // Inside Glimmerwed.* the name Scenes means the scene builders' namespace; the alias picks the enum.
-using Scenes = Glimmerwed.State.Scenes;
 
 public class SaveDataTests
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Glimmerwed.Host;
-using static Glimmerwed.Host.SceneKit;
+using static Glimmerwed.Host.SceneNodes;
 
 namespace Glimmerwed.Tests.Window;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Glimmerwed.App;
 using Glimmerwed.Host;
-using Glimmerwed.Scenes;
+using Glimmerwed.SceneBuilders;
 using SkiaSharp;
 using HostColor = Glimmerwed.Host.Color;
 

@@ -38,7 +38,7 @@ public sealed class FullScreenAdPlayer : Behaviour
 
     internal static FullScreenAdPlayer Build(SceneObject root, FullScreenAdShow show, AdOverlay overlay)
     {
-        var screen = SceneKit.Node("AdFullScreen", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var screen = SceneNodes.Node("AdFullScreen", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         // The dimmed backdrop takes every click that misses the advert's own buttons.
         screen.AddImage(null, new Color(0.03f, 0.02f, 0.06f, 0.9f));
         var player = screen.AddComponent<FullScreenAdPlayer>();
@@ -53,7 +53,7 @@ public sealed class FullScreenAdPlayer : Behaviour
 
     private void BuildInterstitial(SceneObject screen, AdCreatives.Creative creative)
     {
-        var card = SceneKit.Node("AdCard", screen, 0, 10, AdCreatives.CardWidth, AdCreatives.CardHeight);
+        var card = SceneNodes.Node("AdCard", screen, 0, 10, AdCreatives.CardWidth, AdCreatives.CardHeight);
         card.AddImage(AdCreatives.MoonberryCard, Color.White, takesHits: true);
         for (int i = 0; i < 3; i++)
             _twinkles.Add(Decoration(card, "AdTwinkle" + (i + 1), AdCreatives.Twinkle, TwinkleSpots[i].X, TwinkleSpots[i].Y, 70 - i * 12));
@@ -63,7 +63,7 @@ public sealed class FullScreenAdPlayer : Behaviour
     private void BuildRewarded(SceneObject screen)
     {
         var creative = AdCreatives.CupcakeKingdom;
-        var card = SceneKit.Node("AdVideo", screen, 0, 10, AdCreatives.CardWidth, AdCreatives.CardHeight);
+        var card = SceneNodes.Node("AdVideo", screen, 0, 10, AdCreatives.CardWidth, AdCreatives.CardHeight);
         card.AddImage(AdCreatives.CupcakeScene, Color.White, takesHits: true);
         _hero = Decoration(card, "AdVideoHero", AdCreatives.Cupcake, 360, -60, 460, 500);
         _heroHome = _hero.LocalPosition;
@@ -74,26 +74,26 @@ public sealed class FullScreenAdPlayer : Behaviour
 
         // The countdown pill, top left of the video.
         // Right of the "Test Ad" badge.
-        var pill = SceneKit.Node("AdCountdownPill", card, -CardHalfW + 370, CardHalfH - 44, 320, 60);
+        var pill = SceneNodes.Node("AdCountdownPill", card, -CardHalfW + 370, CardHalfH - 44, 320, 60);
         pill.AddImage(null, new Color(0.08f, 0.04f, 0.14f, 0.78f), takesHits: false).CornerRadius = 32;
         int seconds = (int)MathF.Ceiling(_show.VideoSeconds);
         _countdownTexts = new string[seconds + 1];
         for (int s = 0; s <= seconds; s++) _countdownTexts[s] = "Reward in " + s + " s";
         _countdown = pill.Label("AdCountdown", _countdownTexts[seconds], 32, Color.White, bold: true);
 
-        _closeHint = SceneKit.Node("AdCloseHint", card, CardHalfW - 320, CardHalfH - 44, 420, 52);
+        _closeHint = SceneNodes.Node("AdCloseHint", card, CardHalfW - 320, CardHalfH - 44, 420, 52);
         _closeHint.AddImage(null, new Color(0.08f, 0.04f, 0.14f, 0.7f), takesHits: false).CornerRadius = 26;
         _closeHint.Label("AdCloseHintText", "Close now and lose the reward", 26, Color.White);
 
-        _rewardNotice = SceneKit.Node("AdRewardEarned", card, 120, CardHalfH - 44, 560, 72);
+        _rewardNotice = SceneNodes.Node("AdRewardEarned", card, 120, CardHalfH - 44, 560, 72);
         _rewardNotice.AddImage(null, Color.FromRgb(0xffc62b), takesHits: false).CornerRadius = 36;
         _rewardNotice.Label("AdRewardEarnedText", "Reward earned! Close to collect", 32, Color.FromRgb(0x3a1600), bold: true);
         _rewardNotice.SetActive(false);
 
         // The progress bar under the video.
-        var track = SceneKit.Node("AdProgressTrack", screen, 0, -CardHalfH - 22, AdCreatives.CardWidth, 16);
+        var track = SceneNodes.Node("AdProgressTrack", screen, 0, -CardHalfH - 22, AdCreatives.CardWidth, 16);
         track.AddImage(null, new Color(1, 1, 1, 0.18f), takesHits: false).CornerRadius = 8;
-        var bar = SceneKit.Node("AdProgressBar", track, 0, 0, AdCreatives.CardWidth, 16);
+        var bar = SceneNodes.Node("AdProgressBar", track, 0, 0, AdCreatives.CardWidth, 16);
         _progress = bar.AddImage(null, Color.FromRgb(0xffc62b), takesHits: false);
         _progress.CornerRadius = 8;
         _progress.Filled = true;
@@ -105,17 +105,17 @@ public sealed class FullScreenAdPlayer : Behaviour
     private void Words(SceneObject card, AdCreatives.Creative creative, string rating)
     {
         float x = -CardHalfW + 60 + 330;
-        var headline = SceneKit.Node("AdHeadline", card, x, 190, 660, 120);
+        var headline = SceneNodes.Node("AdHeadline", card, x, 190, 660, 120);
         var h = headline.AddText(creative.Headline, 88, Color.White, TextAlign.Left, bold: true);
         h.Outline = new Color(0.1f, 0, 0.2f, 0.7f);
-        var tagline = SceneKit.Node("AdTagline", card, x, 55, 660, 140);
+        var tagline = SceneNodes.Node("AdTagline", card, x, 55, 660, 140);
         var t = tagline.AddText(creative.Tagline, 40, Color.FromRgb(0xfbecff), TextAlign.Left);
         t.Wrap = true;
         t.Outline = new Color(0.1f, 0, 0.2f, 0.6f);
         Decoration(card, "AdRatingStars", AdCreatives.RatingStars, -CardHalfW + 60 + 150, -60, 300, 56);
-        var ratingText = SceneKit.Node("AdRating", card, -CardHalfW + 60 + 330 + 160, -60, 340, 44);
+        var ratingText = SceneNodes.Node("AdRating", card, -CardHalfW + 60 + 330 + 160, -60, 340, 44);
         ratingText.AddText(rating, 26, Color.FromRgb(0xf6e6ff), TextAlign.Left);
-        _callToAction = SceneKit.Node("AdCallToAction", card, -CardHalfW + 60 + 200, -200, 400, 104);
+        _callToAction = SceneNodes.Node("AdCallToAction", card, -CardHalfW + 60 + 200, -200, 400, 104);
         var panel = _callToAction.AddImage(null, creative.Accent);
         panel.CornerRadius = 52;
         _callToAction.Label("AdCallToActionText", creative.CallToAction, 50, Color.White, bold: true);
@@ -125,23 +125,23 @@ public sealed class FullScreenAdPlayer : Behaviour
     /// <summary>The close button, the "Ad" badge and the network line shared by every full-screen advert.</summary>
     private void BuildChrome(SceneObject screen)
     {
-        var badge = SceneKit.Node("AdBadge", screen, -CardHalfW + 24 + (_show.TestAd ? 75 : 40), 10 + CardHalfH - 34, _show.TestAd ? 150 : 80, 44);
+        var badge = SceneNodes.Node("AdBadge", screen, -CardHalfW + 24 + (_show.TestAd ? 75 : 40), 10 + CardHalfH - 34, _show.TestAd ? 150 : 80, 44);
         badge.AddImage(null, Color.FromRgb(0xffd23f), takesHits: false).CornerRadius = 10;
         badge.Label("AdBadgeText", _show.TestAd ? "Test Ad" : "Ad", 28, Color.FromRgb(0x2a1a00), bold: true);
 
-        var close = SceneKit.Node("AdCloseButton", screen, CardHalfW - 54, 10 + CardHalfH - 54, 84, 84);
+        var close = SceneNodes.Node("AdCloseButton", screen, CardHalfW - 54, 10 + CardHalfH - 54, 84, 84);
         close.AddImage(AdCreatives.CloseButton, Color.White, ImageFit.Contain);
         // Escape closes the advert only through its close button: while that is not offered, the key does nothing.
         screen.EscapePresses(close.AddButton(Close));
 
         string kind = _show.Kind == FullScreenAdKind.Rewarded ? "Rewarded video" : "Advertisement";
-        var footer = SceneKit.Node("AdNetworkLabel", screen, 0, -Layout.CanvasHeight / 2 + 30, 1200, 36);
+        var footer = SceneNodes.Node("AdNetworkLabel", screen, 0, -Layout.CanvasHeight / 2 + 30, 1200, 36);
         footer.AddText(kind + " · " + _show.Network + (_show.TestAd ? " · test ad" : ""), 26, new Color(1, 1, 1, 0.6f));
     }
 
     private static SceneObject Decoration(SceneObject parent, string name, Picture picture, float x, float y, float w, float h = -1)
     {
-        var o = SceneKit.Node(name, parent, x, y, w, h < 0 ? w : h);
+        var o = SceneNodes.Node(name, parent, x, y, w, h < 0 ? w : h);
         o.AddImage(picture, Color.White, ImageFit.Contain, takesHits: false);
         return o;
     }

@@ -21,6 +21,6 @@ public sealed class NextLevelGate : Behaviour
         bool open = next < normalLevels ? next < save.LevelsUnlocked : next - normalLevels < save.EventsUnlocked;
         var button = Owner.GetComponent<Button>();
         if (button != null) button.Interactable = open;
-        TemplateScene.Show(lockedHint, !open);
+        TemplateSceneRules.Show(lockedHint, !open);
     }
 }

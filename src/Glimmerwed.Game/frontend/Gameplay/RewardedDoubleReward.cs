@@ -20,7 +20,7 @@ public sealed class RewardedDoubleReward : Behaviour
 
     protected override void OnEnable()
     {
-        TemplateScene.Show(videoNotAvalible, false);
+        TemplateSceneRules.Show(videoNotAvalible, false);
         Owner.GetComponent<Button>()?.OnClick.AddListener(Watch);
     }
 
@@ -35,10 +35,10 @@ public sealed class RewardedDoubleReward : Behaviour
         var ads = MyAdsManager.Instance;
         if (ads == null || !ads.IsRewardedAvailable())
         {
-            TemplateScene.Show(videoNotAvalible, true);
+            TemplateSceneRules.Show(videoNotAvalible, true);
             return;
         }
-        TemplateScene.Show(videoNotAvalible, false);
+        TemplateSceneRules.Show(videoNotAvalible, false);
         if (_subscribed == null)
         {
             ads.onRewardedVideoAdCompletedEvent += OnRewarded;

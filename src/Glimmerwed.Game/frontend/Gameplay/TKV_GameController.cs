@@ -5,7 +5,6 @@ using Glimmerwed.State;
 
 namespace Glimmerwed.FrontEnd;
 
-using Scenes = Glimmerwed.State.Scenes;
 
 /// <summary>
 /// The arcade's gameplay scene around its levels: it prepares the chosen level and character, types out
@@ -66,8 +65,8 @@ public sealed class TKV_GameController : Behaviour
         run.totalKills = 0;
         run.objectivesAchieved = 0;
         run.showStats = false;
-        TemplateScene.Show(gameplay_UI.pauseBtn, false);
-        TemplateScene.LoadOnce();
+        TemplateSceneRules.Show(gameplay_UI.pauseBtn, false);
+        TemplateSceneRules.LoadOnce();
 
         if (isDebug)
         {
@@ -78,8 +77,8 @@ public sealed class TKV_GameController : Behaviour
         currentLevel = run.selectedLevel;
         currentPlayer = run.selectedPlayer;
 
-        if (gameplay_UI.gameLevel != null) gameplay_UI.gameLevel.Value = TemplateScene.Decimal(currentLevel + 1);
-        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateScene.Decimal(SaveData.Instance.Coins);
+        if (gameplay_UI.gameLevel != null) gameplay_UI.gameLevel.Value = TemplateSceneRules.Decimal(currentLevel + 1);
+        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateSceneRules.Decimal(SaveData.Instance.Coins);
 
         if (gameplay_Level_Props.Length > 0)
         {
@@ -94,7 +93,7 @@ public sealed class TKV_GameController : Behaviour
                 if (level.showInstruction) _instruction = StartRoutine(ShowStartInstruction());
                 else if (level.isTimeBased) BeginCountdown();
                 else SetInitialProps();
-                if (!level.isTimeBased) TemplateScene.Show(gameplay_UI.levelTime?.Owner.Parent, false);
+                if (!level.isTimeBased) TemplateSceneRules.Show(gameplay_UI.levelTime?.Owner.Parent, false);
             }
         }
 
@@ -105,13 +104,13 @@ public sealed class TKV_GameController : Behaviour
     private void GamePlaySettings()
     {
         var save = SaveData.Instance;
-        if (!save.isMusic) TemplateScene.Silence(soundProps.bgMusic);
+        if (!save.isMusic) TemplateSceneRules.Silence(soundProps.bgMusic);
         if (save.isSound) return;
-        TemplateScene.Silence(soundProps.countDownSFX);
-        TemplateScene.Silence(soundProps.defaultBtnSFX);
-        TemplateScene.Silence(soundProps.gameCompleteSFX);
-        TemplateScene.Silence(soundProps.loseSFX);
-        TemplateScene.Silence(soundProps.winSFX);
+        TemplateSceneRules.Silence(soundProps.countDownSFX);
+        TemplateSceneRules.Silence(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Silence(soundProps.gameCompleteSFX);
+        TemplateSceneRules.Silence(soundProps.loseSFX);
+        TemplateSceneRules.Silence(soundProps.winSFX);
     }
 
     /// <summary>Ends the instruction: time runs, the level is set up and its countdown starts.</summary>
@@ -123,7 +122,7 @@ public sealed class TKV_GameController : Behaviour
             _instruction = null;
         }
         Time.timeScale = 1f;
-        TemplateScene.Show(gameplay_UI.instructionPanel, false);
+        TemplateSceneRules.Show(gameplay_UI.instructionPanel, false);
         var level = Level;
         if (level == null) return;
         if (level.isTimeBased) BeginCountdown();
@@ -147,12 +146,12 @@ public sealed class TKV_GameController : Behaviour
     {
         if (_setUp) return;
         _setUp = true;
-        TemplateScene.Show(gameplay_UI.pauseBtn, true);
+        TemplateSceneRules.Show(gameplay_UI.pauseBtn, true);
 
         for (int i = 0; i < gameplay_Level_Props.Length; i++)
         {
             var content = gameplay_Level_Props[i].gameLevel;
-            if (i == currentLevel) TemplateScene.Show(content, true);
+            if (i == currentLevel) TemplateSceneRules.Show(content, true);
             else content?.Destroy();
         }
 
@@ -165,8 +164,8 @@ public sealed class TKV_GameController : Behaviour
                 p.player?.Destroy();
                 continue;
             }
-            TemplateScene.Show(p.playerCamera, true);
-            TemplateScene.Show(p.playerControls, true);
+            TemplateSceneRules.Show(p.playerCamera, true);
+            TemplateSceneRules.Show(p.playerControls, true);
             if (p.player != null)
             {
                 if (level.spawnPoint != null)
@@ -197,7 +196,7 @@ public sealed class TKV_GameController : Behaviour
     private IEnumerator ShowStartInstruction()
     {
         Time.timeScale = 0f;
-        TemplateScene.Show(gameplay_UI.instructionPanel, true);
+        TemplateSceneRules.Show(gameplay_UI.instructionPanel, true);
         var text = gameplay_UI.startInstruction;
         if (text == null) yield break;
         text.Value = "";
@@ -237,7 +236,7 @@ public sealed class TKV_GameController : Behaviour
         if (gameplay_UI.levelTime != null) gameplay_UI.levelTime.Value = _Minutes + _Colon + _Seconds;
     }
 
-    private string TwoDigits(int part) => part <= 9 ? _Zero + TemplateScene.Decimal(part) : TemplateScene.Decimal(part);
+    private string TwoDigits(int part) => part <= 9 ? _Zero + TemplateSceneRules.Decimal(part) : TemplateSceneRules.Decimal(part);
 
     private IEnumerator TimeManager()
     {
@@ -248,7 +247,7 @@ public sealed class TKV_GameController : Behaviour
             // The level may have ended during the wait; its end panel must not keep ticking down.
             if (_levelOver || run.showStats) yield break;
             if (timerPaused) continue;
-            TemplateScene.Play(soundProps.countDownSFX);
+            TemplateSceneRules.Play(soundProps.countDownSFX);
             totalSeconds--;
             SetTime();
         }
@@ -280,7 +279,7 @@ public sealed class TKV_GameController : Behaviour
 
         save.Coins += k + t + o;
         totalReward += k + t + o;
-        string earned = TemplateScene.Decimal(level.winReward + t + o + k);
+        string earned = TemplateSceneRules.Decimal(level.winReward + t + o + k);
         if (gameplay_UI.levelCompleteCoins != null) gameplay_UI.levelCompleteCoins.Value = earned;
         if (gameplay_UI.gameCompleteCoins != null) gameplay_UI.gameCompleteCoins.Value = earned;
         TKV_SaveLoad.SaveProgress();
@@ -291,7 +290,7 @@ public sealed class TKV_GameController : Behaviour
     {
         var level = Level;
         if (level == null || !EndLevel("completed")) return;
-        TemplateScene.Show(Player?.playerControls, false);
+        TemplateSceneRules.Show(Player?.playerControls, false);
         SaveData.Instance.Coins += level.winReward;
         totalReward += level.winReward;
         CalculateRewardAmount();
@@ -302,23 +301,23 @@ public sealed class TKV_GameController : Behaviour
     {
         yield return Wait.Seconds(GameWinDelay);
         soundProps.bgMusic?.Stop();
-        TemplateScene.Play(soundProps.winSFX);
+        TemplateSceneRules.Play(soundProps.winSFX);
         var save = SaveData.Instance;
         if (IsLastLevel)
         {
-            TemplateScene.Play(soundProps.gameCompleteSFX);
-            TemplateScene.Show(gameplay_UI.gameCompletePanel, true);
+            TemplateSceneRules.Play(soundProps.gameCompleteSFX);
+            TemplateSceneRules.Show(gameplay_UI.gameCompletePanel, true);
             LogEvents.Instance.Event("gameplay_completed", "gameplay_completed", "started");
         }
         else
         {
             // Only the highest open level opens the next one; replaying an older level opens nothing.
             if (GameManager.Instance.selectedLevel + 1 == save.LevelsUnlocked) save.LevelsUnlocked++;
-            TemplateScene.Show(gameplay_UI.levelCompletePanel, true);
+            TemplateSceneRules.Show(gameplay_UI.levelCompletePanel, true);
             string completed = LevelEvent("_completed");
             LogEvents.Instance.Event(completed, completed, "started");
         }
-        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateScene.Decimal(save.Coins);
+        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateSceneRules.Decimal(save.Coins);
         TKV_SaveLoad.SaveProgress();
         Time.timeScale = 0f;
         ShowAds(SequenceID);
@@ -334,7 +333,7 @@ public sealed class TKV_GameController : Behaviour
         level.timeReward = 0;
         level.perKillReward = 0;
         level.perObjectiveReward = 0;
-        TemplateScene.Show(Player?.playerControls, false);
+        TemplateSceneRules.Show(Player?.playerControls, false);
         StartRoutine(LevelFailedAction());
     }
 
@@ -342,10 +341,10 @@ public sealed class TKV_GameController : Behaviour
     {
         yield return Wait.Seconds(GameLooseDelay);
         soundProps.bgMusic?.Stop();
-        TemplateScene.Play(soundProps.loseSFX);
-        TemplateScene.Show(gameplay_UI.levelFailPanel, true);
+        TemplateSceneRules.Play(soundProps.loseSFX);
+        TemplateSceneRules.Show(gameplay_UI.levelFailPanel, true);
         var save = SaveData.Instance;
-        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateScene.Decimal(save.Coins);
+        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateSceneRules.Decimal(save.Coins);
         // The lose reward is in the balance already; this puts it in the save file too.
         TKV_SaveLoad.SaveProgress();
         Time.timeScale = 0f;
@@ -376,8 +375,8 @@ public sealed class TKV_GameController : Behaviour
         var save = SaveData.Instance;
         save.Coins += totalReward;
         TKV_SaveLoad.SaveProgress();
-        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateScene.Decimal(save.Coins);
-        if (gameplay_UI.levelCompleteCoins != null) gameplay_UI.levelCompleteCoins.Value = TemplateScene.Decimal(2 * totalReward);
+        if (gameplay_UI.totalCoins != null) gameplay_UI.totalCoins.Value = TemplateSceneRules.Decimal(save.Coins);
+        if (gameplay_UI.levelCompleteCoins != null) gameplay_UI.levelCompleteCoins.Value = TemplateSceneRules.Decimal(2 * totalReward);
     }
 
     public void PauseGame()
@@ -386,39 +385,39 @@ public sealed class TKV_GameController : Behaviour
         ShowAds(SequenceID);
         Time.timeScale = 0f;
         AudioListener.pause = true;
-        TemplateScene.Show(gameplay_UI.pausePanel, true);
+        TemplateSceneRules.Show(gameplay_UI.pausePanel, true);
     }
 
     public void ResumeGame()
     {
         Time.timeScale = 1f;
         AudioListener.pause = false;
-        TemplateScene.Show(gameplay_UI.pausePanel, false);
+        TemplateSceneRules.Show(gameplay_UI.pausePanel, false);
         timerPaused = !timerPaused;
     }
 
     public void RetryLevel()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
-        TemplateScene.Show(gameplay_UI.loadingPanel, true);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Show(gameplay_UI.loadingPanel, true);
         StartRoutine(LoadScene(SceneManager.ActiveSceneName));
         LogEvents.Instance.Event("gameplay_to_replay_level", "gameplay_to_replay_level", "completed");
     }
 
     public void NextLevel()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
         var run = GameManager.Instance;
         if (run.selectedLevel < gameplay_Level_Props.Length - 1) run.selectedLevel++;
-        TemplateScene.Show(gameplay_UI.loadingPanel, true);
+        TemplateSceneRules.Show(gameplay_UI.loadingPanel, true);
         StartRoutine(LoadScene(NextScene.ToString()));
         LogEvents.Instance.Event("gameplay_to_next_level", "gameplay_to_next_level", "completed");
     }
 
     public void MainMenu()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
-        TemplateScene.Show(gameplay_UI.loadingPanel, true);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Show(gameplay_UI.loadingPanel, true);
         StartRoutine(LoadScene(PreviousScene.ToString()));
         LogEvents.Instance.Event("gameplay_to_main_menu", "gameplay_to_main_menu", "completed");
     }
@@ -426,10 +425,10 @@ public sealed class TKV_GameController : Behaviour
     private IEnumerator LoadScene(string levelName)
     {
         var ui = gameplay_UI;
-        TemplateScene.Show(ui.pausePanel, false);
-        TemplateScene.Show(ui.levelCompletePanel, false);
-        TemplateScene.Show(ui.levelFailPanel, false);
-        TemplateScene.Show(ui.gameCompletePanel, false);
+        TemplateSceneRules.Show(ui.pausePanel, false);
+        TemplateSceneRules.Show(ui.levelCompletePanel, false);
+        TemplateSceneRules.Show(ui.levelFailPanel, false);
+        TemplateSceneRules.Show(ui.gameCompletePanel, false);
         yield return Wait.RealSeconds(1f);
         var op = SceneManager.LoadSceneAsync(levelName);
         if (op == null) yield break;
@@ -437,7 +436,7 @@ public sealed class TKV_GameController : Behaviour
         yield return _loading.Follow(op);
     }
 
-    private void ShowAds(int id) => TKV_AdsManager.ShowInterstitial(id, "Game Play - Level : " + TemplateScene.Decimal(currentLevel + 1));
+    private void ShowAds(int id) => TKV_AdsManager.ShowInterstitial(id, "Game Play - Level : " + TemplateSceneRules.Decimal(currentLevel + 1));
 
-    private string LevelEvent(string suffix) => "gameplay_" + TemplateScene.Decimal(currentLevel + 1) + suffix;
+    private string LevelEvent(string suffix) => "gameplay_" + TemplateSceneRules.Decimal(currentLevel + 1) + suffix;
 }

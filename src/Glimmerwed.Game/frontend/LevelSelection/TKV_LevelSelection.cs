@@ -5,7 +5,6 @@ using Glimmerwed.State;
 
 namespace Glimmerwed.FrontEnd;
 
-using Scenes = Glimmerwed.State.Scenes;
 
 /// <summary>
 /// The level selection: normal levels open one after another as they are completed in play; special
@@ -33,9 +32,9 @@ public sealed class TKV_LevelSelection : Behaviour
 
     protected override void Start()
     {
-        TemplateScene.Begin();
+        TemplateSceneRules.Begin();
         var save = SaveData.Instance;
-        if (levelSelectionUI.totalCoins != null) levelSelectionUI.totalCoins.Value = TemplateScene.CoinsAtStart(save.Coins);
+        if (levelSelectionUI.totalCoins != null) levelSelectionUI.totalCoins.Value = TemplateSceneRules.CoinsAtStart(save.Coins);
         LevelSelectionSettings();
         SetupLevels();
         CheckLevelStatus();
@@ -46,13 +45,13 @@ public sealed class TKV_LevelSelection : Behaviour
     private void LevelSelectionSettings()
     {
         var save = SaveData.Instance;
-        if (!save.isMusic) TemplateScene.Silence(soundProps.bgMusic);
+        if (!save.isMusic) TemplateSceneRules.Silence(soundProps.bgMusic);
         if (save.isSound) return;
-        TemplateScene.Silence(soundProps.defaultBtnSFX);
-        TemplateScene.Silence(soundProps.nextBtnSFX);
-        TemplateScene.Silence(soundProps.backBtnSFX);
-        TemplateScene.Silence(soundProps.selectionBtnSFX);
-        TemplateScene.Silence(soundProps.buyingBtnSFX);
+        TemplateSceneRules.Silence(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Silence(soundProps.nextBtnSFX);
+        TemplateSceneRules.Silence(soundProps.backBtnSFX);
+        TemplateSceneRules.Silence(soundProps.selectionBtnSFX);
+        TemplateSceneRules.Silence(soundProps.buyingBtnSFX);
     }
 
     private void SetupLevels()
@@ -66,7 +65,7 @@ public sealed class TKV_LevelSelection : Behaviour
             {
                 selectedLevel = level;
                 SetColors(level);
-                TemplateScene.Play(soundProps.defaultBtnSFX);
+                TemplateSceneRules.Play(soundProps.defaultBtnSFX);
             });
         }
     }
@@ -99,10 +98,10 @@ public sealed class TKV_LevelSelection : Behaviour
             bool open = i < save.LevelsUnlocked;
             var label = FirstChild(button.Owner);
             var number = label?.GetComponent<Text>();
-            if (number != null) number.Value = TemplateScene.Decimal(i + 1);
+            if (number != null) number.Value = TemplateSceneRules.Decimal(i + 1);
             SetPicture(button, open ? ui.defaultImage : ui.lockedImage);
             button.Interactable = open;
-            TemplateScene.Show(label, open);
+            TemplateSceneRules.Show(label, open);
         }
 
         // A first special level that the author left open is open on a new game; only its own badge
@@ -124,26 +123,26 @@ public sealed class TKV_LevelSelection : Behaviour
                 SetPicture(button, ui.defaultImage);
                 button.Interactable = true;
                 level.isLocked = false;
-                TemplateScene.Show(badge, false);
-                TemplateScene.Show(level.waitHint, false);
-                TemplateScene.Show(level.openMark, true);
+                TemplateSceneRules.Show(badge, false);
+                TemplateSceneRules.Show(level.waitHint, false);
+                TemplateSceneRules.Show(level.openMark, true);
                 continue;
             }
             SetPicture(button, ui.lockedImage);
             button.Interactable = false;
-            TemplateScene.Show(level.waitHint, false);
-            TemplateScene.Show(level.openMark, false);
+            TemplateSceneRules.Show(level.waitHint, false);
+            TemplateSceneRules.Show(level.openMark, false);
             if (!level.isLocked) continue;
-            if (level.unlockType == UnlockType.none) TemplateScene.Show(badge, false);
+            if (level.unlockType == UnlockType.none) TemplateSceneRules.Show(badge, false);
             else
             {
                 var price = FirstChild(FirstChild(badge))?.GetComponent<Text>();
-                if (price != null) price.Value = TemplateScene.Decimal(level.unlockCoins);
+                if (price != null) price.Value = TemplateSceneRules.Decimal(level.unlockCoins);
                 // Only the next festival is sold; a later badge shows its price but waits for the one before.
                 bool next = IsNextInOrder(i);
                 var badgeButton = badge?.GetComponent<Button>();
                 if (badgeButton != null) badgeButton.Interactable = next;
-                TemplateScene.Show(level.waitHint, !next);
+                TemplateSceneRules.Show(level.waitHint, !next);
             }
         }
     }
@@ -160,33 +159,33 @@ public sealed class TKV_LevelSelection : Behaviour
 
     public void SpecialEvents()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
         var ui = levelSelectionUI;
         if (ui.totalCoins != null)
         {
-            TemplateScene.Show(ui.totalCoins.Owner.Parent, true);
-            ui.totalCoins.Value = TemplateScene.Decimal(SaveData.Instance.Coins);
+            TemplateSceneRules.Show(ui.totalCoins.Owner.Parent, true);
+            ui.totalCoins.Value = TemplateSceneRules.Decimal(SaveData.Instance.Coins);
         }
-        TemplateScene.Show(ui.normalLevelPanel, false);
-        TemplateScene.Show(ui.specialLevelPanel, true);
-        TemplateScene.Show(ui.eventsBtn, false);
-        TemplateScene.Show(ui.levelsBtn, true);
+        TemplateSceneRules.Show(ui.normalLevelPanel, false);
+        TemplateSceneRules.Show(ui.specialLevelPanel, true);
+        TemplateSceneRules.Show(ui.eventsBtn, false);
+        TemplateSceneRules.Show(ui.levelsBtn, true);
     }
 
     public void NormalLevels()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
         var ui = levelSelectionUI;
-        TemplateScene.Show(ui.normalLevelPanel, true);
-        TemplateScene.Show(ui.specialLevelPanel, false);
-        TemplateScene.Show(ui.eventsBtn, true);
-        TemplateScene.Show(ui.levelsBtn, false);
+        TemplateSceneRules.Show(ui.normalLevelPanel, true);
+        TemplateSceneRules.Show(ui.specialLevelPanel, false);
+        TemplateSceneRules.Show(ui.eventsBtn, true);
+        TemplateSceneRules.Show(ui.levelsBtn, false);
     }
 
     /// <summary>Opens the unlock panel for the special level whose badge was used.</summary>
     public void UnlockBtn(int levelIndex)
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
         if ((uint)levelIndex >= (uint)specialLevelProps.Length)
         {
             Debug.LogWarning($"Special level {levelIndex} does not exist (the scene has {specialLevelProps.Length})");
@@ -194,12 +193,12 @@ public sealed class TKV_LevelSelection : Behaviour
         }
         if (!ForSaleNow(levelIndex)) return;
         var ui = levelSelectionUI;
-        TemplateScene.Show(ui.notEnoughCoins?.Owner, false);
+        TemplateSceneRules.Show(ui.notEnoughCoins?.Owner, false);
         lockedLevelIndex = levelIndex;
-        TemplateScene.Show(ui.unlockPanel, true);
+        TemplateSceneRules.Show(ui.unlockPanel, true);
         var option = Child(FirstChild(ui.unlockPanel), 1);
         var price = FirstChild(option)?.GetComponent<Text>();
-        if (price != null) price.Value = TemplateScene.Decimal(specialLevelProps[levelIndex].unlockCoins);
+        if (price != null) price.Value = TemplateSceneRules.Decimal(specialLevelProps[levelIndex].unlockCoins);
     }
 
     /// <summary>
@@ -209,39 +208,39 @@ public sealed class TKV_LevelSelection : Behaviour
     public void PurchaseWithCoins()
     {
         var ui = levelSelectionUI;
-        TemplateScene.Show(ui.notEnoughCoins?.Owner, false);
-        TemplateScene.Play(soundProps.buyingBtnSFX);
+        TemplateSceneRules.Show(ui.notEnoughCoins?.Owner, false);
+        TemplateSceneRules.Play(soundProps.buyingBtnSFX);
         if ((uint)lockedLevelIndex >= (uint)specialLevelProps.Length) return;
         if (!ForSaleNow(lockedLevelIndex))
         {
-            TemplateScene.Show(ui.unlockPanel, false);
+            TemplateSceneRules.Show(ui.unlockPanel, false);
             return;
         }
         var save = SaveData.Instance;
         int price = specialLevelProps[lockedLevelIndex].unlockCoins;
         if (save.Coins < price)
         {
-            TemplateScene.Show(ui.notEnoughCoins?.Owner, true);
+            TemplateSceneRules.Show(ui.notEnoughCoins?.Owner, true);
             Debug.Log(NotEnoughCoinsLine);
             return;
         }
-        TemplateScene.Show(ui.unlockPanel, false);
+        TemplateSceneRules.Show(ui.unlockPanel, false);
         save.EventsUnlocked++;
         save.Coins -= price;
         TKV_SaveLoad.SaveProgress();
-        if (ui.totalCoins != null) ui.totalCoins.Value = TemplateScene.Decimal(save.Coins);
+        if (ui.totalCoins != null) ui.totalCoins.Value = TemplateSceneRules.Decimal(save.Coins);
         CheckLevelStatus();
     }
 
     public void CancleBtn()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
-        TemplateScene.Show(levelSelectionUI.unlockPanel, false);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Show(levelSelectionUI.unlockPanel, false);
     }
 
     public void PlayLevel()
     {
-        TemplateScene.Play(soundProps.nextBtnSFX);
+        TemplateSceneRules.Play(soundProps.nextBtnSFX);
         GameManager.Instance.selectedLevel = selectedLevel;
         BeginLoading();
     }
@@ -253,14 +252,14 @@ public sealed class TKV_LevelSelection : Behaviour
     public void PlaySpecialLevel(int eventIndex)
     {
         if ((uint)eventIndex >= (uint)specialLevelProps.Length || eventIndex >= SaveData.Instance.EventsUnlocked) return;
-        TemplateScene.Play(soundProps.nextBtnSFX);
+        TemplateSceneRules.Play(soundProps.nextBtnSFX);
         GameManager.Instance.selectedLevel = normalLevelProps.Length + eventIndex;
         BeginLoading();
     }
 
     private void BeginLoading()
     {
-        TemplateScene.Show(levelSelectionUI.loadingPanel, true);
+        TemplateSceneRules.Show(levelSelectionUI.loadingPanel, true);
         StartRoutine(LoadScene());
         LogEvents.Instance.Event("level_selection_completed", "level_selection_completed", "completed");
     }
@@ -280,7 +279,7 @@ public sealed class TKV_LevelSelection : Behaviour
 
     public void BackBtn()
     {
-        TemplateScene.Play(soundProps.backBtnSFX);
+        TemplateSceneRules.Play(soundProps.backBtnSFX);
         SceneManager.LoadScene(PreviousScene.ToString());
         LogEvents.Instance.Event("level_selection_to_player_selection", "level_selection_to_player_selection", "completed");
     }

@@ -5,7 +5,6 @@ using Glimmerwed.State;
 
 namespace Glimmerwed.FrontEnd;
 
-using Scenes = Glimmerwed.State.Scenes;
 
 /// <summary>
 /// The player selection: steps through the authored characters with their statistics, sells locked
@@ -29,19 +28,19 @@ public sealed class TKV_PlayerSelection : Behaviour
 
     protected override void Start()
     {
-        TemplateScene.Begin();
-        TemplateScene.Show(uIElements.leftBtn, false);
+        TemplateSceneRules.Begin();
+        TemplateSceneRules.Show(uIElements.leftBtn, false);
         SetInitialValues();
 
         var save = SaveData.Instance;
-        if (!save.isMusic) TemplateScene.Silence(soundProps.bgMusic);
+        if (!save.isMusic) TemplateSceneRules.Silence(soundProps.bgMusic);
         if (!save.isSound)
         {
-            TemplateScene.Silence(soundProps.defaultBtnSFX);
-            TemplateScene.Silence(soundProps.nextBtnSFX);
-            TemplateScene.Silence(soundProps.backBtnSFX);
-            TemplateScene.Silence(soundProps.selectionBtnSFX);
-            TemplateScene.Silence(soundProps.purchasingSFX);
+            TemplateSceneRules.Silence(soundProps.defaultBtnSFX);
+            TemplateSceneRules.Silence(soundProps.nextBtnSFX);
+            TemplateSceneRules.Silence(soundProps.backBtnSFX);
+            TemplateSceneRules.Silence(soundProps.selectionBtnSFX);
+            TemplateSceneRules.Silence(soundProps.purchasingSFX);
         }
 
         GetPlayerInfo();
@@ -105,59 +104,59 @@ public sealed class TKV_PlayerSelection : Behaviour
     /// <summary>Shows character <see cref="playerCounter"/>: its model, its bars and how to get it.</summary>
     private void GetPlayerInfo()
     {
-        if (uIElements.totalCoins != null) uIElements.totalCoins.Value = TemplateScene.CoinsAtStart(SaveData.Instance.Coins);
+        if (uIElements.totalCoins != null) uIElements.totalCoins.Value = TemplateSceneRules.CoinsAtStart(SaveData.Instance.Coins);
         if ((uint)playerCounter >= (uint)playerProps.Length) return;
 
         for (int i = 0; i < playerProps.Length; i++)
-            if (i != playerCounter) TemplateScene.Show(playerProps[i].playerObject, false);
+            if (i != playerCounter) TemplateSceneRules.Show(playerProps[i].playerObject, false);
 
         var shown = playerProps[playerCounter];
         if (playerStats.healthFill != null) playerStats.healthFill.FillAmount = shown.playerHealth / 100f;
         if (playerStats.damageFill != null) playerStats.damageFill.FillAmount = shown.playerDamage / 100f;
         if (playerStats.rangeFill != null) playerStats.rangeFill.FillAmount = shown.playerRange / 100f;
-        TemplateScene.Show(shown.playerObject, true);
+        TemplateSceneRules.Show(shown.playerObject, true);
 
         var slot = uIElements.buyingCoinSlot?.Owner;
         if (!shown.isLocked)
         {
-            TemplateScene.Show(slot, false);
-            TemplateScene.Show(uIElements.buyBtn?.Owner, false);
-            TemplateScene.Show(uIElements.nextBtn?.Owner, true);
+            TemplateSceneRules.Show(slot, false);
+            TemplateSceneRules.Show(uIElements.buyBtn?.Owner, false);
+            TemplateSceneRules.Show(uIElements.nextBtn?.Owner, true);
             return;
         }
-        if (shown.unlockType == UnlockType.withCoins) TemplateScene.Show(slot, true);
+        if (shown.unlockType == UnlockType.withCoins) TemplateSceneRules.Show(slot, true);
         if (slot != null && slot.Children.Count > 0)
         {
             var price = slot.Children[0].GetComponent<Text>();
-            if (price != null) price.Value = TemplateScene.Decimal(shown.unlockCoins);
+            if (price != null) price.Value = TemplateSceneRules.Decimal(shown.unlockCoins);
         }
-        TemplateScene.Show(uIElements.buyBtn?.Owner, true);
-        TemplateScene.Show(uIElements.nextBtn?.Owner, false);
+        TemplateSceneRules.Show(uIElements.buyBtn?.Owner, true);
+        TemplateSceneRules.Show(uIElements.nextBtn?.Owner, false);
     }
 
     public void RightSeletionBtn()
     {
-        TemplateScene.Play(soundProps.selectionBtnSFX);
+        TemplateSceneRules.Play(soundProps.selectionBtnSFX);
         if (playerCounter < playerProps.Length - 1)
         {
-            TemplateScene.Show(uIElements.leftBtn, true);
+            TemplateSceneRules.Show(uIElements.leftBtn, true);
             playerCounter++;
             GetPlayerInfo();
         }
-        if (playerCounter == playerProps.Length - 1) TemplateScene.Show(uIElements.rightBtn, false);
+        if (playerCounter == playerProps.Length - 1) TemplateSceneRules.Show(uIElements.rightBtn, false);
         GameManager.Instance.selectedPlayer = playerCounter;
     }
 
     public void LeftSelectionBtn()
     {
-        TemplateScene.Play(soundProps.selectionBtnSFX);
+        TemplateSceneRules.Play(soundProps.selectionBtnSFX);
         if (playerCounter > 0)
         {
-            TemplateScene.Show(uIElements.rightBtn, true);
+            TemplateSceneRules.Show(uIElements.rightBtn, true);
             playerCounter--;
             GetPlayerInfo();
         }
-        if (playerCounter == 0) TemplateScene.Show(uIElements.leftBtn, false);
+        if (playerCounter == 0) TemplateSceneRules.Show(uIElements.leftBtn, false);
         GameManager.Instance.selectedPlayer = playerCounter;
     }
 
@@ -170,45 +169,45 @@ public sealed class TKV_PlayerSelection : Behaviour
             return;
         }
         GameManager.Instance.selectedPlayer = selectIndex;
-        TemplateScene.Play(soundProps.selectionBtnSFX);
+        TemplateSceneRules.Play(soundProps.selectionBtnSFX);
         playerCounter = selectIndex;
         GetPlayerInfo();
     }
 
     public void BuyBtn()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
         if ((uint)playerCounter >= (uint)playerProps.Length) return;
-        if (uIElements.requiredCoins != null) uIElements.requiredCoins.Value = TemplateScene.Decimal(playerProps[playerCounter].unlockCoins);
-        TemplateScene.Show(uIElements.buyingPopup, true);
+        if (uIElements.requiredCoins != null) uIElements.requiredCoins.Value = TemplateSceneRules.Decimal(playerProps[playerCounter].unlockCoins);
+        TemplateSceneRules.Show(uIElements.buyingPopup, true);
     }
 
     public void BuyWithCoins()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
         if ((uint)playerCounter >= (uint)playerProps.Length) return;
         var save = SaveData.Instance;
         var character = playerProps[playerCounter];
         if (save.Coins < character.unlockCoins)
         {
-            TemplateScene.Show(uIElements.notEnoughCoins?.Owner, true);
+            TemplateSceneRules.Show(uIElements.notEnoughCoins?.Owner, true);
             return;
         }
-        TemplateScene.Play(soundProps.purchasingSFX);
-        TemplateScene.Show(uIElements.buyingPopup, false);
+        TemplateSceneRules.Play(soundProps.purchasingSFX);
+        TemplateSceneRules.Show(uIElements.buyingPopup, false);
         save.Coins -= character.unlockCoins;
         save.Players[playerCounter].isLocked = false;
         character.isLocked = false;
         TKV_SaveLoad.SaveProgress();
         GetPlayerInfo();
-        if (uIElements.totalCoins != null) uIElements.totalCoins.Value = TemplateScene.Decimal(save.Coins);
+        if (uIElements.totalCoins != null) uIElements.totalCoins.Value = TemplateSceneRules.Decimal(save.Coins);
     }
 
     public void CancelPopup()
     {
-        TemplateScene.Play(soundProps.defaultBtnSFX);
-        TemplateScene.Show(uIElements.notEnoughCoins?.Owner, false);
-        TemplateScene.Show(uIElements.buyingPopup, false);
+        TemplateSceneRules.Play(soundProps.defaultBtnSFX);
+        TemplateSceneRules.Show(uIElements.notEnoughCoins?.Owner, false);
+        TemplateSceneRules.Show(uIElements.buyingPopup, false);
     }
 
     public void PlayLevel()
@@ -216,14 +215,14 @@ public sealed class TKV_PlayerSelection : Behaviour
         var run = GameManager.Instance;
         run.selectedPlayer = playerCounter;
         run.selectedTexture = playerCounter;
-        TemplateScene.Show(uIElements.loadingPanel, true);
+        TemplateSceneRules.Show(uIElements.loadingPanel, true);
         StartRoutine(LoadScene());
         LogEvents.Instance.Event("player_selection_to_level_selection", "player_selection_to_level_selection", "completed");
     }
 
     private IEnumerator LoadScene()
     {
-        TemplateScene.Play(soundProps.nextBtnSFX);
+        TemplateSceneRules.Play(soundProps.nextBtnSFX);
         var op = SceneManager.LoadSceneAsync(NextScene.ToString());
         if (op == null) yield break;
         _loading ??= new LoadingProgress(uIElements.loadProgressText, uIElements.loadingFillBar, barFollowsProgress: true);
@@ -232,7 +231,7 @@ public sealed class TKV_PlayerSelection : Behaviour
 
     public void BackBtn()
     {
-        TemplateScene.Play(soundProps.backBtnSFX);
+        TemplateSceneRules.Play(soundProps.backBtnSFX);
         SceneManager.LoadScene(PreviousScene.ToString());
         LogEvents.Instance.Event("player_selection_to_main_menu", "player_selection_to_main_menu", "completed");
     }

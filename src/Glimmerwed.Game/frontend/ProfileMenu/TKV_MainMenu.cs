@@ -4,7 +4,6 @@ using Glimmerwed.State;
 
 namespace Glimmerwed.FrontEnd;
 
-using Scenes = Glimmerwed.State.Scenes;
 
 /// <summary>
 /// The arcade's menu: play with a loading bar, a profile (avatar and name), the four settings
@@ -34,11 +33,11 @@ public sealed class TKV_MainMenu : Behaviour
         Time.timeScale = 1f;
         AudioListener.pause = false;
         loadScene = NextScene.ToString();
-        TemplateScene.LoadOnce();
+        TemplateSceneRules.LoadOnce();
 
-        TemplateScene.Show(menu_UI.HelpScreen, false);
-        TemplateScene.Show(menu_UI.ExitDialogue, false);
-        if (menu_UI.totalCoins != null) menu_UI.totalCoins.Value = TemplateScene.CoinsAtStart(SaveData.Instance.Coins);
+        TemplateSceneRules.Show(menu_UI.HelpScreen, false);
+        TemplateSceneRules.Show(menu_UI.ExitDialogue, false);
+        if (menu_UI.totalCoins != null) menu_UI.totalCoins.Value = TemplateSceneRules.CoinsAtStart(SaveData.Instance.Coins);
 
         SettingsAdjustment();
         TKV_AdsManager.ShowInterstitial(0, "Main Menu");
@@ -59,7 +58,7 @@ public sealed class TKV_MainMenu : Behaviour
     public void PlayBtn()
     {
         if (menu_UI.fillBar != null) menu_UI.fillBar.FillAmount = 0f;
-        TemplateScene.Show(menu_UI.loadingPanel, true);
+        TemplateSceneRules.Show(menu_UI.loadingPanel, true);
         loadScene = NextScene.ToString();
         loadNow = true;
         LogEvents.Instance.Event("main_menu_completed", "main_menu_completed", "completed");
@@ -98,9 +97,9 @@ public sealed class TKV_MainMenu : Behaviour
     /// <summary>Opens the profile with the saved name in its field, so saving it again keeps it.</summary>
     public void ShowProfile()
     {
-        TemplateScene.Play(defaultBtn_SFX);
-        TemplateScene.Show(menu_UI.menuPanel, false);
-        TemplateScene.Show(menu_UI.profilePanel, true);
+        TemplateSceneRules.Play(defaultBtn_SFX);
+        TemplateSceneRules.Show(menu_UI.menuPanel, false);
+        TemplateSceneRules.Show(menu_UI.profilePanel, true);
         var field = menu_UI.inputName?.Owner.GetComponentInParent<InputField>();
         if (field != null && SaveData.Instance.ProfileCreated) field.text = SaveData.Instance.ProfileName;
     }
@@ -108,7 +107,7 @@ public sealed class TKV_MainMenu : Behaviour
     /// <summary>Picks an avatar; it reaches the save file with the next save (the profile's or a switch's).</summary>
     public void SelectAvatar(int avatarIndex)
     {
-        TemplateScene.Play(defaultBtn_SFX);
+        TemplateSceneRules.Play(defaultBtn_SFX);
         if ((uint)avatarIndex >= (uint)playerAvatars.Length)
         {
             Debug.LogWarning($"Avatar {avatarIndex} does not exist (the menu has {playerAvatars.Length})");
@@ -122,7 +121,7 @@ public sealed class TKV_MainMenu : Behaviour
 
     public void CreateProfile()
     {
-        TemplateScene.Play(defaultBtn_SFX);
+        TemplateSceneRules.Play(defaultBtn_SFX);
         var save = SaveData.Instance;
         string typed = TypedName();
         // An empty field never erases a name: a new profile gets the stand-in, an existing one keeps its own.
@@ -130,8 +129,8 @@ public sealed class TKV_MainMenu : Behaviour
         else if (!save.ProfileCreated) save.ProfileName = DefaultProfileName;
         save.ProfileCreated = true;
         if (menu_UI.profileName != null) menu_UI.profileName.Value = save.ProfileName;
-        TemplateScene.Show(menu_UI.menuPanel, true);
-        TemplateScene.Show(menu_UI.profilePanel, false);
+        TemplateSceneRules.Show(menu_UI.menuPanel, true);
+        TemplateSceneRules.Show(menu_UI.profilePanel, false);
         TKV_SaveLoad.SaveProgress();
     }
 
@@ -160,7 +159,7 @@ public sealed class TKV_MainMenu : Behaviour
     /// <summary>Back to the game's own main menu.</summary>
     public void BackBtn()
     {
-        TemplateScene.Play(defaultBtn_SFX);
+        TemplateSceneRules.Play(defaultBtn_SFX);
         SceneManager.LoadScene(BackScene.ToString());
     }
 
@@ -170,15 +169,15 @@ public sealed class TKV_MainMenu : Behaviour
         var save = SaveData.Instance;
         var s = settingsProps;
 
-        TemplateScene.Show(s.rightControlOn, save.isRightControls);
-        TemplateScene.Show(s.leftControlOff, save.isRightControls);
-        TemplateScene.Show(s.rightControlOff, !save.isRightControls);
-        TemplateScene.Show(s.leftControlOn, !save.isRightControls);
+        TemplateSceneRules.Show(s.rightControlOn, save.isRightControls);
+        TemplateSceneRules.Show(s.leftControlOff, save.isRightControls);
+        TemplateSceneRules.Show(s.rightControlOff, !save.isRightControls);
+        TemplateSceneRules.Show(s.leftControlOn, !save.isRightControls);
 
         if (playBtn_SFX != null) playBtn_SFX.enabled = save.isSound;
         if (defaultBtn_SFX != null) defaultBtn_SFX.enabled = save.isSound;
-        TemplateScene.Show(s.soundOn, save.isSound);
-        TemplateScene.Show(s.soundOff, !save.isSound);
+        TemplateSceneRules.Show(s.soundOn, save.isSound);
+        TemplateSceneRules.Show(s.soundOff, !save.isSound);
 
         if (bgMusic != null)
         {
@@ -189,11 +188,11 @@ public sealed class TKV_MainMenu : Behaviour
             }
             else if (!save.isMusic) bgMusic.enabled = false;
         }
-        TemplateScene.Show(s.musicOn, save.isMusic);
-        TemplateScene.Show(s.musicOff, !save.isMusic);
+        TemplateSceneRules.Show(s.musicOn, save.isMusic);
+        TemplateSceneRules.Show(s.musicOff, !save.isMusic);
 
-        TemplateScene.Show(s.vibrationOn, save.isVibration);
-        TemplateScene.Show(s.vibrationOff, !save.isVibration);
+        TemplateSceneRules.Show(s.vibrationOn, save.isVibration);
+        TemplateSceneRules.Show(s.vibrationOff, !save.isVibration);
 
         TKV_SaveLoad.SaveProgress();
     }

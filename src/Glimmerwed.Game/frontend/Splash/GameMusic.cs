@@ -42,7 +42,7 @@ public static class GameMusic
     public static SoundSource Request(SoundClip? track, float volume)
     {
         // The switch lives in the save, which the scene's controller would load a moment later.
-        TemplateScene.LoadOnce();
+        TemplateSceneRules.LoadOnce();
         var player = Player ?? Create();
         if (track != null && player.Clip != track)
         {

@@ -3,7 +3,6 @@ using Glimmerwed.State;
 
 namespace Glimmerwed.FrontEnd;
 
-using Scenes = Glimmerwed.State.Scenes;
 
 /// <summary>The splash settings, set by the scene's author.</summary>
 public sealed class SplashProperties

@@ -54,7 +54,7 @@ public sealed class LoadingProgress
     private static string[] MakePercents()
     {
         var all = new string[101];
-        for (int i = 0; i <= 100; i++) all[i] = TemplateScene.Decimal(i) + "%";
+        for (int i = 0; i <= 100; i++) all[i] = TemplateSceneRules.Decimal(i) + "%";
         return all;
     }
 }

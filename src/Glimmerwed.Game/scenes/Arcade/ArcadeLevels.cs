@@ -1,4 +1,4 @@
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The arcade's levels in one table: ten garden levels and five festival levels after them. Goals,

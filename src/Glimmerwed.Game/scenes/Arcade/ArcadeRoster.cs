@@ -1,4 +1,4 @@
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>The arcade's heroines as the player selection offers them; one place to change the roster.</summary>
 internal static class ArcadeRoster

@@ -1,7 +1,7 @@
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// Puts an arcade heroine on screen as one mesh renderer of four materials, back to front. Only the
@@ -21,7 +21,7 @@ internal static class FigureBuilder
 
     public static SceneObject Figure(string name, SceneObject parent, float x, float y, float height, int character, int outfit)
     {
-        var o = SceneKit.Node(name, parent, x, y, height * Aspect, height);
+        var o = SceneNodes.Node(name, parent, x, y, height * Aspect, height);
         var renderer = o.AddComponent<MeshRenderer>();
         string who = ArcadeCharacters.Looks[character].Name;
         var layers = Layers(character, outfit);

@@ -4,11 +4,11 @@ using Glimmerwed.Art.Arcade;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 using Glimmerwed.Motion;
-using static Glimmerwed.Scenes.ArcadeKit;
+using static Glimmerwed.SceneBuilders.ArcadeWidgets;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
-using Scenes = Glimmerwed.State.Scenes;
+using Glimmerwed.State;
 
 /// <summary>
 /// "MyGamePlay": the balloon garden. Every level of the level table is authored here with its own sky,
@@ -42,9 +42,9 @@ public sealed class GamePlayScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = SceneKit.Node("GamePlay", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var root = SceneNodes.Node("GamePlay", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         Backdrop(root, ArcadeBackdrops.Garden(0));
-        var kit = new ArcadeKit(root);
+        var kit = new ArcadeWidgets(root);
         var game = root.AddComponent<TKV_GameController>();
         game.PreviousScene = Scenes.MyMainMenu;
         game.NextScene = Scenes.MyGamePlay;
@@ -60,8 +60,8 @@ public sealed class GamePlayScene : ISceneBuilder
         var pop = kit.Sound("PopSound", ArcadeSounds.PopSound);
         var caught = kit.Sound("CatchSound", ArcadeSounds.Catch);
 
-        var levels = SceneKit.Node("Levels", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
-        var heroes = SceneKit.Node("Heroes", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var levels = SceneNodes.Node("Levels", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var heroes = SceneNodes.Node("Heroes", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         var controls = BuildControls(kit, root, heroes);
         BuildHeroes(game, heroes, controls);
         BuildLevels(game, levels, pop, caught, heroes);
@@ -88,9 +88,9 @@ public sealed class GamePlayScene : ISceneBuilder
     }
 
     /// <summary>On-screen walk buttons for the heroine in play.</summary>
-    private static SceneObject BuildControls(ArcadeKit kit, SceneObject root, SceneObject heroes)
+    private static SceneObject BuildControls(ArcadeWidgets kit, SceneObject root, SceneObject heroes)
     {
-        var controls = SceneKit.Node("TouchControls", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var controls = SceneNodes.Node("TouchControls", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         var left = kit.Round("WalkLeftButton", controls, -850, -440, 120, ArcadeItems.Arrow, () => Walker(heroes)?.Nudge(-1));
         left.Owner.LocalScale = new Vector3(-1, 1, 1);
         kit.Round("WalkRightButton", controls, 850, -440, 120, ArcadeItems.Arrow, () => Walker(heroes)?.Nudge(1));
@@ -113,14 +113,14 @@ public sealed class GamePlayScene : ISceneBuilder
         {
             var l = table[i];
             string id = "Level" + (i + 1);
-            var content = SceneKit.Node(id + "Content", levels, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
-            SceneKit.Node(id + "Sky", content, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight)
+            var content = SceneNodes.Node(id + "Content", levels, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+            SceneNodes.Node(id + "Sky", content, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight)
                 .AddImage(ArcadeBackdrops.Garden(i < ArcadeLevels.NormalCount ? i / 2 : ArcadeBackdrops.GardenCount - 1), takesHits: false);
             // A tap on the lawn sends the heroine there; balloons and flowers above it take their own taps.
-            var lawn = SceneKit.Node(id + "Lawn", content, 0, -400, Layout.CanvasWidth, 280);
+            var lawn = SceneNodes.Node(id + "Lawn", content, 0, -400, Layout.CanvasWidth, 280);
             lawn.AddImage(null, Color.Clear);
             lawn.AddButton(() => Walker(heroes)?.WalkTo(GameHost.Current.Input.PointerPosition.X));
-            var arena = SceneKit.Node(id + "Arena", content, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+            var arena = SceneNodes.Node(id + "Arena", content, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
 
             var level = content.AddComponent<BalloonGardenLevel>();
             level.controller = game;
@@ -132,12 +132,12 @@ public sealed class GamePlayScene : ISceneBuilder
             level.popSFX = pop;
             level.catchSFX = caught;
 
-            var balloonTemplate = SceneKit.Node("Balloon", arena, 0, level.groundY, 130, 195);
+            var balloonTemplate = SceneNodes.Node("Balloon", arena, 0, level.groundY, 130, 195);
             balloonTemplate.AddImage(balloons[0], fit: ImageFit.Contain);
             balloonTemplate.AddButton();
             balloonTemplate.AddComponent<FloatingBalloon>().level = level;
             balloonTemplate.SetActive(false);
-            var flowerTemplate = SceneKit.Node("Flower", arena, 0, level.skyY, 120, 120);
+            var flowerTemplate = SceneNodes.Node("Flower", arena, 0, level.skyY, 120, 120);
             flowerTemplate.AddImage(flowers[0], fit: ImageFit.Contain);
             flowerTemplate.AddButton();
             flowerTemplate.AddComponent<FallingFlower>().level = level;
@@ -146,16 +146,16 @@ public sealed class GamePlayScene : ISceneBuilder
             var balloonSpawner = arena.AddComponent<MyEnemySpawner>();
             balloonSpawner.robotPrefabs.Add(balloonTemplate);
             for (int p = 0; p < BalloonLanes.Length; p++)
-                balloonSpawner.spawnPoint.Add(SceneKit.Node(id + "BalloonLane" + (p + 1), arena, BalloonLanes[p], level.groundY));
-            var flowerSpawner = SceneKit.Node(id + "FlowerSpawner", arena).AddComponent<MyEnemySpawner>();
+                balloonSpawner.spawnPoint.Add(SceneNodes.Node(id + "BalloonLane" + (p + 1), arena, BalloonLanes[p], level.groundY));
+            var flowerSpawner = SceneNodes.Node(id + "FlowerSpawner", arena).AddComponent<MyEnemySpawner>();
             flowerSpawner.animalPrefabs.Add(flowerTemplate);
             for (int p = 0; p < FlowerLanes.Length; p++)
-                flowerSpawner.spawnPoint.Add(SceneKit.Node(id + "FlowerLane" + (p + 1), arena, FlowerLanes[p], level.skyY));
+                flowerSpawner.spawnPoint.Add(SceneNodes.Node(id + "FlowerLane" + (p + 1), arena, FlowerLanes[p], level.skyY));
             level.balloonSpawner = balloonSpawner;
             level.flowerSpawner = flowerSpawner;
 
             BuildGoals(content, level, l);
-            var spawn = SceneKit.Node(id + "Spawn", content, 0, HeroY);
+            var spawn = SceneNodes.Node(id + "Spawn", content, 0, HeroY);
 
             game.gameplay_Level_Props[i] = new Gameplay_Level_Props
             {
@@ -184,29 +184,29 @@ public sealed class GamePlayScene : ISceneBuilder
     /// <summary>The level's goal chips under the top bar: balloons popped and flowers caught.</summary>
     private static void BuildGoals(SceneObject content, BalloonGardenLevel level, ArcadeLevels.Level l)
     {
-        var goals = SceneKit.Node("Goals", content, 0, 330, 900, 90);
-        var b = SceneKit.Node("BalloonGoalChip", goals, -200, 0, 300, 84);
+        var goals = SceneNodes.Node("Goals", content, 0, 330, 900, 90);
+        var b = SceneNodes.Node("BalloonGoalChip", goals, -200, 0, 300, 84);
         b.AddImage(null, ArcadePalette.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
-        SceneKit.Node("BalloonGoalIcon", b, -105, 0, 56, 84).AddImage(ArcadeItems.Balloon(0), fit: ImageFit.Contain, takesHits: false);
-        level.balloonGoal = Label("BalloonGoal", b, 30, 0, 200, 64, "0 / " + ArcadeKitText.Coins(l.Balloons), 44, ArcadePalette.Cream, bold: true);
-        var f = SceneKit.Node("FlowerGoalChip", goals, 200, 0, 300, 84);
+        SceneNodes.Node("BalloonGoalIcon", b, -105, 0, 56, 84).AddImage(ArcadeItems.Balloon(0), fit: ImageFit.Contain, takesHits: false);
+        level.balloonGoal = Label("BalloonGoal", b, 30, 0, 200, 64, "0 / " + ArcadeText.Coins(l.Balloons), 44, ArcadePalette.Cream, bold: true);
+        var f = SceneNodes.Node("FlowerGoalChip", goals, 200, 0, 300, 84);
         f.AddImage(null, ArcadePalette.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
-        SceneKit.Node("FlowerGoalIcon", f, -105, 0, 70, 70).AddImage(ArcadeItems.Flower(0), fit: ImageFit.Contain, takesHits: false);
-        level.flowerGoal = Label("FlowerGoal", f, 30, 0, 200, 64, "0 / " + ArcadeKitText.Coins(l.Flowers), 44, ArcadePalette.Cream, bold: true);
+        SceneNodes.Node("FlowerGoalIcon", f, -105, 0, 70, 70).AddImage(ArcadeItems.Flower(0), fit: ImageFit.Contain, takesHits: false);
+        level.flowerGoal = Label("FlowerGoal", f, 30, 0, 200, 64, "0 / " + ArcadeText.Coins(l.Flowers), 44, ArcadePalette.Cream, bold: true);
         level.missesText = Label("MissesText", content, 0, 262, 600, 44, "", 32, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
         Label("LevelTitle", content, 0, 392, 700, 44, l.Title, 34, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
     }
 
-    private static void BuildHud(ArcadeKit kit, TKV_GameController game, SceneObject root)
+    private static void BuildHud(ArcadeWidgets kit, TKV_GameController game, SceneObject root)
     {
         var ui = game.gameplay_UI;
-        var hud = SceneKit.Node("Hud", root, 0, 470, Layout.CanvasWidth, 120);
-        var levelChip = SceneKit.Node("LevelChip", hud, -760, 0, 300, 96);
+        var hud = SceneNodes.Node("Hud", root, 0, 470, Layout.CanvasWidth, 120);
+        var levelChip = SceneNodes.Node("LevelChip", hud, -760, 0, 300, 96);
         levelChip.AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 48;
         Label("LevelCaption", levelChip, -40, 0, 160, 60, "Level", 40, Color.White, bold: true);
         ui.gameLevel = Label("GameLevel", levelChip, 80, 0, 100, 70, "1", 52, ArcadePalette.Gold, bold: true, outline: ArcadePalette.BerryDark);
 
-        var timeGroup = SceneKit.Node("TimeDisplay", hud, 0, 0, 300, 96);
+        var timeGroup = SceneNodes.Node("TimeDisplay", hud, 0, 0, 300, 96);
         timeGroup.AddImage(null, ArcadePalette.Ink.WithAlpha(0.6f), takesHits: false).CornerRadius = 48;
         ui.levelTime = Label("LevelTime", timeGroup, 0, 0, 280, 80, "00 : 00", 54, Color.White, bold: true);
 
@@ -218,7 +218,7 @@ public sealed class GamePlayScene : ISceneBuilder
         root.AddComponent<PauseKey>().pause = pause;
     }
 
-    private static void BuildPanels(ArcadeKit kit, TKV_GameController game, SceneObject root)
+    private static void BuildPanels(ArcadeWidgets kit, TKV_GameController game, SceneObject root)
     {
         var ui = game.gameplay_UI;
 
@@ -256,7 +256,7 @@ public sealed class GamePlayScene : ISceneBuilder
         var fail = Popup("LevelFailPanel", root, 900, 560, out var fcard);
         Label("FailTitle", fcard, 0, 190, 800, 90, "So close!", 72, ArcadePalette.BerryDark, bold: true);
         Label("FailText", fcard, 0, 90, 800, 60, "The garden got away this time.", 38, ArcadePalette.Ink);
-        SceneKit.Node("FailStar", fcard, 0, -10, 110, 110).AddImage(ArcadeItems.Star(false), fit: ImageFit.Contain, takesHits: false);
+        SceneNodes.Node("FailStar", fcard, 0, -10, 110, 110).AddImage(ArcadeItems.Star(false), fit: ImageFit.Contain, takesHits: false);
         kit.Pill("FailRetryButton", fcard, -190, -170, 340, 110, "Try again", ArcadePalette.Mint, game.RetryLevel, 44).TakesFirstFocus = true;
         fail.EscapePresses(kit.Pill("FailHomeButton", fcard, 190, -170, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44));
         fail.SetActive(false);
@@ -268,13 +268,13 @@ public sealed class GamePlayScene : ISceneBuilder
         ui.loadProgressText = percent;
     }
 
-    private static SceneObject BuildCompletePanel(ArcadeKit kit, TKV_GameController game, SceneObject root)
+    private static SceneObject BuildCompletePanel(ArcadeWidgets kit, TKV_GameController game, SceneObject root)
     {
         var panel = Popup("LevelCompletePanel", root, 1000, 720, out var card);
         Label("CompleteTitle", card, 0, 270, 900, 90, "Level complete!", 72, ArcadePalette.BerryDark, bold: true);
         for (int s = 0; s < 3; s++)
         {
-            var star = SceneKit.Node("CompleteStar" + (s + 1), card, -150 + s * 150, s == 1 ? 170 : 150, s == 1 ? 140 : 110, s == 1 ? 140 : 110);
+            var star = SceneNodes.Node("CompleteStar" + (s + 1), card, -150 + s * 150, s == 1 ? 170 : 150, s == 1 ? 140 : 110, s == 1 ? 140 : 110);
             star.AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
         }
         game.gameplay_UI.levelCompleteCoins = CoinsEarned(card, "LevelCompleteCoins", 40);
@@ -299,9 +299,9 @@ public sealed class GamePlayScene : ISceneBuilder
     /// <summary>The coins a level paid, in a gold pill; returns its number text.</summary>
     private static Text CoinsEarned(SceneObject card, string name, float y)
     {
-        var pill = SceneKit.Node(name + "Pill", card, 0, y, 380, 110);
+        var pill = SceneNodes.Node(name + "Pill", card, 0, y, 380, 110);
         pill.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 55;
-        SceneKit.Node(name + "Icon", pill, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+        SceneNodes.Node(name + "Icon", pill, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
         return Label(name, pill, 40, 0, 240, 90, "0", 64, ArcadePalette.Ink, bold: true);
     }
 }

@@ -2,11 +2,11 @@ using Glimmerwed.Ads;
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
-using static Glimmerwed.Scenes.ArcadeKit;
+using static Glimmerwed.SceneBuilders.ArcadeWidgets;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
-using Scenes = Glimmerwed.State.Scenes;
+using Glimmerwed.State;
 
 /// <summary>
 /// "MyLevelSelection": ten garden levels that open as they are won, and five festival levels bought
@@ -29,9 +29,9 @@ public sealed class LevelSelectionScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = SceneKit.Node("LevelSelection", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var root = SceneNodes.Node("LevelSelection", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         Backdrop(root, ArcadeBackdrops.Garden(1));
-        var kit = new ArcadeKit(root);
+        var kit = new ArcadeWidgets(root);
         var selection = root.AddComponent<TKV_LevelSelection>();
         selection.PreviousScene = Scenes.MyPlayerSelection;
         selection.NextScene = Scenes.MyGamePlay;
@@ -82,14 +82,14 @@ public sealed class LevelSelectionScene : ISceneBuilder
         for (int i = 0; i < ArcadeLevels.NormalCount; i++)
         {
             float x = -560 + (i % 5) * 280, y = 120 - (i / 5) * 280;
-            var tile = SceneKit.Node("Level" + (i + 1), panel, x, y, 200, 200);
+            var tile = SceneNodes.Node("Level" + (i + 1), panel, x, y, 200, 200);
             tile.AddImage(ArcadeItems.LevelOpen, fit: ImageFit.Contain);
             // The number label is the tile's first child.
             Label("Level" + (i + 1) + "Number", tile, 0, 8, 180, 120, "", 96, Color.White, bold: true, outline: ArcadePalette.BerryDark);
             Label("Level" + (i + 1) + "Title", tile, 0, -125, 260, 44, ArcadeLevels.All[i].Title, 28, ArcadePalette.Ink, bold: true);
             selection.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = tile.AddButton() };
         }
-        var ring = SceneKit.Node("PickedLevelRing", panel, -560, 120, 240, 240);
+        var ring = SceneNodes.Node("PickedLevelRing", panel, -560, 120, 240, 240);
         ring.AddImage(ArcadeItems.LevelRing, fit: ImageFit.Contain, takesHits: false);
         selection.levelSelectionUI.selectionMark = ring;
         return panel.Parent!.Parent!;
@@ -106,20 +106,20 @@ public sealed class LevelSelectionScene : ISceneBuilder
         {
             var level = ArcadeLevels.All[ArcadeLevels.NormalCount + i];
             float x = -560 + i * 280;
-            var tile = SceneKit.Node("Event" + (i + 1), panel, x, 0, 220, 220);
+            var tile = SceneNodes.Node("Event" + (i + 1), panel, x, 0, 220, 220);
             tile.AddImage(ArcadeItems.LevelOpen, fit: ImageFit.Contain);
             int index = i;
             var button = tile.AddButton(() => selection.PlaySpecialLevel(index));
 
             // The unlock badge is the tile's first child; its first child holds the price text first.
-            var badge = SceneKit.Node("Event" + (i + 1) + "Badge", tile, 0, -80, 190, 70);
+            var badge = SceneNodes.Node("Event" + (i + 1) + "Badge", tile, 0, -80, 190, 70);
             badge.AddImage(null, ArcadePalette.Gold).CornerRadius = 35;
             badge.AddButton(() => selection.UnlockBtn(index));
-            var price = SceneKit.Node("Event" + (i + 1) + "Price", badge, 22, 0, 130, 60);
-            price.Label("Event" + (i + 1) + "PriceText", ArcadeKitText.Coins(level.FestivalPrice), 38, ArcadePalette.Ink, bold: true);
-            SceneKit.Node("Event" + (i + 1) + "BadgeCoin", badge, -62, 0, 54, 54).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+            var price = SceneNodes.Node("Event" + (i + 1) + "Price", badge, 22, 0, 130, 60);
+            price.Label("Event" + (i + 1) + "PriceText", ArcadeText.Coins(level.FestivalPrice), 38, ArcadePalette.Ink, bold: true);
+            SceneNodes.Node("Event" + (i + 1) + "BadgeCoin", badge, -62, 0, 54, 54).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
 
-            var star = SceneKit.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110);
+            var star = SceneNodes.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110);
             star.AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
             Label("Event" + (i + 1) + "Title", tile, 0, -150, 270, 44, level.Title, 28, ArcadePalette.Ink, bold: true);
 
@@ -143,8 +143,8 @@ public sealed class LevelSelectionScene : ISceneBuilder
     /// </summary>
     private static SceneObject WaitHint(SceneObject tile, string name, string previousTitle)
     {
-        var hint = SceneKit.Node(name + "WaitHint", tile, 0, 0, 220, 220);
-        SceneKit.Node(name + "BadgeVeil", hint, 0, -80, 190, 70).AddImage(null, ArcadePalette.Muted.WithAlpha(0.72f), takesHits: false).CornerRadius = 35;
+        var hint = SceneNodes.Node(name + "WaitHint", tile, 0, 0, 220, 220);
+        SceneNodes.Node(name + "BadgeVeil", hint, 0, -80, 190, 70).AddImage(null, ArcadePalette.Muted.WithAlpha(0.72f), takesHits: false).CornerRadius = 35;
         Label(name + "WaitText", hint, 0, -205, 260, 64, "Opens after " + previousTitle, 24, ArcadePalette.Berry, bold: true).Wrap = true;
         hint.SetActive(false);
         return hint;
@@ -153,19 +153,19 @@ public sealed class LevelSelectionScene : ISceneBuilder
     /// <summary>The unlock dialog: the panel's first child is the box, whose second child is the coin option with its price text first.</summary>
     private static SceneObject BuildUnlockPanel(TKV_LevelSelection selection, SceneObject root, out Text notEnough)
     {
-        var panel = ModalLayer.Mark(SceneKit.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
+        var panel = ModalLayer.Mark(SceneNodes.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(null, ArcadePalette.Dim);
-        var box = SceneKit.Node("UnlockBox", panel, 0, 0, 900, 520);
+        var box = SceneNodes.Node("UnlockBox", panel, 0, 0, 900, 520);
         box.AddImage(null, ArcadePalette.Panel).CornerRadius = 48;
         Label("UnlockTitle", box, 0, 170, 800, 80, "Open the next festival?", 54, ArcadePalette.Plum, bold: true);
-        var option = SceneKit.Node("UnlockCoinOption", box, 0, 30, 380, 120);
+        var option = SceneNodes.Node("UnlockCoinOption", box, 0, 30, 380, 120);
         option.AddImage(null, ArcadePalette.Gold).CornerRadius = 60;
         option.AddButton(selection.PurchaseWithCoins);
         Label("UnlockPrice", option, 36, 0, 200, 90, "0", 58, ArcadePalette.Ink, bold: true);
-        SceneKit.Node("UnlockCoinIcon", option, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+        SceneNodes.Node("UnlockCoinIcon", option, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
         notEnough = Label("NotEnoughCoins", box, 0, -80, 800, 60, "Not enough coins! Win levels to earn more.", 36, ArcadePalette.Berry, bold: true);
         notEnough.Owner.SetActive(false);
-        var cancel = SceneKit.Node("CancelUnlockButton", box, 0, -180, 300, 100);
+        var cancel = SceneNodes.Node("CancelUnlockButton", box, 0, -180, 300, 100);
         cancel.AddImage(null, ArcadePalette.Plum).CornerRadius = 50;
         cancel.Label("CancelUnlockLabel", "Not now", 44, Color.White, bold: true);
         var notNow = cancel.AddButton(selection.CancleBtn);
@@ -176,7 +176,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
     }
 }
 
-internal static class ArcadeKitText
+internal static class ArcadeText
 {
     public static string Coins(int amount) => amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,6 @@
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// Marks a full-screen layer (a dialog's dim, a loading panel) that must cover everything else in its

@@ -3,11 +3,11 @@ using Glimmerwed.Ads;
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
-using static Glimmerwed.Scenes.ArcadeKit;
+using static Glimmerwed.SceneBuilders.ArcadeWidgets;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
-using Scenes = Glimmerwed.State.Scenes;
+using Glimmerwed.State;
 
 /// <summary>
 /// "MyPlayerSelection": the heroine on a stage with her three statistics; arrows and portraits step
@@ -33,9 +33,9 @@ public sealed class PlayerSelectionScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = SceneKit.Node("PlayerSelection", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var root = SceneNodes.Node("PlayerSelection", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         Backdrop(root, ArcadeBackdrops.Menu);
-        var kit = new ArcadeKit(root);
+        var kit = new ArcadeWidgets(root);
         var selection = root.AddComponent<TKV_PlayerSelection>();
         selection.PreviousScene = Scenes.MyMainMenu;
         selection.NextScene = Scenes.MyLevelSelection;
@@ -50,9 +50,9 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         var ui = selection.uIElements;
 
         Label("Title", root, 0, 455, 1000, 100, "Choose your heroine", 72, ArcadePalette.Cream, bold: true, outline: ArcadePalette.BerryDark);
-        var chip = SceneKit.Node("ProfileChip", root, -700, 455, 440, 120);
+        var chip = SceneNodes.Node("ProfileChip", root, -700, 455, 440, 120);
         chip.AddImage(null, ArcadePalette.Ink.WithAlpha(0.55f), takesHits: false).CornerRadius = 60;
-        ui.profileImg = SceneKit.Node("ProfileAvatar", chip, -150, 0, 110, 110).AddImage(ArcadeCharacters.Avatar(0), fit: ImageFit.Contain, takesHits: false);
+        ui.profileImg = SceneNodes.Node("ProfileAvatar", chip, -150, 0, 110, 110).AddImage(ArcadeCharacters.Avatar(0), fit: ImageFit.Contain, takesHits: false);
         ui.profileName = Label("ProfileName", chip, 60, 0, 280, 60, "", 40, ArcadePalette.Cream, TextAlign.Left, bold: true);
         ui.totalCoins = CoinDisplay(root, 760, 455);
 
@@ -70,14 +70,14 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         ModalLayer.RaiseAll(root);
     }
 
-    private static void BuildStage(ArcadeKit kit, TKV_PlayerSelection selection, SceneObject root)
+    private static void BuildStage(ArcadeWidgets kit, TKV_PlayerSelection selection, SceneObject root)
     {
-        var stage = SceneKit.Node("Stage", root, -380, -40, 760, 860);
-        var glow = SceneKit.Node("StageLight", stage, 0, 40, 620, 760);
+        var stage = SceneNodes.Node("Stage", root, -380, -40, 760, 860);
+        var glow = SceneNodes.Node("StageLight", stage, 0, 40, 620, 760);
         glow.AddImage(null, ArcadePalette.Gold.WithAlpha(0.10f), takesHits: false).CornerRadius = 300;
-        var podium = SceneKit.Node("Podium", stage, 0, -330, 560, 120);
+        var podium = SceneNodes.Node("Podium", stage, 0, -330, 560, 120);
         podium.AddImage(null, ArcadePalette.BerryDark, takesHits: false).CornerRadius = 60;
-        SceneKit.Node("PodiumTop", podium, 0, 14, 540, 90).AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 45;
+        SceneNodes.Node("PodiumTop", podium, 0, 14, 540, 90).AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 45;
 
         var heroines = ArcadeRoster.Heroines;
         selection.playerProps = new PlayerProperties[heroines.Length];
@@ -85,7 +85,7 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         {
             var h = heroines[i];
             var model = FigureBuilder.Figure(h.Name + "Model", stage, 0, 20, 660, i, i);
-            var plate = SceneKit.Node(h.Name + "NamePlate", model, 0, -365, 360, 84);
+            var plate = SceneNodes.Node(h.Name + "NamePlate", model, 0, -365, 360, 84);
             plate.AddImage(null, ArcadePalette.Cream).CornerRadius = 42;
             plate.Label(h.Name + "NameText", h.Name, 54, ArcadePalette.BerryDark, bold: true);
             var motto = Label(h.Name + "Motto", model, 0, -440, 700, 50, h.Motto, 30, ArcadePalette.Cream, outline: ArcadePalette.Ink);
@@ -114,7 +114,7 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         selection.uIElements.rightBtn = kit.Round("RightArrow", root, 0, 0, 130, ArcadeItems.Arrow, selection.RightSeletionBtn).Owner;
     }
 
-    private static void BuildInfoCard(ArcadeKit kit, TKV_PlayerSelection selection, SceneObject root)
+    private static void BuildInfoCard(ArcadeWidgets kit, TKV_PlayerSelection selection, SceneObject root)
     {
         var card = Card("InfoCard", root, 520, -20, 720, 760);
         Label("StatsTitle", card, 0, 310, 600, 70, "Statistics", 52, ArcadePalette.BerryDark, bold: true);
@@ -135,21 +135,21 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         select.TakesFirstFocus = true;
         ui.nextBtn = select;
         ui.buyBtn = kit.Pill("BuyButton", card, -90, -290, 360, 120, "Unlock", ArcadePalette.Berry, selection.BuyBtn, 54);
-        var slot = SceneKit.Node("CoinSlot", card, 200, -290, 220, 100);
+        var slot = SceneNodes.Node("CoinSlot", card, 200, -290, 220, 100);
         ui.buyingCoinSlot = slot.AddImage(null, ArcadePalette.Gold, takesHits: false);
         ui.buyingCoinSlot.CornerRadius = 50;
         // The price text is the slot's first child: the selection writes it there.
         Label("CoinSlotPrice", slot, 28, 0, 150, 70, "0", 46, ArcadePalette.Ink, bold: true);
-        SceneKit.Node("CoinSlotIcon", slot, -72, 0, 70, 70).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+        SceneNodes.Node("CoinSlotIcon", slot, -72, 0, 70, 70).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
     }
 
-    private static void BuildBuyPopup(ArcadeKit kit, TKV_PlayerSelection selection, SceneObject root)
+    private static void BuildBuyPopup(ArcadeWidgets kit, TKV_PlayerSelection selection, SceneObject root)
     {
         var popup = Popup("BuyingPopup", root, 900, 520, out var card);
         Label("BuyQuestion", card, 0, 170, 800, 80, "Unlock this heroine?", 56, ArcadePalette.BerryDark, bold: true);
-        var price = SceneKit.Node("BuyPrice", card, 0, 60, 320, 100);
+        var price = SceneNodes.Node("BuyPrice", card, 0, 60, 320, 100);
         price.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 50;
-        SceneKit.Node("BuyPriceIcon", price, -100, 0, 76, 76).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+        SceneNodes.Node("BuyPriceIcon", price, -100, 0, 76, 76).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
         var ui = selection.uIElements;
         ui.requiredCoins = Label("RequiredCoins", price, 30, 0, 200, 80, "0", 52, ArcadePalette.Ink, bold: true);
         ui.notEnoughCoins = Label("NotEnoughCoins", card, 0, -30, 800, 60, "Not enough coins! Win levels to earn more.", 36, ArcadePalette.Berry, bold: true);

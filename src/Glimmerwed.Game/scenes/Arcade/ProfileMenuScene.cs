@@ -2,11 +2,11 @@ using Glimmerwed.Ads;
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
-using static Glimmerwed.Scenes.ArcadeKit;
+using static Glimmerwed.SceneBuilders.ArcadeWidgets;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
-using Scenes = Glimmerwed.State.Scenes;
+using Glimmerwed.State;
 
 /// <summary>
 /// "MyProfileMenu": the arcade's menu under the fairground sky. Play leads to the player selection;
@@ -31,9 +31,9 @@ public sealed class ProfileMenuScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = SceneKit.Node("ProfileMenu", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var root = SceneNodes.Node("ProfileMenu", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         Backdrop(root, ArcadeBackdrops.Menu);
-        var kit = new ArcadeKit(root);
+        var kit = new ArcadeWidgets(root);
         var menu = root.AddComponent<TKV_MainMenu>();
         var avatars = ArcadeCharacters.Avatars;
         menu.playerAvatars = avatars;
@@ -48,10 +48,10 @@ public sealed class ProfileMenuScene : ISceneBuilder
         Label("Tagline", root, 0, 360, 1200, 50, "Pop the balloons, catch the flowers, win the garden!", 36, ArcadePalette.Cream.WithAlpha(0.9f), outline: ArcadePalette.Ink);
 
         // The profile chip: the player's face and name; a click opens the profile.
-        var chip = SceneKit.Node("ProfileChip", root, -700, 440, 440, 130);
+        var chip = SceneNodes.Node("ProfileChip", root, -700, 440, 440, 130);
         chip.AddImage(null, ArcadePalette.Ink.WithAlpha(0.55f)).CornerRadius = 65;
         var chipButton = chip.AddButton(menu.ShowProfile);
-        var chipAvatar = SceneKit.Node("ProfileAvatar", chip, -150, 0, 120, 120).AddImage(avatars[0], fit: ImageFit.Contain, takesHits: false);
+        var chipAvatar = SceneNodes.Node("ProfileAvatar", chip, -150, 0, 120, 120).AddImage(avatars[0], fit: ImageFit.Contain, takesHits: false);
         ui.profileImg = chipAvatar;
         ui.profileName = Label("ProfileName", chip, 60, 12, 280, 60, TKV_MainMenu.DefaultProfileName, 40, ArcadePalette.Cream, TextAlign.Left, bold: true);
         Label("ProfileHint", chip, 60, -34, 280, 36, "Click to edit profile", 26, ArcadePalette.Gold, TextAlign.Left);
@@ -59,7 +59,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
 
         ui.totalCoins = CoinDisplay(root, 760, 440);
 
-        var menuPanel = SceneKit.Node("MenuPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var menuPanel = SceneNodes.Node("MenuPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         ui.menuPanel = menuPanel;
         BuildMenuPanel(kit, menu, menuPanel);
         BuildSettingsCard(kit, menu, menuPanel, scene);
@@ -85,7 +85,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         ModalLayer.RaiseAll(root);
     }
 
-    private static void BuildMenuPanel(ArcadeKit kit, TKV_MainMenu menu, SceneObject panel)
+    private static void BuildMenuPanel(ArcadeWidgets kit, TKV_MainMenu menu, SceneObject panel)
     {
         var play = kit.Pill("PlayButton", panel, -420, 140, 560, 160, "PLAY", ArcadePalette.Mint, null, 84);
         play.OnClick.AddListener(() => menu.playBtn_SFX?.Play());
@@ -98,7 +98,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         kit.Pill("ExitButton", panel, -100, -60, 180, 100, "Exit", ArcadePalette.BerryDark, () => menu.menu_UI.ExitDialogue?.SetActive(true), 42, withClickSound: true);
 
         // The four heroines waiting at the gate.
-        var parade = SceneKit.Node("HeroineParade", panel, -420, -300, 800, 300);
+        var parade = SceneNodes.Node("HeroineParade", panel, -420, -300, 800, 300);
         for (int i = 0; i < ArcadeCharacters.Looks.Length; i++)
         {
             var figure = FigureBuilder.Figure("ParadeHeroine" + (i + 1), parade, -285 + i * 190, 0, 168, i, i);
@@ -106,7 +106,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         }
     }
 
-    private static void BuildSettingsCard(ArcadeKit kit, TKV_MainMenu menu, SceneObject panel, SceneContext scene)
+    private static void BuildSettingsCard(ArcadeWidgets kit, TKV_MainMenu menu, SceneObject panel, SceneContext scene)
     {
         var card = Card("SettingsCard", panel, 480, -30, 720, 660);
         Label("SettingsTitle", card, 0, 270, 600, 80, "Settings", 60, ArcadePalette.BerryDark, bold: true);
@@ -136,10 +136,10 @@ public sealed class ProfileMenuScene : ISceneBuilder
     }
 
     /// <summary>A labelled on/off switch; returns its "on" and "off" faces.</summary>
-    private static (SceneObject On, SceneObject Off) SwitchRow(ArcadeKit kit, SceneObject card, string label, float y, Action toggle)
+    private static (SceneObject On, SceneObject Off) SwitchRow(ArcadeWidgets kit, SceneObject card, string label, float y, Action toggle)
     {
         Label(label + "Label", card, -190, y, 260, 60, label, 40, ArcadePalette.Ink, TextAlign.Left, bold: true);
-        var sw = SceneKit.Node(label + "Switch", card, 170, y, 200, 80);
+        var sw = SceneNodes.Node(label + "Switch", card, 170, y, 200, 80);
         sw.AddImage(null, Color.Clear);
         sw.AddButton(toggle);
         var on = SwitchFace(sw, label + "On", true);
@@ -150,9 +150,9 @@ public sealed class ProfileMenuScene : ISceneBuilder
 
     private static SceneObject SwitchFace(SceneObject sw, string name, bool on)
     {
-        var face = SceneKit.Node(name, sw, 0, 0, 200, 80);
+        var face = SceneNodes.Node(name, sw, 0, 0, 200, 80);
         face.AddImage(null, on ? ArcadePalette.Mint : ArcadePalette.Muted, takesHits: false).CornerRadius = 40;
-        SceneKit.Node(name + "Knob", face, on ? 58 : -58, 0, 66, 66).AddImage(null, Color.White, takesHits: false).CornerRadius = 33;
+        SceneNodes.Node(name + "Knob", face, on ? 58 : -58, 0, 66, 66).AddImage(null, Color.White, takesHits: false).CornerRadius = 33;
         Label(name + "Text", face, on ? -34 : 34, 0, 110, 60, on ? "ON" : "OFF", 32, Color.White, bold: true);
         return face;
     }
@@ -160,25 +160,25 @@ public sealed class ProfileMenuScene : ISceneBuilder
     /// <summary>One of the two control-side buttons; returns its chosen and not-chosen faces.</summary>
     private static (SceneObject On, SceneObject Off) SideButton(SceneObject card, string name, string label, float x, Action choose)
     {
-        var b = SceneKit.Node(name, card, x, -130, 140, 76);
+        var b = SceneNodes.Node(name, card, x, -130, 140, 76);
         b.AddImage(null, Color.Clear);
         b.AddButton(choose);
-        var on = SceneKit.Node(name + "On", b, 0, 0, 140, 76);
+        var on = SceneNodes.Node(name + "On", b, 0, 0, 140, 76);
         on.AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 38;
         Label(name + "OnText", on, 0, 0, 130, 60, label, 34, Color.White, bold: true);
-        var off = SceneKit.Node(name + "Off", b, 0, 0, 140, 76);
+        var off = SceneNodes.Node(name + "Off", b, 0, 0, 140, 76);
         off.AddImage(null, Color.White, takesHits: false).CornerRadius = 38;
         Label(name + "OffText", off, 0, 0, 130, 60, label, 34, ArcadePalette.Berry, bold: true);
         return (on, off);
     }
 
-    private static SceneObject BuildProfilePanel(ArcadeKit kit, TKV_MainMenu menu, SceneObject root, Picture[] avatars)
+    private static SceneObject BuildProfilePanel(ArcadeWidgets kit, TKV_MainMenu menu, SceneObject root, Picture[] avatars)
     {
         var panel = Popup("ProfilePanel", root, 1240, 800, out var card);
         Label("ProfileTitle", card, 0, 320, 900, 90, "Your Profile", 68, ArcadePalette.BerryDark, bold: true);
-        var frame = SceneKit.Node("ChosenAvatarFrame", card, -380, 60, 320, 320);
+        var frame = SceneNodes.Node("ChosenAvatarFrame", card, -380, 60, 320, 320);
         frame.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 160;
-        menu.menu_UI.ReplaceableAvatar = SceneKit.Node("ChosenAvatar", frame, 0, 0, 300, 300).AddImage(avatars[0], fit: ImageFit.Contain, takesHits: false);
+        menu.menu_UI.ReplaceableAvatar = SceneNodes.Node("ChosenAvatar", frame, 0, 0, 300, 300).AddImage(avatars[0], fit: ImageFit.Contain, takesHits: false);
         Label("AvatarHint", card, 220, 252, 640, 50, "Pick your face", 36, ArcadePalette.Ink, bold: true);
         // Two rows of faces between the hint and the name field, clear of both.
         for (int i = 0; i < avatars.Length; i++)
@@ -188,9 +188,9 @@ public sealed class ProfileMenuScene : ISceneBuilder
         }
 
         Label("NameHint", card, -380, -170, 320, 50, "Your name", 36, ArcadePalette.Ink, bold: true);
-        var box = SceneKit.Node("NameField", card, 220, -170, 640, 100);
+        var box = SceneNodes.Node("NameField", card, 220, -170, 640, 100);
         box.AddImage(null, Color.White).CornerRadius = 24;
-        var border = SceneKit.Node("NameFieldBorder", box, 0, -46, 600, 6);
+        var border = SceneNodes.Node("NameFieldBorder", box, 0, -46, 600, 6);
         border.AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 3;
         var field = box.AddComponent<InputField>();
         field.CharacterLimit = 14;
@@ -209,7 +209,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         return panel;
     }
 
-    private static SceneObject BuildHelp(ArcadeKit kit, SceneObject root)
+    private static SceneObject BuildHelp(ArcadeWidgets kit, SceneObject root)
     {
         var help = Popup("HelpScreen", root, 1100, 700, out var card);
         Label("HelpTitle", card, 0, 260, 900, 90, "How to play", 64, ArcadePalette.BerryDark, bold: true);
@@ -223,7 +223,7 @@ public sealed class ProfileMenuScene : ISceneBuilder
         return help;
     }
 
-    private static SceneObject BuildExit(ArcadeKit kit, TKV_MainMenu menu, SceneObject root)
+    private static SceneObject BuildExit(ArcadeWidgets kit, TKV_MainMenu menu, SceneObject root)
     {
         var exit = Popup("ExitDialogue", root, 900, 420, out var card);
         Label("ExitQuestion", card, 0, 90, 800, 90, "Leave Glimmerwed?", 60, ArcadePalette.BerryDark, bold: true);

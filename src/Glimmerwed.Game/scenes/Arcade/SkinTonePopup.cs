@@ -2,23 +2,23 @@ using Glimmerwed.Art;
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
-using static Glimmerwed.Scenes.ArcadeKit;
+using static Glimmerwed.SceneBuilders.ArcadeWidgets;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>The profile's skin tone card: her figure in the chosen tone beside the six tones, opened from the profile.</summary>
 internal static class SkinTonePopup
 {
     private const float PreviewHeight = 600f, ToneSize = 130f, TonePitch = 170f;
 
-    public static SceneObject Build(ArcadeKit kit, SceneObject root)
+    public static SceneObject Build(ArcadeWidgets kit, SceneObject root)
     {
         var panel = Popup("SkinTonePanel", root, 1100, 800, out var card);
         Label("SkinToneTitle", card, 0, 320, 900, 90, "Her skin tone", 68, ArcadePalette.BerryDark, bold: true);
         var (w, h) = StudioArt.FigureSize;
-        var stage = SceneKit.Node("SkinTonePreviewStage", card, -300, -20, 340, PreviewHeight + 40);
+        var stage = SceneNodes.Node("SkinTonePreviewStage", card, -300, -20, 340, PreviewHeight + 40);
         stage.AddImage(null, ArcadePalette.Gold.WithAlpha(0.25f), takesHits: false).CornerRadius = 40;
-        var preview = SceneKit.Node("SkinTonePreview", stage, 0, 0, PreviewHeight * w / h, PreviewHeight)
+        var preview = SceneNodes.Node("SkinTonePreview", stage, 0, 0, PreviewHeight * w / h, PreviewHeight)
             .AddImage(StudioArt.Preview(SkinTones.Default), fit: ImageFit.Contain, takesHits: false);
 
         var picker = panel.AddComponent<SkinTonePicker>();
@@ -31,11 +31,11 @@ internal static class SkinTonePopup
             var tone = SkinTones.All[i];
             int value = i;
             float x = 30 + (i % 3) * TonePitch, y = 90 - (i / 3) * (TonePitch + 40);
-            var node = SceneKit.Node("ProfileSkinTone" + tone, card, x, y, ToneSize, ToneSize);
+            var node = SceneNodes.Node("ProfileSkinTone" + tone, card, x, y, ToneSize, ToneSize);
             node.AddImage(StudioSkin.SwatchFill, Color.FromRgb((int)SkinTones.Rgb(tone)), ImageFit.Contain);
             node.AddButton(() => picker.Pick(value)).FocusCornerRadius = ToneSize / 2;
-            SceneKit.Node("ProfileSkinTone" + tone + "Gloss", node, 0, 0, ToneSize, ToneSize).AddImage(StudioSkin.SwatchGloss, fit: ImageFit.Contain, takesHits: false);
-            var ring = SceneKit.Node("ProfileSkinTone" + tone + "Ring", node, 0, 0, ToneSize + 28, ToneSize + 28);
+            SceneNodes.Node("ProfileSkinTone" + tone + "Gloss", node, 0, 0, ToneSize, ToneSize).AddImage(StudioSkin.SwatchGloss, fit: ImageFit.Contain, takesHits: false);
+            var ring = SceneNodes.Node("ProfileSkinTone" + tone + "Ring", node, 0, 0, ToneSize + 28, ToneSize + 28);
             ring.AddImage(StudioSkin.SwatchRing, fit: ImageFit.Contain, takesHits: false);
             ring.SetActive(false);
             rings[i] = ring;

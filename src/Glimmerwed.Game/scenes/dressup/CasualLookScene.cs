@@ -1,7 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>The scene "CasualLook": a sunny day out in the park.</summary>
 public sealed class CasualLookScene : DressUpSceneBuilder<CasualLook>

@@ -1,4 +1,4 @@
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>The player-facing names of the wardrobe categories of every look.</summary>
 public static class CategoryLabels

@@ -3,7 +3,7 @@ using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>
 /// The pictures and sounds a dress-up scene is built from: the look's figures and wardrobe, and the

@@ -3,7 +3,7 @@ using System.Numerics;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 // The dressing screen: top bar with the balance and the video offer, the two wardrobe tabs with
 // their category buttons, one row of item buttons per category, and the take-off and ready buttons.
@@ -19,20 +19,20 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildDressingScreen()
     {
-        var game = SceneKit.Node("GamePanel", _root, 0, 0, 1920, 1080);
+        var game = SceneNodes.Node("GamePanel", _root, 0, 0, 1920, 1080);
         _look.Opp.GamePanel = game;
         BuildTopBar(game);
 
-        var wardrobe = SceneKit.Node("Wardrobe", game);
+        var wardrobe = SceneNodes.Node("Wardrobe", game);
         _look.Ui.aLLScrollers = wardrobe;
         BuildCategoryPanel(wardrobe);
         BuildShelf(wardrobe);
         BuildStyleMeter(wardrobe);
         BuildStudio(wardrobe);
 
-        var takeOff = UiKit.TextButton("TakeOffButton", game, PanelX - 190, -265, 330, 100, "Take Off", _skin.VioletButton, _look.UneuipItem, 38);
+        var takeOff = DressUpWidgets.TextButton("TakeOffButton", game, PanelX - 190, -265, 330, 100, "Take Off", _skin.VioletButton, _look.UneuipItem, 38);
         _look.Ui.unEquip = takeOff.Owner;
-        var ready = UiKit.TextButton("ReadyButton", game, PanelX + 190, -265, 330, 100, "Ready!", _skin.GreenButton, _look.Submit, 44);
+        var ready = DressUpWidgets.TextButton("ReadyButton", game, PanelX + 190, -265, 330, 100, "Ready!", _skin.GreenButton, _look.Submit, 44);
         ready.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse();
         ready.Owner.SetActive(false);
         _look.Ui.sheIsReady = ready.Owner;
@@ -43,33 +43,33 @@ internal sealed partial class DressUpSceneAssembly
     private void BuildTopBar(SceneObject game)
     {
         // Back to the looks: the same question as Escape.
-        var back = UiKit.TextButton("DressingBackButton", game, -893, 478, 110, 96, "<", _skin.VioletButton, AskToLeave, 56);
+        var back = DressUpWidgets.TextButton("DressingBackButton", game, -893, 478, 110, 96, "<", _skin.VioletButton, AskToLeave, 56);
         back.FocusCornerRadius = 48;
-        var title = SceneKit.Node("LookTitleBar", game, -580, 478, 500, 96);
-        UiKit.Panel(title, _skin.Panel(500, 96), takesHits: false);
-        UiKit.Label("LookTitle", title, 0, 2, 460, 80, _data.Title, 46, UiKit.Rose, bold: true);
+        var title = SceneNodes.Node("LookTitleBar", game, -580, 478, 500, 96);
+        DressUpWidgets.Panel(title, _skin.Panel(500, 96), takesHits: false);
+        DressUpWidgets.Label("LookTitle", title, 0, 2, 460, 80, _data.Title, 46, DressUpWidgets.Rose, bold: true);
 
-        var coins = SceneKit.Node("CoinSlot", game, 760, 478, 340, 100);
-        UiKit.Panel(coins, _skin.CoinSlot, takesHits: false);
-        _look.TotalCoins = UiKit.Label("CoinBalance", coins, 30, 0, 240, 70, "0", 46, Color.White, bold: true);
+        var coins = SceneNodes.Node("CoinSlot", game, 760, 478, 340, 100);
+        DressUpWidgets.Panel(coins, _skin.CoinSlot, takesHits: false);
+        _look.TotalCoins = DressUpWidgets.Label("CoinBalance", coins, 30, 0, 240, 70, "0", 46, Color.White, bold: true);
         _look.Ui.CoinSlot = coins;
         // Over the slot's own coin while a payout is counted.
-        _coinBurst = SceneKit.Node("CoinBurst", coins, -120, 0, 92, 92);
+        _coinBurst = SceneNodes.Node("CoinBurst", coins, -120, 0, 92, 92);
         _coinBurst.AddImage(_skin.CoinIcon, Color.White, ImageFit.Contain, takesHits: false);
         _coinBurst.AddComponent<Animator>().Clip = AnimationClip.Pulse(0.3f, 0.25f);
         _coinBurst.SetActive(false);
 
-        var video = SceneKit.Node("VideoSlot", game, 390, 478, 360, 100);
+        var video = SceneNodes.Node("VideoSlot", game, 390, 478, 360, 100);
         _look.Ui.VideoSlot = video;
-        var videoButton = UiKit.TextButton("VideoCoinsButton", video, 0, 0, 360, 100, "+2000", _skin.RoseButton, _look.GetRewardedCoins, 44);
+        var videoButton = DressUpWidgets.TextButton("VideoCoinsButton", video, 0, 0, 360, 100, "+2000", _skin.RoseButton, _look.GetRewardedCoins, 44);
         videoButton.Owner.FindChild("VideoCoinsButtonLabel")!.LocalPosition = new Vector3(30, 3, 0);
-        UiKit.Decoration("VideoCoinsIcon", videoButton.Owner, -118, 2, 74, 74, _skin.VideoBadge);
+        DressUpWidgets.Decoration("VideoCoinsIcon", videoButton.Owner, -118, 2, 74, 74, _skin.VideoBadge);
     }
 
     private void BuildCategoryPanel(SceneObject wardrobe)
     {
-        var panel = SceneKit.Node("WardrobePanel", wardrobe, PanelX, 110, PanelWidth, PanelHeight);
-        UiKit.Panel(panel, _skin.Panel(PanelWidth, PanelHeight));
+        var panel = SceneNodes.Node("WardrobePanel", wardrobe, PanelX, 110, PanelWidth, PanelHeight);
+        DressUpWidgets.Panel(panel, _skin.Panel(PanelWidth, PanelHeight));
 
         var clothesTab = Tab(panel, "ClothesTab", -TabX, "Clothes", _skin.ClothesTabOff, () => _look.MakeUp(1));
         var accessoriesTab = Tab(panel, "AccessoriesTab", TabX, "Accessories", _skin.AccessoriesTabOff, () => _look.MakeUp(0));
@@ -90,8 +90,8 @@ internal sealed partial class DressUpSceneAssembly
         keys.tabGroups = [clothesGroup, accessoriesGroup];
         keys.categories = [clothesButtons, accessoriesButtons];
         // Each group carries its own tab's lit picture, so the open tab shows lit with no code of its own.
-        UiKit.Decoration("ClothesTabLit", clothesGroup, -TabX, TabY, TabWidth, TabHeight, _skin.ClothesTabOn, ImageFit.Stretch);
-        UiKit.Decoration("AccessoriesTabLit", accessoriesGroup, TabX, TabY, TabWidth, TabHeight, _skin.AccessoriesTabOn, ImageFit.Stretch);
+        DressUpWidgets.Decoration("ClothesTabLit", clothesGroup, -TabX, TabY, TabWidth, TabHeight, _skin.ClothesTabOn, ImageFit.Stretch);
+        DressUpWidgets.Decoration("AccessoriesTabLit", accessoriesGroup, TabX, TabY, TabWidth, TabHeight, _skin.AccessoriesTabOn, ImageFit.Stretch);
         accessoriesGroup.SetActive(false);
         _look.Ui.DressUpScroller = clothesGroup;
         _look.Ui.MakeUpScrolleers = accessoriesGroup;
@@ -108,10 +108,10 @@ internal sealed partial class DressUpSceneAssembly
 
     private static Button Tab(SceneObject panel, string name, float x, string label, Picture picture, Action onClick)
     {
-        var node = SceneKit.Node(name, panel, x, TabY, TabWidth, TabHeight);
-        UiKit.Panel(node, picture);
+        var node = SceneNodes.Node(name, panel, x, TabY, TabWidth, TabHeight);
+        DressUpWidgets.Panel(node, picture);
         var button = node.AddButton(onClick);
-        UiKit.Label(name + "Label", panel, x, TabY - 82, TabWidth, 40, label, 32, UiKit.Ink, bold: true);
+        DressUpWidgets.Label(name + "Label", panel, x, TabY - 82, TabWidth, 40, label, 32, DressUpWidgets.Ink, bold: true);
         return button;
     }
 
@@ -120,7 +120,7 @@ internal sealed partial class DressUpSceneAssembly
         out (int Category, Button Button)[] buttons)
     {
         buttons = new (int, Button)[categories.Length];
-        var group = SceneKit.Node(name, panel, 0, 0, PanelWidth, PanelHeight);
+        var group = SceneNodes.Node(name, panel, 0, 0, PanelWidth, PanelHeight);
         var grid = CategoryGrid.For(categories.Length);
         for (int k = 0; k < categories.Length; k++)
         {
@@ -131,11 +131,11 @@ internal sealed partial class DressUpSceneAssembly
             int inLine = Math.Min(grid.Columns, categories.Length - line * grid.Columns);
             float x = (k % grid.Columns - (inLine - 1) / 2f) * grid.PitchX;
             float y = grid.TopY - line * grid.PitchY;
-            var node = SceneKit.Node(row.Name + "Category", group, x, y, grid.Size, grid.Size);
+            var node = SceneNodes.Node(row.Name + "Category", group, x, y, grid.Size, grid.Size);
             var image = node.AddImage(defaults[value], Color.White, ImageFit.Contain);
             var button = node.AddButton(() => _look.SelectedCatagory(value));
-            UiKit.Label(row.Name + "CategoryLabel", node, 0, -grid.Size / 2 - grid.LabelFont / 2, grid.PitchX, grid.LabelFont + 8,
-                CategoryLabels.For(row.Name), grid.LabelFont, UiKit.Ink, bold: true);
+            DressUpWidgets.Label(row.Name + "CategoryLabel", node, 0, -grid.Size / 2 - grid.LabelFont / 2, grid.PitchX, grid.LabelFont + 8,
+                CategoryLabels.For(row.Name), grid.LabelFont, DressUpWidgets.Ink, bold: true);
             images[value] = image;
             buttons[k] = (value, button);
         }
@@ -159,8 +159,8 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildShelf(SceneObject wardrobe)
     {
-        var shelf = SceneKit.Node("ItemShelf", wardrobe, 0, ShelfY, 1900, ShelfHeight + 20);
-        UiKit.Panel(shelf, _skin.Panel(1900, ShelfHeight + 20), takesHits: false);
+        var shelf = SceneNodes.Node("ItemShelf", wardrobe, 0, ShelfY, 1900, ShelfHeight + 20);
+        DressUpWidgets.Panel(shelf, _skin.Panel(1900, ShelfHeight + 20), takesHits: false);
         _look.selectionDefaultSprite = _skin.FrameDefault;
         _look.selectionSelectedSprite = _skin.FrameSelected;
         for (int i = 0; i < _rows.Count; i++)
@@ -180,12 +180,12 @@ internal sealed partial class DressUpSceneAssembly
         var icons = IconsOf(row);
         _look.ItemIcons[row.Name] = icons;
         int count = Math.Min(items.Count, icons.Length);
-        var view = SceneKit.Node(row.Name + "Row", shelf, 0, 0, 1860, ShelfHeight);
+        var view = SceneNodes.Node(row.Name + "Row", shelf, 0, 0, 1860, ShelfHeight);
         // The viewport takes the drag between buttons.
         view.AddImage(null, Color.Clear);
         var scroll = view.AddComponent<ScrollView>();
         scroll.Horizontal = true;
-        var content = SceneKit.Node(row.Name + "RowContent", view, 0, 0, MathF.Max(1860, count * ItemPitch + 20), ShelfHeight);
+        var content = SceneNodes.Node(row.Name + "RowContent", view, 0, 0, MathF.Max(1860, count * ItemPitch + 20), ShelfHeight);
         scroll.Content = content;
         float left = -content.Size.X / 2 + 10 + ItemPitch / 2;
         // A piece that stands in for another (a top for the dress) is ranked in that one's row; a piece
@@ -201,26 +201,26 @@ internal sealed partial class DressUpSceneAssembly
     private void ItemButton(SceneObject content, string category, int index, int rankedIn, bool scores, float x, WardrobeItem offer, Picture? iconPicture)
     {
         string name = category + "Item" + index.ToString("00", CultureInfo.InvariantCulture);
-        var node = SceneKit.Node(name, content, x, 0, ItemSize, ItemSize);
+        var node = SceneNodes.Node(name, content, x, 0, ItemSize, ItemSize);
         var frame = node.AddImage(_skin.FrameDefault, Color.White);
         var button = node.AddButton();
         // The first item of the shown row takes the keyboard's focus when the dressing screen opens.
         button.TakesFirstFocus = index == 0;
-        var icon = UiKit.Decoration(name + "Icon", node, 0, 6, ItemSize - 34, ItemSize - 34, iconPicture);
+        var icon = DressUpWidgets.Decoration(name + "Icon", node, 0, 6, ItemSize - 34, ItemSize - 34, iconPicture);
 
         // The badge picture has its coin on the left; the price sits on the right part.
-        var price = SceneKit.Node(name + "Price", node, 0, -ItemSize / 2 + 16, 134, 48);
-        UiKit.Panel(price, _skin.PriceBadge, takesHits: false);
-        var priceText = UiKit.Label(name + "PriceText", price, 19, 1, 92, 40, offer.Price.ToString(CultureInfo.InvariantCulture), 29, Color.White, bold: true);
+        var price = SceneNodes.Node(name + "Price", node, 0, -ItemSize / 2 + 16, 134, 48);
+        DressUpWidgets.Panel(price, _skin.PriceBadge, takesHits: false);
+        var priceText = DressUpWidgets.Label(name + "PriceText", price, 19, 1, 92, 40, offer.Price.ToString(CultureInfo.InvariantCulture), 29, Color.White, bold: true);
         price.SetActive(false);
 
-        var video = UiKit.Decoration(name + "Video", node, ItemSize / 2 - 30, ItemSize / 2 - 30, 64, 64, _skin.VideoBadge).Owner;
+        var video = DressUpWidgets.Decoration(name + "Video", node, ItemSize / 2 - 30, ItemSize / 2 - 30, 64, 64, _skin.VideoBadge).Owner;
         video.SetActive(false);
 
         // The style value in the top-left corner, clear of the video badge (top right) and the price (bottom).
         int rank = Ranks.GetRank(index, rankedIn);
         if (scores)
-            UiKit.StyleStar(name + "Style", node, -ItemSize / 2 + 30, ItemSize / 2 - 30, StarSize, _skin.StyleStar, rank.ToString(CultureInfo.InvariantCulture));
+            DressUpWidgets.StyleStar(name + "Style", node, -ItemSize / 2 + 30, ItemSize / 2 - 30, StarSize, _skin.StyleStar, rank.ToString(CultureInfo.InvariantCulture));
 
         var info = node.AddComponent<ItemInfo>();
         info.itemBtn = button;

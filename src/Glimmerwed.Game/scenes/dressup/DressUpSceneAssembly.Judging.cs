@@ -3,7 +3,7 @@ using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 // The judging panel: the round's name under the stage, a card beside each figure with the pieces that
 // count in the round and their values, the round's votes, and both sides' running scores.
@@ -16,19 +16,19 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildJudging()
     {
-        var panel = SceneKit.Node("JudgementPanel", _root, 0, 0, 1920, 1080);
+        var panel = SceneNodes.Node("JudgementPanel", _root, 0, 0, 1920, 1080);
         _look.Opp.JudgementPanel = panel;
 
         // Under the figures' feet, where it hides no face.
-        var banner = SceneKit.Node("RoundBanner", panel, 0, -452, 600, 130);
-        UiKit.Panel(banner, _skin.RoseButton, takesHits: false);
-        var round = UiKit.Label("RoundName", banner, 0, 4, 560, 110, "", 60, Color.White, bold: true);
-        round.Outline = UiKit.TextShadow;
+        var banner = SceneNodes.Node("RoundBanner", panel, 0, -452, 600, 130);
+        DressUpWidgets.Panel(banner, _skin.RoseButton, takesHits: false);
+        var round = DressUpWidgets.Label("RoundName", banner, 0, 4, 560, 110, "", 60, Color.White, bold: true);
+        round.Outline = DressUpWidgets.TextShadow;
         _look.Opp.Comparetext = round;
         _look.CompareButton = banner.AddComponent<AnimationPlayer>();
         _look.CompareButton.Clip = AnimationClip.Pop(0.45f);
 
-        var board = SceneKit.Node("JudgingBoard", _root).AddComponent<JudgingBoard>();
+        var board = SceneNodes.Node("JudgingBoard", _root).AddComponent<JudgingBoard>();
         board.look = _look;
         int lines = MostCountedPieces();
         board.player = JudgingCard(panel, "Player", -CardX, "You", _skin.VioletButton, _look.CharactorMover!.Owner, lines);
@@ -36,21 +36,21 @@ internal sealed partial class DressUpSceneAssembly
         board.opponent = JudgingCard(panel, "Opponent", CardX, "Rival", _skin.RoseButton, _look.OpponentMover!.Owner, lines);
 
         // Only the votes pop in with the vote animation; the cards' pieces stand from the announcement.
-        var votes = SceneKit.Node("Votes", panel, 0, 0, 1920, 1080);
+        var votes = SceneNodes.Node("Votes", panel, 0, 0, 1920, 1080);
         _look.VoteScore = votes.AddComponent<AnimationPlayer>();
         _look.VoteScore.Clip = new AnimationClip
         {
             Name = "votes", Duration = 0.5f,
             Scale = [(0f, new Vector3(0.85f)), (0.3f, new Vector3(1.05f)), (0.5f, Vector3.One)],
         };
-        _look.Opp.playerVoteText = UiKit.Label("PlayerVote", votes, -CardX, CardY + VoteY, 300, 100, "", 90, UiKit.Plum, bold: true);
-        _look.Opp.oppoVoteText = UiKit.Label("OpponentVote", votes, CardX, CardY + VoteY, 300, 100, "", 90, UiKit.Rose, bold: true);
+        _look.Opp.playerVoteText = DressUpWidgets.Label("PlayerVote", votes, -CardX, CardY + VoteY, 300, 100, "", 90, DressUpWidgets.Plum, bold: true);
+        _look.Opp.oppoVoteText = DressUpWidgets.Label("OpponentVote", votes, CardX, CardY + VoteY, 300, 100, "", 90, DressUpWidgets.Rose, bold: true);
         board.votes = votes;
         votes.SetActive(false);
         panel.SetActive(false);
 
         // The running scores stand outside the panel, so they stay while the winner takes the stage.
-        var scores = SceneKit.Node("Scores", _root, 0, 0, 1920, 1080);
+        var scores = SceneNodes.Node("Scores", _root, 0, 0, 1920, 1080);
         board.playerScore = ScorePill(scores, "PlayerScore", -410, _skin.VioletButton);
         board.opponentScore = ScorePill(scores, "OpponentScore", 410, _skin.RoseButton);
         board.scores = scores;
@@ -77,12 +77,12 @@ internal sealed partial class DressUpSceneAssembly
     /// <summary>A side's card: portrait, name, a line per counted piece (name and value star) and the vote's caption.</summary>
     private JudgingLines JudgingCard(SceneObject parent, string name, float x, string who, Picture ribbon, SceneObject figure, int lineCount)
     {
-        var card = SceneKit.Node(name + "VoteCard", parent, x, CardY, CardWidth, CardHeight);
-        UiKit.Panel(card, _skin.Panel(CardWidth, CardHeight), takesHits: false);
+        var card = SceneNodes.Node(name + "VoteCard", parent, x, CardY, CardWidth, CardHeight);
+        DressUpWidgets.Panel(card, _skin.Panel(CardWidth, CardHeight), takesHits: false);
         Portrait(card, name + "VotePortrait", 0, 300, 250, 220, figure);
-        var tag = SceneKit.Node(name + "VoteRibbon", card, 0, 150, 300, 72);
-        UiKit.Panel(tag, ribbon, takesHits: false);
-        UiKit.Label(name + "VoteWho", tag, 0, 3, 280, 62, who, 40, Color.White, bold: true).Outline = UiKit.TextShadow;
+        var tag = SceneNodes.Node(name + "VoteRibbon", card, 0, 150, 300, 72);
+        DressUpWidgets.Panel(tag, ribbon, takesHits: false);
+        DressUpWidgets.Label(name + "VoteWho", tag, 0, 3, 280, 62, who, 40, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
 
         var side = new JudgingLines
         {
@@ -94,29 +94,29 @@ internal sealed partial class DressUpSceneAssembly
         for (int k = 0; k < lineCount; k++)
         {
             string lineName = name + "Piece" + k.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var line = SceneKit.Node(lineName, card, 0, LineTop - k * pitch, 320, pitch - 4);
-            side.names[k] = UiKit.Label(lineName + "Name", line, -35, 0, 240, pitch - 4, "", MathF.Min(32f, pitch * 0.6f), UiKit.Ink, bold: true, TextAlign.Left);
-            side.values[k] = UiKit.StyleStar(lineName + "Star", line, 122, 0, Math.Clamp(pitch + 8, 54f, LineStar), _skin.StyleStar, "");
+            var line = SceneNodes.Node(lineName, card, 0, LineTop - k * pitch, 320, pitch - 4);
+            side.names[k] = DressUpWidgets.Label(lineName + "Name", line, -35, 0, 240, pitch - 4, "", MathF.Min(32f, pitch * 0.6f), DressUpWidgets.Ink, bold: true, TextAlign.Left);
+            side.values[k] = DressUpWidgets.StyleStar(lineName + "Star", line, 122, 0, Math.Clamp(pitch + 8, 54f, LineStar), _skin.StyleStar, "");
             side.lines[k] = line;
             line.SetActive(false);
         }
-        var note = UiKit.Label(name + "RoundNote", card, 0, LineTop, 300, 64, "", 24, UiKit.SoftInk, bold: true);
+        var note = DressUpWidgets.Label(name + "RoundNote", card, 0, LineTop, 300, 64, "", 24, DressUpWidgets.SoftInk, bold: true);
         note.Wrap = true;
         note.Owner.SetActive(false);
         side.note = note;
-        var nothing = UiKit.Label(name + "NothingCounts", card, 0, LineTop, 300, 50, "Nothing counts here", 26, UiKit.SoftInk);
+        var nothing = DressUpWidgets.Label(name + "NothingCounts", card, 0, LineTop, 300, 50, "Nothing counts here", 26, DressUpWidgets.SoftInk);
         nothing.Owner.SetActive(false);
         side.nothing = nothing.Owner;
-        UiKit.Label(name + "VoteCaption", card, 0, -292, 300, 36, "Vote", 28, UiKit.SoftInk);
+        DressUpWidgets.Label(name + "VoteCaption", card, 0, -292, 300, 36, "Vote", 28, DressUpWidgets.SoftInk);
         return side;
     }
 
     private static Text ScorePill(SceneObject parent, string name, float x, Picture picture)
     {
-        var pill = SceneKit.Node(name + "Pill", parent, x, -452, 220, 88);
-        UiKit.Panel(pill, picture, takesHits: false);
-        var text = UiKit.Label(name, pill, 0, 3, 200, 70, "", 38, Color.White, bold: true);
-        text.Outline = UiKit.TextShadow;
+        var pill = SceneNodes.Node(name + "Pill", parent, x, -452, 220, 88);
+        DressUpWidgets.Panel(pill, picture, takesHits: false);
+        var text = DressUpWidgets.Label(name, pill, 0, 3, 200, 70, "", 38, Color.White, bold: true);
+        text.Outline = DressUpWidgets.TextShadow;
         return text;
     }
 
@@ -127,15 +127,15 @@ internal sealed partial class DressUpSceneAssembly
     /// </summary>
     private static Image Portrait(SceneObject parent, string name, float x, float y, float w, float h, SceneObject? figure)
     {
-        var window = SceneKit.Node(name, parent, x, y, w, h);
-        window.AddImage(null, UiKit.Rose.WithAlpha(0.12f), ImageFit.Stretch, takesHits: false).CornerRadius = 28;
+        var window = SceneNodes.Node(name, parent, x, y, w, h);
+        window.AddImage(null, DressUpWidgets.Rose.WithAlpha(0.12f), ImageFit.Stretch, takesHits: false).CornerRadius = 28;
         // A scroll view that never scrolls: it only clips the portrait to the window.
         var clip = window.AddComponent<ScrollView>();
         clip.Horizontal = false;
         // The figure is framed from its crown to below the collarbones; the window shows the canvas from its top.
         float unitsPerPixel = h / (FigureCanvas.CloseUpBottom.Y - FigureCanvas.CloseUpTop.Y);
         var size = figure == null ? new Vector2(w, h) : DressUpArt.FigureCanvasSize * unitsPerPixel;
-        var holder = SceneKit.Node(name + "Picture", window, 0, 0, size.X, size.Y);
+        var holder = SceneNodes.Node(name + "Picture", window, 0, 0, size.X, size.Y);
         clip.Content = holder;
         var image = holder.AddImage(null, Color.Clear, ImageFit.Contain, takesHits: false);
         if (figure != null) holder.AddComponent<FigureSnapshot>().figure = figure;

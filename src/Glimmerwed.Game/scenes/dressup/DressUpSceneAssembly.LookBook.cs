@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 // The look-book camera and its print beside the result card.
 internal sealed partial class DressUpSceneAssembly
@@ -10,18 +10,18 @@ internal sealed partial class DressUpSceneAssembly
     private void BuildLookBookCamera(SceneObject result)
     {
         // A tilted print in a white border, like a photo laid beside the card.
-        var frame = SceneKit.Node("LookBookPrint", result, 700, 40, 300, 470);
+        var frame = SceneNodes.Node("LookBookPrint", result, 700, 40, 300, 470);
         frame.LocalEulerAngles = new Vector3(0, 0, -4);
-        var shadow = SceneKit.Node("LookBookPrintShadow", frame, 8, -12, 300, 470);
+        var shadow = SceneNodes.Node("LookBookPrintShadow", frame, 8, -12, 300, 470);
         shadow.AddImage(null, Color.FromRgb(0x000000, 0.3f), takesHits: false).CornerRadius = 10;
         shadow.SetSiblingIndex(0);
-        SceneKit.Node("LookBookPrintBorder", frame, 0, 0, 300, 470).AddImage(null, Color.White, takesHits: false).CornerRadius = 10;
-        var picture = SceneKit.Node("LookBookPrintPicture", frame, 0, 25, 264, 396).AddImage(null, Color.White, ImageFit.Contain, takesHits: false);
-        var notice = UiKit.Label("LookBookNotice", result, 700, -250, 420, 90, "", 34, Color.White, bold: true);
+        SceneNodes.Node("LookBookPrintBorder", frame, 0, 0, 300, 470).AddImage(null, Color.White, takesHits: false).CornerRadius = 10;
+        var picture = SceneNodes.Node("LookBookPrintPicture", frame, 0, 25, 264, 396).AddImage(null, Color.White, ImageFit.Contain, takesHits: false);
+        var notice = DressUpWidgets.Label("LookBookNotice", result, 700, -250, 420, 90, "", 34, Color.White, bold: true);
         notice.Wrap = true;
-        notice.Outline = UiKit.TextShadow;
+        notice.Outline = DressUpWidgets.TextShadow;
 
-        var camera = SceneKit.Node("LookBookCamera", _root).AddComponent<LookBookCamera>();
+        var camera = SceneNodes.Node("LookBookCamera", _root).AddComponent<LookBookCamera>();
         camera.look = _look;
         camera.lookKind = _data.Look;
         camera.title = _data.Title;

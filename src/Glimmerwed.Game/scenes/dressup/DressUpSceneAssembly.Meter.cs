@@ -1,7 +1,7 @@
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 // The style meter: a card left of the figure with the vote of each judging round for the outfit as it stands.
 internal sealed partial class DressUpSceneAssembly
@@ -11,10 +11,10 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildStyleMeter(SceneObject wardrobe)
     {
-        var panel = SceneKit.Node("StyleMeter", wardrobe, MeterX, MeterY, MeterWidth, MeterHeight);
-        UiKit.Panel(panel, _skin.Panel(MeterWidth, MeterHeight), takesHits: false);
-        UiKit.Label("StyleMeterTitle", panel, 0, 310, 290, 50, "Style Meter", 36, UiKit.Rose, bold: true);
-        UiKit.Label("StyleMeterCaption", panel, 0, 273, 290, 30, "Votes if you submit now", 22, UiKit.SoftInk);
+        var panel = SceneNodes.Node("StyleMeter", wardrobe, MeterX, MeterY, MeterWidth, MeterHeight);
+        DressUpWidgets.Panel(panel, _skin.Panel(MeterWidth, MeterHeight), takesHits: false);
+        DressUpWidgets.Label("StyleMeterTitle", panel, 0, 310, 290, 50, "Style Meter", 36, DressUpWidgets.Rose, bold: true);
+        DressUpWidgets.Label("StyleMeterCaption", panel, 0, 273, 290, 30, "Votes if you submit now", 22, DressUpWidgets.SoftInk);
 
         var meter = panel.AddComponent<StyleMeter>();
         meter.look = _look;
@@ -23,19 +23,19 @@ internal sealed partial class DressUpSceneAssembly
         {
             string name = "Meter" + JudgingRounds.Name(rounds[r]);
             float top = MeterBlockTop - r * MeterBlockPitch;
-            UiKit.Label(name + "Name", panel, -25, top - 22, 220, 46, JudgingRounds.Name(rounds[r]), 30, UiKit.Ink, bold: true, TextAlign.Left);
-            meter.votes[r] = UiKit.Label(name + "Vote", panel, 90, top - 22, 90, 56, "", 44, UiKit.Plum, bold: true, TextAlign.Right);
+            DressUpWidgets.Label(name + "Name", panel, -25, top - 22, 220, 46, JudgingRounds.Name(rounds[r]), 30, DressUpWidgets.Ink, bold: true, TextAlign.Left);
+            meter.votes[r] = DressUpWidgets.Label(name + "Vote", panel, 90, top - 22, 90, 56, "", 44, DressUpWidgets.Plum, bold: true, TextAlign.Right);
 
-            var back = SceneKit.Node(name + "BarBack", panel, 0, top - 64, 270, 24);
-            UiKit.Panel(back, _skin.LoadingBarBack, takesHits: false);
-            var fill = SceneKit.Node(name + "Bar", back, 0, 0, 258, 14);
-            var bar = UiKit.Panel(fill, _skin.LoadingBarFill, takesHits: false);
+            var back = SceneNodes.Node(name + "BarBack", panel, 0, top - 64, 270, 24);
+            DressUpWidgets.Panel(back, _skin.LoadingBarBack, takesHits: false);
+            var fill = SceneNodes.Node(name + "Bar", back, 0, 0, 258, 14);
+            var bar = DressUpWidgets.Panel(fill, _skin.LoadingBarFill, takesHits: false);
             bar.Filled = true;
             bar.FillMethod = FillMethod.Horizontal;
             bar.FillAmount = 0;
             meter.bars[r] = bar;
 
-            var hint = UiKit.Label(name + "Hint", panel, 0, top - 122, 280, 82, "", 22, UiKit.SoftInk, bold: true);
+            var hint = DressUpWidgets.Label(name + "Hint", panel, 0, top - 122, 280, 82, "", 22, DressUpWidgets.SoftInk, bold: true);
             hint.Wrap = true;
             meter.hints[r] = hint;
         }

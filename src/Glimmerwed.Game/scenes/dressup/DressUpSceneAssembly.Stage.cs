@@ -4,7 +4,7 @@ using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 using Glimmerwed.Motion;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 // The background and the two paper-doll figures.
 internal sealed partial class DressUpSceneAssembly
@@ -14,7 +14,7 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildBackground()
     {
-        var bg = SceneKit.Node("Background", _root, 0, 0, 1920, 1080);
+        var bg = SceneNodes.Node("Background", _root, 0, 0, 1920, 1080);
         var image = bg.AddImage(null, Color.White, ImageFit.Stretch, takesHits: false);
         var background = Row(r => r.IsBackground);
         if (background != null)
@@ -29,7 +29,7 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildStage()
     {
-        var stage = SceneKit.Node("Stage", _root);
+        var stage = SceneNodes.Node("Stage", _root);
         var framing = DressUpArt.Framing;
 
         var player = Figure(stage, "PlayerFigure", LookCategory.FullFigurePosition, framing, FigureKind.Player);
@@ -50,7 +50,7 @@ internal sealed partial class DressUpSceneAssembly
     /// <summary>A figure: its mover, the body and one worn layer per category, stacked in the look's draw order.</summary>
     private MRS_Manager Figure(SceneObject stage, string name, Vector3 position, FigureFraming framing, FigureKind who)
     {
-        var figure = SceneKit.Node(name, stage);
+        var figure = SceneNodes.Node(name, stage);
         figure.LocalPosition = position;
         var mover = figure.AddComponent<MRS_Manager>();
         mover.movementProps.easeType = MovementProperties.EaseType.spring;
@@ -84,7 +84,7 @@ internal sealed partial class DressUpSceneAssembly
 
     private static Image Layer(SceneObject figure, string name, FigureFraming framing)
     {
-        var node = SceneKit.Node(name, figure, framing.LayerOffset.X, framing.LayerOffset.Y, framing.Size.X, framing.Size.Y);
+        var node = SceneNodes.Node(name, figure, framing.LayerOffset.X, framing.LayerOffset.Y, framing.Size.X, framing.Size.Y);
         return node.AddImage(null, Color.White, ImageFit.Canvas, takesHits: false);
     }
 

@@ -3,7 +3,7 @@ using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 // The style studio on the dressing screen: the worn item's swatches between the figure and the wardrobe panel
 // (clear of the figure in both of its positions), and the six skin tones in the top bar. Both belong to the
@@ -19,15 +19,15 @@ internal sealed partial class DressUpSceneAssembly
         var tryOn = wardrobe.AddComponent<TryOn>();
         // The studio itself lives beside the screens, so the choices saved earlier are drawn while the versus panel
         // shows, before the dressing screen opens.
-        var studio = SceneKit.Node("StyleStudio", _root).AddComponent<StyleStudio>();
+        var studio = SceneNodes.Node("StyleStudio", _root).AddComponent<StyleStudio>();
         studio.look = _look;
         studio.lookKind = _data.Look;
         studio.playerBody = _look.CharactorMover?.Owner.FindChild("PlayerBody")?.GetComponent<Image>();
         studio.figureUnitsPerPixel = DressUpArt.Framing.Size.X / DressUpArt.FigureCanvasSize.X;
 
-        var panel = SceneKit.Node("ColourSwatches", wardrobe, SwatchPanelX, SwatchPanelY, SwatchPanelWidth, SwatchPanelHeight);
-        UiKit.Panel(panel, _skin.Panel(SwatchPanelWidth, SwatchPanelHeight));
-        UiKit.Label("ColourSwatchesTitle", panel, 0, SwatchPanelHeight / 2 - 44, SwatchPanelWidth - 30, 44, "Colours", 32, UiKit.Ink, bold: true);
+        var panel = SceneNodes.Node("ColourSwatches", wardrobe, SwatchPanelX, SwatchPanelY, SwatchPanelWidth, SwatchPanelHeight);
+        DressUpWidgets.Panel(panel, _skin.Panel(SwatchPanelWidth, SwatchPanelHeight));
+        DressUpWidgets.Label("ColourSwatchesTitle", panel, 0, SwatchPanelHeight / 2 - 44, SwatchPanelWidth - 30, 44, "Colours", 32, DressUpWidgets.Ink, bold: true);
         var colours = new Image?[StudioArt.SwatchCount];
         var rings = new SceneObject?[StudioArt.SwatchCount];
         for (int i = 0; i < StudioArt.SwatchCount; i++)
@@ -42,9 +42,9 @@ internal sealed partial class DressUpSceneAssembly
         studio.swatchRings = rings;
         panel.SetActive(false);
 
-        var tones = SceneKit.Node("SkinTones", wardrobe, TonePanelX, 478, TonePanelWidth, 96);
-        UiKit.Panel(tones, _skin.Panel(TonePanelWidth, 96), takesHits: false);
-        UiKit.Label("SkinTonesTitle", tones, -TonePanelWidth / 2 + 62, 1, 100, 50, "Skin", 32, UiKit.Ink, bold: true);
+        var tones = SceneNodes.Node("SkinTones", wardrobe, TonePanelX, 478, TonePanelWidth, 96);
+        DressUpWidgets.Panel(tones, _skin.Panel(TonePanelWidth, 96), takesHits: false);
+        DressUpWidgets.Label("SkinTonesTitle", tones, -TonePanelWidth / 2 + 62, 1, 100, 50, "Skin", 32, DressUpWidgets.Ink, bold: true);
         var toneRings = new SceneObject?[SkinTones.All.Length];
         for (int i = 0; i < SkinTones.All.Length; i++)
         {
@@ -58,9 +58,9 @@ internal sealed partial class DressUpSceneAssembly
 
         tryOn.look = _look;
         // Where the swatches stand: a tried-on item is locked, so they are away while the badge shows.
-        var badge = SceneKit.Node("TryOnBadge", wardrobe, SwatchPanelX, SwatchPanelY + SwatchPanelHeight / 2 - 60, 230, 80);
-        UiKit.Panel(badge, _skin.RoseButton, takesHits: false);
-        UiKit.Label("TryOnBadgeText", badge, 0, 3, 210, 64, TryOn.BadgeText, 38, Color.White, bold: true).Outline = UiKit.TextShadow;
+        var badge = SceneNodes.Node("TryOnBadge", wardrobe, SwatchPanelX, SwatchPanelY + SwatchPanelHeight / 2 - 60, 230, 80);
+        DressUpWidgets.Panel(badge, _skin.RoseButton, takesHits: false);
+        DressUpWidgets.Label("TryOnBadgeText", badge, 0, 3, 210, 64, TryOn.BadgeText, 38, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
         badge.AddComponent<Animator>().Clip = AnimationClip.Pulse(0.9f, 0.05f);
         tryOn.badge = badge;
     }
@@ -68,12 +68,12 @@ internal sealed partial class DressUpSceneAssembly
     /// <summary>A round colour button: a disc tinted by its colour, a rim and highlight over it, and a ring shown when it is worn.</summary>
     private static (Image Fill, SceneObject Ring) Disc(SceneObject parent, string name, float x, float y, float size, Action onClick)
     {
-        var node = SceneKit.Node(name, parent, x, y, size, size);
+        var node = SceneNodes.Node(name, parent, x, y, size, size);
         var fill = node.AddImage(StudioSkin.SwatchFill, Color.White, ImageFit.Contain);
         var button = node.AddButton(onClick);
         button.FocusCornerRadius = size / 2;
-        UiKit.Decoration(name + "Gloss", node, 0, 0, size, size, StudioSkin.SwatchGloss);
-        var ring = UiKit.Decoration(name + "Ring", node, 0, 0, size + 18, size + 18, StudioSkin.SwatchRing).Owner;
+        DressUpWidgets.Decoration(name + "Gloss", node, 0, 0, size, size, StudioSkin.SwatchGloss);
+        var ring = DressUpWidgets.Decoration(name + "Ring", node, 0, 0, size + 18, size + 18, StudioSkin.SwatchRing).Owner;
         ring.SetActive(false);
         return (fill, ring);
     }

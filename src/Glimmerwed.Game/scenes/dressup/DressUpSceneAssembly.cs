@@ -2,7 +2,7 @@ using Glimmerwed.DressUp;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>
 /// Builds one dress-up scene: stage, dressing screen, judging, panels, and sets every field of the
@@ -66,7 +66,7 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildSounds()
     {
-        var sounds = SceneKit.Node("Sounds", _root);
+        var sounds = SceneNodes.Node("Sounds", _root);
         _look.itemSelectSFX = Sound(sounds, "ItemSelectSound", _skin.ItemSelect);
         _look.purchaseSFX = Sound(sounds, "PurchaseSound", _skin.Purchase);
         _look.CategorySFX = Sound(sounds, "CategorySound", _skin.Category);
@@ -80,14 +80,14 @@ internal sealed partial class DressUpSceneAssembly
 
     private static SoundSource Sound(SceneObject parent, string name, SoundClip? clip)
     {
-        var source = SceneKit.Node(name, parent).AddComponent<SoundSource>();
+        var source = SceneNodes.Node(name, parent).AddComponent<SoundSource>();
         source.Clip = clip;
         return source;
     }
 
     private void BuildCoinCounter()
     {
-        var adder = SceneKit.Node("CoinsAdder", _root).AddComponent<CoinsAdder>();
+        var adder = SceneNodes.Node("CoinsAdder", _root).AddComponent<CoinsAdder>();
         adder.coins = _look.TotalCoins;
         adder.coinsAnim = _coinBurst;
         adder.coinSound = Sound(adder.Owner, "CoinSound", _skin.CoinTick);

@@ -1,7 +1,7 @@
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>
 /// The scene author of a dress-up look: every look's scene is built by this one builder from the
@@ -43,8 +43,8 @@ public abstract class DressUpSceneBuilder<TController> : ISceneBuilder where TCo
         var art = _art ?? _artSource?.Invoke() ?? DressUpArt.Load(Data.Look);
         _art = null;
         scene.OnUnload(art.Dispose);
-        var root = SceneKit.Node(Data.SceneName + "Scene", null, 0, 0, 1920, 1080);
-        var controller = SceneKit.Node("LookController", root).AddComponent<TController>();
+        var root = SceneNodes.Node(Data.SceneName + "Scene", null, 0, 0, 1920, 1080);
+        var controller = SceneNodes.Node("LookController", root).AddComponent<TController>();
         new DressUpSceneAssembly(Data, art, controller, root).Build();
     }
 }

@@ -1,7 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>
 /// The interface pictures and sounds of the dress-up scenes, shared by all looks and made once for

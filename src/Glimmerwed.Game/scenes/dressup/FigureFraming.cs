@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>
 /// Sizes the paper-doll figure so that the look's two positions frame it: at the full-figure

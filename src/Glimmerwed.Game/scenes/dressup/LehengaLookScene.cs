@@ -1,7 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>The scene "IndianLehngaLook": a wedding mandap hung with marigolds.</summary>
 public sealed class LehengaLookScene : DressUpSceneBuilder<IndianLehngaLook>

@@ -1,4 +1,4 @@
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>The lehenga look's wardrobe: what is open, what costs coins (rising along each row) and what a video opens.</summary>
 public static class LehengaWardrobe

@@ -1,6 +1,6 @@
 using Glimmerwed.Art;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>What sets one dress-up scene apart from the others: its look, its wardrobe and how its categories are grouped.</summary>
 public sealed class LookSceneData

@@ -1,7 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>The scene "MordranLook": a city stage at night under the spotlights.</summary>
 public sealed class ModernLookScene : DressUpSceneBuilder<MordranLook>

@@ -1,7 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>The scene "IndianSahreeLook": a palace courtyard. The scene shows the dress row itself; its controller leaves the row as built.</summary>
 public sealed class SareeLookScene : DressUpSceneBuilder<SarheeDressUp>

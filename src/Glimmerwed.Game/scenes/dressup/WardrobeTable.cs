@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>How one wardrobe item is offered: open, or locked and unlocked by coins, by video, or not at all here.</summary>
 public readonly record struct WardrobeItem(bool IsLocked, bool VideoUnlock, bool CoinsUnlock, int Price);

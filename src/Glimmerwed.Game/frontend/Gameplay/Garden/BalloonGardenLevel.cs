@@ -51,8 +51,8 @@ public sealed class BalloonGardenLevel : Behaviour
         run.objectivesAchieved = 0;
         if (!SaveData.Instance.isSound)
         {
-            TemplateScene.Silence(popSFX);
-            TemplateScene.Silence(catchSFX);
+            TemplateSceneRules.Silence(popSFX);
+            TemplateSceneRules.Silence(catchSFX);
         }
         ShowGoals();
         StartRoutine(SpawnRoutine());
@@ -83,7 +83,7 @@ public sealed class BalloonGardenLevel : Behaviour
     {
         if (IsOver) return;
         GameManager.Instance.totalKills++;
-        TemplateScene.Play(popSFX);
+        TemplateSceneRules.Play(popSFX);
         ShowGoals();
         CheckGoals();
     }
@@ -92,7 +92,7 @@ public sealed class BalloonGardenLevel : Behaviour
     {
         if (IsOver) return;
         GameManager.Instance.objectivesAchieved++;
-        TemplateScene.Play(catchSFX);
+        TemplateSceneRules.Play(catchSFX);
         ShowGoals();
         CheckGoals();
     }
@@ -127,9 +127,9 @@ public sealed class BalloonGardenLevel : Behaviour
         if (balloonGoal != null) balloonGoal.Value = Progress(run.totalKills, level.targetsToKill);
         if (flowerGoal != null) flowerGoal.Value = Progress(run.objectivesAchieved, level.totalObjectives);
         if (missesText != null)
-            missesText.Value = missesAllowed > 0 ? "Escaped " + TemplateScene.Decimal(_misses) + " of " + TemplateScene.Decimal(missesAllowed) : "";
+            missesText.Value = missesAllowed > 0 ? "Escaped " + TemplateSceneRules.Decimal(_misses) + " of " + TemplateSceneRules.Decimal(missesAllowed) : "";
     }
 
     private static string Progress(int done, int goal) =>
-        TemplateScene.Decimal(Math.Min(done, goal)) + " / " + TemplateScene.Decimal(goal);
+        TemplateSceneRules.Decimal(Math.Min(done, goal)) + " / " + TemplateSceneRules.Decimal(goal);
 }

@@ -6,7 +6,7 @@ namespace Glimmerwed.Host;
 /// Short forms for scene authors: make an element, place it, give it a picture, a text or a click.
 /// Each returns the element (or component) so a builder reads as the layout it makes.
 /// </summary>
-public static class SceneKit
+public static class SceneNodes
 {
     /// <summary>A new element under <paramref name="parent"/> at (x, y) with size (w, h), canvas units.</summary>
     public static SceneObject Node(string name, SceneObject? parent, float x = 0, float y = 0, float w = 0, float h = 0)

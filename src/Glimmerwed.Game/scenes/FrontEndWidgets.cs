@@ -1,19 +1,19 @@
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The front end's shared pieces: rounded panels, pill buttons, popups and the loading panel. One kit
 /// per scene build; its buttons share the scene's click sound.
 /// </summary>
-internal sealed class FrontEndKit
+internal sealed class FrontEndWidgets
 {
     private readonly SoundSource _click;
 
-    public FrontEndKit(SceneObject root)
+    public FrontEndWidgets(SceneObject root)
     {
-        _click = SceneKit.Node("ClickSound", root).AddComponent<SoundSource>();
+        _click = SceneNodes.Node("ClickSound", root).AddComponent<SoundSource>();
         _click.Clip = FrontEndArt.Click;
     }
 
@@ -36,7 +36,7 @@ internal sealed class FrontEndKit
     public Button PillButton(string name, SceneObject parent, float x, float y, float w, float h, string label, Action onClick, Picture? face = null, Color? flat = null, float fontSize = 48)
     {
         Shadow(parent, name, x, y, w, h, h / 2);
-        var o = SceneKit.Node(name, parent, x, y, w, h);
+        var o = SceneNodes.Node(name, parent, x, y, w, h);
         Panel(o, face, flat ?? FrontEndArt.Rose, h / 2);
         Gloss(o, w, h);
         var text = o.Label(name + "Label", label, fontSize, Color.White, bold: true);
@@ -51,15 +51,15 @@ internal sealed class FrontEndKit
     public Button RoundButton(string name, SceneObject parent, float x, float y, float size, Picture? icon, string glyph, string caption, Action onClick)
     {
         Shadow(parent, name, x, y, size, size, size / 2);
-        var rim = SceneKit.Node(name + "Rim", parent, x, y, size + 14, size + 14);
+        var rim = SceneNodes.Node(name + "Rim", parent, x, y, size + 14, size + 14);
         Panel(rim, null, Color.White, (size + 14) / 2, takesHits: false);
-        var o = SceneKit.Node(name, parent, x, y, size, size);
+        var o = SceneNodes.Node(name, parent, x, y, size, size);
         Panel(o, FrontEndArt.ButtonRound, FrontEndArt.Rose, size / 2);
         Gloss(o, size, size);
-        var inner = SceneKit.Node(name + "Icon", o, 0, 0, size * 0.62f, size * 0.62f);
+        var inner = SceneNodes.Node(name + "Icon", o, 0, 0, size * 0.62f, size * 0.62f);
         if (icon != null) inner.AddImage(icon, Color.White, ImageFit.Contain, takesHits: false);
         else inner.AddText(glyph, size * 0.45f, Color.White, bold: true);
-        var cap = SceneKit.Node(name + "Caption", o, 0, -size / 2 - 28, size * 1.9f, 44);
+        var cap = SceneNodes.Node(name + "Caption", o, 0, -size / 2 - 28, size * 1.9f, 44);
         cap.AddText(caption, 32, Color.White, bold: true).Outline = FrontEndArt.Ink;
         var b = o.AddButton(onClick);
         b.FocusCornerRadius = size / 2;
@@ -70,23 +70,23 @@ internal sealed class FrontEndKit
     /// <summary>A soft darker copy of a shape, a little below it, so buttons stand off the background.</summary>
     public static void Shadow(SceneObject parent, string name, float x, float y, float w, float h, float radius)
     {
-        var o = SceneKit.Node(name + "Shadow", parent, x + 4, y - 10, w, h);
+        var o = SceneNodes.Node(name + "Shadow", parent, x + 4, y - 10, w, h);
         Panel(o, null, new Color(0.15f, 0.02f, 0.2f, 0.35f), radius, takesHits: false);
     }
 
     /// <summary>A light band across the top half of a button: the glossy candy look.</summary>
     public static void Gloss(SceneObject button, float w, float h)
     {
-        var o = SceneKit.Node(button.Name + "Gloss", button, 0, h * 0.2f, w * 0.84f, h * 0.38f);
+        var o = SceneNodes.Node(button.Name + "Gloss", button, 0, h * 0.2f, w * 0.84f, h * 0.38f);
         Panel(o, null, Color.White.WithAlpha(0.22f), h * 0.19f, takesHits: false);
     }
 
     /// <summary>A full-screen shade that blocks what is behind it, with a rounded card in the middle.</summary>
     public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
     {
-        var shade = SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var shade = SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         shade.AddImage(null, FrontEndArt.Shade);
-        card = SceneKit.Node(name + "Card", shade, 0, 0, w, h);
+        card = SceneNodes.Node(name + "Card", shade, 0, 0, w, h);
         Panel(card, FrontEndArt.Panel, FrontEndArt.Cream, 44);
         card.AddComponent<Animator>().Clip = AnimationClip.Pop(0.35f);
         return shade;
@@ -95,11 +95,11 @@ internal sealed class FrontEndKit
     /// <summary>The loading panel: a shade, a title and a bar that fills from the left. Hidden.</summary>
     public static SceneObject LoadingPanel(SceneObject parent, out Image bar)
     {
-        var panel = SceneKit.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var panel = SceneNodes.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         panel.AddImage(FrontEndArt.Background, FrontEndArt.Background == null ? FrontEndArt.Plum : Color.White);
-        var shade = SceneKit.Node("LoadingShade", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var shade = SceneNodes.Node("LoadingShade", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         shade.AddImage(null, FrontEndArt.Shade, takesHits: false);
-        var title = SceneKit.Node("LoadingText", panel, 0, 60, 1000, 100);
+        var title = SceneNodes.Node("LoadingText", panel, 0, 60, 1000, 100);
         var t = title.AddText("Loading...", 72, Color.White, bold: true);
         t.Outline = FrontEndArt.Ink;
         title.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.05f);
@@ -111,9 +111,9 @@ internal sealed class FrontEndKit
     /// <summary>A rounded track with a fill image over it (fill amount 0..1); returns the fill.</summary>
     public static Image Bar(SceneObject parent, string name, float x, float y, float w, float h)
     {
-        var track = SceneKit.Node(name + "Track", parent, x, y, w, h);
+        var track = SceneNodes.Node(name + "Track", parent, x, y, w, h);
         Panel(track, FrontEndArt.BarBack, new Color(1f, 1f, 1f, 0.35f), h / 2, takesHits: false);
-        var fillNode = SceneKit.Node(name, track, 0, 0, w - 12, h - 12);
+        var fillNode = SceneNodes.Node(name, track, 0, 0, w - 12, h - 12);
         var fill = Panel(fillNode, FrontEndArt.BarFill, FrontEndArt.Rose, (h - 12) / 2, takesHits: false);
         fill.Filled = true;
         fill.FillMethod = FillMethod.Horizontal;
@@ -127,12 +127,12 @@ internal sealed class FrontEndKit
     /// </summary>
     public static PageNotice PageNotice(SceneObject parent, float y)
     {
-        var host = SceneKit.Node("PageNotice", parent);
+        var host = SceneNodes.Node("PageNotice", parent);
         var notice = host.AddComponent<PageNotice>();
-        var panel = SceneKit.Node("PageNoticePanel", host, 0, y, 1100, 116);
+        var panel = SceneNodes.Node("PageNoticePanel", host, 0, y, 1100, 116);
         Panel(panel, null, FrontEndArt.Ink.WithAlpha(0.88f), 58, takesHits: false);
-        var message = SceneKit.Node("PageNoticeText", panel, 0, 20, 1040, 54).AddText("", 40, Color.White, bold: true);
-        var address = SceneKit.Node("PageNoticeAddress", panel, 0, -28, 1040, 40).AddText("", 28, FrontEndArt.Cream);
+        var message = SceneNodes.Node("PageNoticeText", panel, 0, 20, 1040, 54).AddText("", 40, Color.White, bold: true);
+        var address = SceneNodes.Node("PageNoticeAddress", panel, 0, -28, 1040, 40).AddText("", 28, FrontEndArt.Cream);
         notice.panel = panel;
         notice.message = message;
         notice.address = address;
@@ -143,7 +143,7 @@ internal sealed class FrontEndKit
     /// <summary>A full-canvas background picture (or the skin's plum when there is none).</summary>
     public static SceneObject Backdrop(string name, SceneObject? parent, Picture? picture)
     {
-        var o = SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var o = SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         o.AddImage(picture, picture == null ? FrontEndArt.Plum : Color.White, takesHits: false);
         return o;
     }

@@ -1,29 +1,29 @@
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes;
+namespace Glimmerwed.SceneBuilders;
 
 /// <summary>
 /// The arcade scenes' shared pieces: raised pill buttons, cards with a drop shadow, dimmed popups,
 /// the coin display, the loading panel and the scene's sound sources. One kit per scene build.
 /// </summary>
-internal sealed class ArcadeKit
+internal sealed class ArcadeWidgets
 {
     private readonly SceneObject _sounds;
     private readonly SoundSource _click;
 
     public SceneObject Root { get; }
 
-    public ArcadeKit(SceneObject root)
+    public ArcadeWidgets(SceneObject root)
     {
         Root = root;
-        _sounds = SceneKit.Node("Sounds", root);
+        _sounds = SceneNodes.Node("Sounds", root);
         _click = Sound("ClickSound", ArcadeSounds.Click);
     }
 
     public SoundSource Sound(string name, SoundClip clip, bool loop = false, bool playOnEnable = false)
     {
-        var s = SceneKit.Node(name, _sounds).AddComponent<SoundSource>();
+        var s = SceneNodes.Node(name, _sounds).AddComponent<SoundSource>();
         s.Clip = clip;
         s.Loop = loop;
         s.PlayOnEnable = playOnEnable;
@@ -35,7 +35,7 @@ internal sealed class ArcadeKit
 
     public static SceneObject Backdrop(SceneObject root, Picture picture)
     {
-        var o = SceneKit.Node("Backdrop", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var o = SceneNodes.Node("Backdrop", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         o.AddImage(picture, takesHits: false);
         return o;
     }
@@ -43,7 +43,7 @@ internal sealed class ArcadeKit
     public static Text Label(string name, SceneObject parent, float x, float y, float w, float h, string value, float size,
         Color? color = null, TextAlign align = TextAlign.Center, bool bold = false, Color? outline = null)
     {
-        var t = SceneKit.Node(name, parent, x, y, w, h).AddText(value, size, color ?? ArcadePalette.Ink, align, bold);
+        var t = SceneNodes.Node(name, parent, x, y, w, h).AddText(value, size, color ?? ArcadePalette.Ink, align, bold);
         if (outline != null) t.Outline = outline.Value;
         return t;
     }
@@ -51,12 +51,12 @@ internal sealed class ArcadeKit
     /// <summary>A rounded card with a soft shadow; content goes under the returned face.</summary>
     public static SceneObject Card(string name, SceneObject parent, float x, float y, float w, float h, Color? face = null, float radius = 48)
     {
-        var group = SceneKit.Node(name, parent, x, y, w, h);
-        var shadow = SceneKit.Node(name + "Shadow", group, 0, -12, w, h);
+        var group = SceneNodes.Node(name, parent, x, y, w, h);
+        var shadow = SceneNodes.Node(name + "Shadow", group, 0, -12, w, h);
         shadow.AddImage(null, ArcadePalette.Shadow, takesHits: false).CornerRadius = radius;
-        var rim = SceneKit.Node(name + "Rim", group, 0, 0, w, h);
+        var rim = SceneNodes.Node(name + "Rim", group, 0, 0, w, h);
         rim.AddImage(null, ArcadePalette.PanelEdge, takesHits: true).CornerRadius = radius;
-        var body = SceneKit.Node(name + "Face", rim, 0, 0, w - 12, h - 12);
+        var body = SceneNodes.Node(name + "Face", rim, 0, 0, w - 12, h - 12);
         body.AddImage(null, face ?? ArcadePalette.Panel, takesHits: false).CornerRadius = radius - 6;
         return body;
     }
@@ -64,7 +64,7 @@ internal sealed class ArcadeKit
     /// <summary>A full-screen dimmed layer that blocks the scene below, holding a centred card; raised above the scene once it is built.</summary>
     public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
     {
-        var layer = ModalLayer.Mark(SceneKit.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
+        var layer = ModalLayer.Mark(SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         layer.AddImage(null, ArcadePalette.Dim, takesHits: true);
         card = Card(name + "Card", layer, 0, 0, w, h);
         return layer;
@@ -78,11 +78,11 @@ internal sealed class ArcadeKit
     public Button Pill(string name, SceneObject parent, float x, float y, float w, float h, string label, Color color,
         Action? onClick, float fontSize = 44, bool withClickSound = false, Color? labelColor = null)
     {
-        var o = SceneKit.Node(name, parent, x, y, w, h);
+        var o = SceneNodes.Node(name, parent, x, y, w, h);
         o.AddImage(null, Shade(color, 0.62f)).CornerRadius = h / 2;
-        var face = SceneKit.Node(name + "Face", o, 0, 5, w - 6, h - 12);
+        var face = SceneNodes.Node(name + "Face", o, 0, 5, w - 6, h - 12);
         face.AddImage(null, color, takesHits: false).CornerRadius = (h - 12) / 2;
-        var gloss = SceneKit.Node(name + "Gloss", face, 0, (h - 12) * 0.22f, w - 40, (h - 12) * 0.4f);
+        var gloss = SceneNodes.Node(name + "Gloss", face, 0, (h - 12) * 0.22f, w - 40, (h - 12) * 0.4f);
         gloss.AddImage(null, Color.White.WithAlpha(0.16f), takesHits: false).CornerRadius = (h - 12) * 0.2f;
         var text = face.Label(name + "Label", label, fontSize, labelColor ?? Color.White, bold: true);
         text.Outline = Shade(color, 0.5f).WithAlpha(0.8f);
@@ -94,7 +94,7 @@ internal sealed class ArcadeKit
     /// <summary>A round picture button (arrows, avatars).</summary>
     public Button Round(string name, SceneObject parent, float x, float y, float size, Picture picture, Action? onClick, bool withClickSound = false)
     {
-        var o = SceneKit.Node(name, parent, x, y, size, size);
+        var o = SceneNodes.Node(name, parent, x, y, size, size);
         o.AddImage(picture, fit: ImageFit.Contain);
         var b = o.AddButton(onClick);
         b.FocusCornerRadius = size / 2;
@@ -105,23 +105,23 @@ internal sealed class ArcadeKit
     /// <summary>The balance in a gold pill with a coin; returns the balance text (its parent is the display group).</summary>
     public static Text CoinDisplay(SceneObject parent, float x, float y, string name = "CoinDisplay")
     {
-        var group = SceneKit.Node(name, parent, x, y, 300, 90);
+        var group = SceneNodes.Node(name, parent, x, y, 300, 90);
         group.AddImage(null, ArcadePalette.Ink.WithAlpha(0.55f), takesHits: false).CornerRadius = 45;
-        SceneKit.Node("CoinIcon", group, -108, 0, 84, 84).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
+        SceneNodes.Node("CoinIcon", group, -108, 0, 84, 84).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
         return Label("TotalCoins", group, 30, 0, 200, 70, "000", 50, ArcadePalette.Gold, bold: true, outline: ArcadePalette.Ink);
     }
 
     /// <summary>A full-screen loading panel with a bar and a percentage; hidden.</summary>
     public static SceneObject LoadingPanel(SceneObject parent, Picture backdrop, out Image fill, out Text percent, out Text caption)
     {
-        var panel = ModalLayer.Mark(SceneKit.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
+        var panel = ModalLayer.Mark(SceneNodes.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(backdrop);
-        var veil = SceneKit.Node("LoadingVeil", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        var veil = SceneNodes.Node("LoadingVeil", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         veil.AddImage(null, ArcadePalette.Dim.WithAlpha(0.45f), takesHits: false);
         caption = Label("LoadingCaption", panel, 0, 90, 1200, 110, "Loading...", 84, ArcadePalette.Cream, bold: true, outline: ArcadePalette.BerryDark);
-        var track = SceneKit.Node("LoadingTrack", panel, 0, -40, 1000, 54);
+        var track = SceneNodes.Node("LoadingTrack", panel, 0, -40, 1000, 54);
         track.AddImage(null, ArcadePalette.Ink.WithAlpha(0.6f), takesHits: false).CornerRadius = 27;
-        var bar = SceneKit.Node("LoadingBar", track, 0, 0, 980, 38);
+        var bar = SceneNodes.Node("LoadingBar", track, 0, 0, 980, 38);
         fill = bar.AddImage(null, ArcadePalette.Gold, takesHits: false);
         fill.Filled = true;
         fill.FillAmount = 0;
@@ -135,12 +135,12 @@ internal sealed class ArcadeKit
     /// <summary>A horizontal statistic bar: an icon, a label, a track and its fill.</summary>
     public static Image StatBar(string name, SceneObject parent, float x, float y, Picture icon, string label, Color color)
     {
-        var row = SceneKit.Node(name, parent, x, y, 560, 70);
-        SceneKit.Node(name + "Icon", row, -250, 0, 64, 64).AddImage(icon, fit: ImageFit.Contain, takesHits: false);
+        var row = SceneNodes.Node(name, parent, x, y, 560, 70);
+        SceneNodes.Node(name + "Icon", row, -250, 0, 64, 64).AddImage(icon, fit: ImageFit.Contain, takesHits: false);
         Label(name + "Label", row, -120, 0, 170, 60, label, 36, ArcadePalette.Ink, TextAlign.Left, bold: true);
-        var track = SceneKit.Node(name + "Track", row, 120, 0, 300, 34);
+        var track = SceneNodes.Node(name + "Track", row, 120, 0, 300, 34);
         track.AddImage(null, ArcadePalette.Track, takesHits: false).CornerRadius = 17;
-        var bar = SceneKit.Node(name + "Fill", track, 0, 0, 300, 34);
+        var bar = SceneNodes.Node(name + "Fill", track, 0, 0, 300, 34);
         var fill = bar.AddImage(null, color, takesHits: false);
         fill.Filled = true;
         fill.CornerRadius = 17;

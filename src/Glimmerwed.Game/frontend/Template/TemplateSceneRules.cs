@@ -7,7 +7,7 @@ namespace Glimmerwed.FrontEnd;
 /// What every template scene (profile menu, player and level selection, gameplay) does first, and the
 /// small display rules they share.
 /// </summary>
-public static class TemplateScene
+public static class TemplateSceneRules
 {
     /// <summary>
     /// Game time runs and audio plays again (a previous scene may have left an end panel or an advert

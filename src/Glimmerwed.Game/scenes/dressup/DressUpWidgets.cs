@@ -1,9 +1,9 @@
 using Glimmerwed.Host;
 
-namespace Glimmerwed.Scenes.DressUp;
+namespace Glimmerwed.SceneBuilders.DressUp;
 
 /// <summary>The dress-up scenes' palette and the small pieces their screens are made of.</summary>
-public static class UiKit
+public static class DressUpWidgets
 {
     public static readonly Color Ink = Color.FromRgb(0x3B2346);
     public static readonly Color SoftInk = Color.FromRgb(0x7A5A86);
@@ -21,9 +21,9 @@ public static class UiKit
     public static Button TextButton(string name, SceneObject parent, float x, float y, float w, float h, string label,
         Picture picture, Action onClick, float fontSize = 40)
     {
-        var node = SceneKit.Node(name, parent, x, y, w, h);
+        var node = SceneNodes.Node(name, parent, x, y, w, h);
         Panel(node, picture);
-        var text = SceneKit.Node(name + "Label", node, 0, 3, w - 20, h).AddText(label, fontSize, Color.White, bold: true);
+        var text = SceneNodes.Node(name + "Label", node, 0, 3, w - 20, h).AddText(label, fontSize, Color.White, bold: true);
         text.Outline = TextShadow;
         var button = node.AddButton(onClick);
         // The button pictures are slabs whose corners are about 0.38 of their height.
@@ -34,17 +34,17 @@ public static class UiKit
     /// <summary>A text element in its own rectangle.</summary>
     public static Text Label(string name, SceneObject parent, float x, float y, float w, float h, string value,
         float fontSize, Color color, bool bold = false, TextAlign align = TextAlign.Center)
-        => SceneKit.Node(name, parent, x, y, w, h).AddText(value, fontSize, color, align, bold);
+        => SceneNodes.Node(name, parent, x, y, w, h).AddText(value, fontSize, color, align, bold);
 
     /// <summary>A picture that never blocks clicks.</summary>
     public static Image Decoration(string name, SceneObject parent, float x, float y, float w, float h, Picture? picture,
         ImageFit fit = ImageFit.Contain)
-        => SceneKit.Node(name, parent, x, y, w, h).AddImage(picture, Color.White, fit, takesHits: false);
+        => SceneNodes.Node(name, parent, x, y, w, h).AddImage(picture, Color.White, fit, takesHits: false);
 
     /// <summary>A style-value star with its number written on it; returns the number's text.</summary>
     public static Text StyleStar(string name, SceneObject parent, float x, float y, float size, Picture star, string value)
     {
-        var node = SceneKit.Node(name, parent, x, y, size, size);
+        var node = SceneNodes.Node(name, parent, x, y, size, size);
         node.AddImage(star, Color.White, ImageFit.Contain, takesHits: false);
         return Label(name + "Value", node, 0, -size * 0.01f, size, size * 0.5f, value, size * 0.4f, Ink, bold: true);
     }
@@ -52,7 +52,7 @@ public static class UiKit
     /// <summary>A full-screen dimmer that also keeps clicks from reaching what lies under a modal panel.</summary>
     public static SceneObject Modal(string name, SceneObject parent)
     {
-        var node = SceneKit.Node(name, parent, 0, 0, 1920, 1080);
+        var node = SceneNodes.Node(name, parent, 0, 0, 1920, 1080);
         node.AddImage(null, Shade);
         return node;
     }

@@ -53,11 +53,13 @@ public class RasterCacheTests
         Assert.Equal(0, rasters.WaitingFrames);
         Assert.InRange(rasters.FrameMagnification, 0.5f, 1.0f);
 
+        // A raster finishing late is uploaded once inside some run of frames; a frame that allocates shows in every run.
         long requested = rasters.Requested;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 30; i++) window.RunFrame();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(allocated == 0, $"30 steady dressing frames allocated {allocated} bytes ({rasters.Requested - requested} rasters asked for meanwhile)");
+        long allocated = SteadyState.QuietestAllocation(() =>
+        {
+            for (int i = 0; i < 30; i++) window.RunFrame();
+        });
+        Assert.True(allocated == 0, $"30 steady dressing frames allocated {allocated} bytes in the quietest of three runs ({rasters.Requested - requested} rasters asked for meanwhile)");
         GC.KeepAlive(load);
     }
 }

@@ -105,11 +105,12 @@ internal static class BareWindow
 
     private static int Int(string s) => int.Parse(s, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
-    /// <summary>Sizes the window and waits until it has that size; false when the screen is too small.</summary>
-    public static bool Resize(int w, int h)
+    /// <summary>Sizes this process's window and waits, running <paramref name="frame"/> (a bare frame by default),
+    /// until it has that size; false when the screen is too small.</summary>
+    public static bool Resize(int w, int h, Func<bool>? frame = null)
     {
         Raylib.SetWindowSize(w, h);
-        for (int i = 0; i < 60 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++) Frame();
+        for (int i = 0; i < 60 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++) (frame ?? Frame)();
         return Raylib.GetScreenWidth() == w && Raylib.GetScreenHeight() == h;
     }
 }

@@ -130,9 +130,7 @@ internal static class FramesPart
     /// <summary>Sizes the window and waits until it has that size; false (with a note) when the screen is too small for it.</summary>
     internal static bool Resize(BenchGame game, int w, int h, BenchReport report)
     {
-        Raylib.SetWindowSize(w, h);
-        for (int i = 0; i < 60 && (Raylib.GetScreenWidth() != w || Raylib.GetScreenHeight() != h); i++) game.Frame();
-        if (Raylib.GetScreenWidth() == w && Raylib.GetScreenHeight() == h) return true;
+        if (BareWindow.Resize(w, h, () => { game.Frame(); return true; })) return true;
         int monitor = Raylib.GetCurrentMonitor();
         report.Note($"the game window stays {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()} on a {Raylib.GetMonitorWidth(monitor)}x{Raylib.GetMonitorHeight(monitor)} screen");
         return false;

@@ -90,7 +90,7 @@ internal static class RoundsPart
             }
         }
         speeds.Sort();
-        double median = speeds[speeds.Count / 2];
+        double median = Timings.Median(speeds);
         report.Figure("rounds.process.speed", median, "x", $"median of {ProcessRuns} whole processes: game time per wall time (spread {speeds[0]:0}-{speeds[^1]:0}x)");
         report.Budget(median >= ProcessSpeedBudget, $"a whole headless scripted round at least {ProcessSpeedBudget:0}x faster than its game time: {median:0}x");
     }

@@ -75,7 +75,7 @@ internal static class StartupPart
             if (child.Get(MenuKey) is { } m) menus.Add(m);
         }
         if (firstFrames.Count == 0) return;
-        double first = Median(firstFrames), menu = Median(menus), bareFirst = Median(bareFirstFrames);
+        double first = Timings.Median(firstFrames), menu = Timings.Median(menus), bareFirst = Timings.Median(bareFirstFrames);
         report.Figure("startup.first-frame-median-ms", first, "ms", $"median of {firstFrames.Count} starts ({Join(firstFrames)}): process start to the splash's first frame");
         report.Figure("startup.interactive-menu-median-ms", menu, "ms", $"median of {menus.Count} starts ({Join(menus)}): process start to an interactive main menu");
         report.Figure("startup.bare-first-frame-median-ms", bareFirst, "ms", $"median of {bareFirstFrames.Count} starts ({Join(bareFirstFrames)}): a bare Raylib program's start to its first frame");
@@ -83,13 +83,6 @@ internal static class StartupPart
         report.Figure("startup.first-frame-ratio", ratio, "x", "the game's first frame against the bare program's");
         report.Budget(first <= FirstFrameBudgetMs, $"the splash's first frame within {FirstFrameBudgetMs:0} ms of start: {first:0} ms");
         report.Budget(ratio <= FirstFrameRatioBudget, $"the splash's first frame at most {FirstFrameRatioBudget:0}x a bare window's: {BenchReport.Format(ratio)}x ({first:0} ms against {bareFirst:0} ms)");
-    }
-
-    private static double Median(List<double> values)
-    {
-        var a = values.ToArray();
-        Array.Sort(a);
-        return a.Length % 2 == 1 ? a[a.Length / 2] : (a[a.Length / 2 - 1] + a[a.Length / 2]) / 2;
     }
 
     private static string Join(List<double> values) => string.Join(", ", values.Select(v => v.ToString("0", CultureInfo.InvariantCulture) + " ms"));

@@ -34,6 +34,14 @@ internal readonly record struct Timings(int Count, double MedianMs, double P99Ms
             allocatedBytes / (double)sorted.Length);
     }
 
+    /// <summary>The middle value (the mean of the two middle ones for an even count).</summary>
+    public static double Median(IReadOnlyList<double> values)
+    {
+        var a = values.ToArray();
+        Array.Sort(a);
+        return a.Length % 2 == 1 ? a[a.Length / 2] : (a[a.Length / 2 - 1] + a[a.Length / 2]) / 2;
+    }
+
     /// <summary>The value below which the fraction <paramref name="p"/> of the sorted samples lie (nearest rank).</summary>
     public static double Percentile(double[] sorted, double p)
     {

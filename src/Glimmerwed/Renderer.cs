@@ -72,6 +72,14 @@ internal sealed class Renderer : IDisposable
     /// <summary>The pictures of still subtrees.</summary>
     public StillComposites Stills => _stills;
 
+    /// <summary>When set, each frame also counts the pixels it draws (<see cref="FramePixels"/>; the benchmark's overdraw figure).</summary>
+    public bool MeasuresPixels { get; set; }
+
+    /// <summary>The pixels the last measured frame drew, in windows: 1 is one pass over the whole window.</summary>
+    public double FramePixels { get; private set; }
+
+    private readonly DrawRecorder _frameRecorder = new();
+
     /// <summary>False draws still subtrees layer by layer every frame, as any other (what their pictures are checked against).</summary>
     public bool UsesStillPictures { get; set; } = true;
     public string FontSource => _regular.Source;
@@ -134,6 +142,16 @@ internal sealed class Renderer : IDisposable
         SetClip(canvas);
 
         var roots = host.Roots;
+        if (MeasuresPixels)
+        {
+            // The same walk into a recorder first: what the frame below will draw, counted in pixels.
+            _frameRecorder.Start(Vector2.Zero, windowWidth, windowHeight);
+            QuadPainter.Recorder = _frameRecorder;
+            for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f, Vector2.Zero, 0f, canvas);
+            QuadPainter.Recorder = null;
+            FramePixels = _frameRecorder.Pixels / ((double)windowWidth * windowHeight);
+            SetClip(canvas);
+        }
         for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f, Vector2.Zero, 0f, canvas);
         FocusRingPainter.Draw(host, _scale, _originX, _originY);
 
@@ -233,13 +251,15 @@ internal sealed class Renderer : IDisposable
     {
         var c = _stills.For(still, _textures.Frame);
         long unreadyBefore = _unready;
+        var outer = QuadPainter.Recorder; // a whole frame being measured
         _recorder.Start(frame.Centre, _windowWidth, _windowHeight);
         QuadPainter.Recorder = _recorder;
         _plainStills++;
         DrawContent(o, frame, zoom, offset, shade, clip);
         _plainStills--;
-        QuadPainter.Recorder = null;
+        QuadPainter.Recorder = outer;
         if (_recorder.IsEmpty) return;
+        bool measuring = outer != null; // decides as the frame will, but draws nothing into pictures
         ulong signature = _recorder.Signature;
         bool ready = _unready == unreadyBefore;
 
@@ -255,7 +275,7 @@ internal sealed class Renderer : IDisposable
 
         var bounds = _recorder.Bounds;
         var inside = new Clip(bounds.X, bounds.Y, bounds.W, bounds.H).Intersect(clip);
-        if (ready && signature == c.LastSeen && inside.W > 0 && inside.H > 0)
+        if (ready && signature == c.LastSeen && inside.W > 0 && inside.H > 0 && !measuring)
         {
             // Drawn the same two frames running: it stands still, so it goes into its picture once.
             var region = (inside.X, inside.Y, inside.W, inside.H);
@@ -271,7 +291,7 @@ internal sealed class Renderer : IDisposable
             StillComposites.Show(c, 0, 0);
             return;
         }
-        c.LastSeen = signature;
+        if (!measuring) c.LastSeen = signature;
         DrawContent(o, frame, zoom, offset, shade, clip);
     }
 

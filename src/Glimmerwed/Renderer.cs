@@ -35,7 +35,8 @@ internal sealed class Renderer : IDisposable
         if (prepared.Regular != null && prepared.RegularPath != null)
         {
             _fallback = new FallbackGlyphs(prepared.Chain, prepared.RegularPath, _regular.BaseSize, log);
-            log.Info($"Font chain: {prepared.Chain.Faces.Count} faces ({string.Join(", ", prepared.Chain.Faces.Select(f => f.Family).Distinct().Take(6))}, ...)");
+            prepared.Chain.ContinueWith(t => log.Info($"Font chain: {t.Result.Faces.Count} faces ({string.Join(", ", t.Result.Faces.Select(f => f.Family).Distinct().Take(6))}, ...)"),
+                TaskContinuationOptions.OnlyOnRanToCompletion);
         }
         _text = new TextPainter(_regular, _bold, _fallback);
         PictureWarmup.Handler = Warm;

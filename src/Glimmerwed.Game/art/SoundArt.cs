@@ -138,6 +138,15 @@ public static class SoundArt
     public static SoundClip ButtonClick => buttonClick.Value;
     public static SoundClip Music => music.Value;
 
+    private static Task<SoundClip>? _musicMaking;
+
+    /// <summary>
+    /// The music, made on a worker (started by the first call): its 32 seconds take a few hundred
+    /// milliseconds, longer than the splash takes to show. <see cref="Music"/> waits for the same work.
+    /// </summary>
+    public static Task<SoundClip> MakeMusic() =>
+        LazyInitializer.EnsureInitialized(ref _musicMaking, () => Task.Run(() => music.Value));
+
     /// <summary>Every clip, e.g. to warm them up behind a loading screen.</summary>
     public static IReadOnlyList<SoundClip> All => new[] { ItemSelect, Category, Purchase, CoinTick, VoteCategory, VoteGiven, Win, Lose, ButtonClick, Music };
 }

@@ -29,6 +29,7 @@ internal sealed class Renderer : IDisposable
     /// <param name="fonts">The fonts already being prepared (started before the window opened), or null to prepare them now.</param>
     public Renderer(IDebugLog log, string? fontFile = null, FontPreparation? fonts = null)
     {
+        PicturePainting.WhenMade = true;
         var prepared = (fonts ?? FontPreparation.Start(fontFile)).Take();
         (_regular, _bold) = LoadFonts(log, prepared);
         // Raylib's own font has no metrics to line other faces up with: it shows '?' for what it lacks.

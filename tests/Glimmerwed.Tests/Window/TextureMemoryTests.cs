@@ -17,12 +17,15 @@ public class TextureMemoryTests
         using var session = Session.Windowed(dir.Path, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0);
         Assert.True(session != null, "the window did not open");
         var window = (GameWindow)session!.Driver;
-        var textures = window.Renderer.Textures;
+        // Fixed pictures and recipe rasters (the look cards) together.
+        var renderer = window.Renderer;
         long After(string scene)
         {
             window.Host.Scenes.LoadScene(scene);
             for (int i = 0; i < 20; i++) window.RunFrame();
-            return textures.TextureBytes;
+            for (int i = 0; i < 600 && renderer.Rasters.Pending > 0; i++) window.RunFrame();
+            window.RunFrame();
+            return renderer.TextureBytes;
         }
 
         long menu = After("MyMainMenu");
@@ -31,7 +34,7 @@ public class TextureMemoryTests
 
         // The front end's pictures live for the whole run; their textures need not.
         Assert.Equal(menu, After("MyMainMenu"));
-        // Back again, the cards are uploaded anew from their pixels.
+        // Back again, the cards are rastered anew from their recipes.
         Assert.Equal(selection, After("LookSelection"));
     }
 }

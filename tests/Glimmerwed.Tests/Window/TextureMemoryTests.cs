@@ -1,6 +1,5 @@
 using Glimmerwed.App;
 using Glimmerwed.Host;
-using Glimmerwed.Promotion;
 using Glimmerwed.Tests.State;
 
 namespace Glimmerwed.Tests.Window;
@@ -12,11 +11,8 @@ public class TextureMemoryTests
     public void Leaving_a_scene_unloads_the_pictures_the_next_scene_does_not_draw()
     {
         using var dir = new TempDataDir();
-        var settings = new BuildSettings();
-        settings.Set(PromotionAddresses.CatalogueKey, "off");
-        using var session = Session.Windowed(dir.Path, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0);
-        Assert.True(session != null, "the window did not open");
-        var window = (GameWindow)session!.Driver;
+        using var session = GameWindows.Open(dir.Path);
+        var window = (GameWindow)session.Driver;
         // Fixed pictures and recipe rasters (the look cards) together.
         var renderer = window.Renderer;
         long After(string scene)

@@ -40,6 +40,8 @@ internal static class FrontEndArt
     public static Picture? KeepsakeIcon => FrontEndPictures.Ribbon();
 
     public static SoundClip? Music => SoundArt.Music;
+    /// <summary>The music made on a worker: the splash shows before it is done.</summary>
+    public static Task<SoundClip> MakeMusic() => SoundArt.MakeMusic();
     /// <summary>The menus' tune sits under their click and purchase sounds.</summary>
     public const float MusicVolume = 0.55f;
     public static SoundClip? Click => SoundArt.ButtonClick;

@@ -32,7 +32,6 @@ internal static class FrontEndArt
     public static Picture? PlayIcon => null;
     public static Picture? BarBack => null;
     public static Picture? BarFill => null;
-    public static Picture? LookCard(int look) => UiArt.LookCard((LookKind)look);
     public static Picture? StarIcon => FrontEndPictures.StarIcon();
     public static Picture? GearIcon => FrontEndPictures.GearIcon();
     public static Picture? ShieldIcon => FrontEndPictures.ShieldIcon();

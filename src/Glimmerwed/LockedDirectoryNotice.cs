@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Raylib_cs;
 
@@ -12,10 +13,10 @@ internal static class LockedDirectoryNotice
 {
     private const int Width = 720, Height = 200;
     // The front end's palette.
-    private static readonly Color Plum = Of(SceneBuilders.FrontEndArt.Plum);
-    private static readonly Color Ink = Of(SceneBuilders.FrontEndArt.Ink);
-    private static readonly Color Rose = Of(SceneBuilders.FrontEndArt.Rose);
-    private static readonly Color Cream = Of(SceneBuilders.FrontEndArt.Cream);
+    private static readonly Color Plum = Of(Palette.Ui.Orchid);
+    private static readonly Color Ink = Of(Palette.Ui.Ink);
+    private static readonly Color Rose = Of(Palette.Ui.Rose);
+    private static readonly Color Cream = Of(Palette.Ui.Cream);
 
     private static Color Of(Host.Color c) => new((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)(c.A * 255));
 

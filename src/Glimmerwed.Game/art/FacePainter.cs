@@ -54,7 +54,7 @@ internal static class FacePainter
                 c.DrawCircle(ix, iy, r, iris);
             }
             using (var ring = Ink.Stroke(Ink.Shade(s.Iris, 0.35f), 1.2f)) c.DrawCircle(ix, iy, r, ring);
-            using (var pupil = Ink.Fill(Palette.Figure.Pupil)) c.DrawCircle(ix, iy, 4.6f, pupil);
+            using (var pupil = Ink.Fill(Palette.Figure.EyeDark)) c.DrawCircle(ix, iy, 4.6f, pupil);
             using var spark = Ink.Fill(SKColors.White);
             // The catch-lights stay on the same side of both eyes, as a single light would put them.
             float sx = mirrored ? 4 : -4;
@@ -70,10 +70,10 @@ internal static class FacePainter
             c.DrawPath(path, lower);
         }
         using (var lid = FaceGeometry.UpperLidRight())
-        using (var liner = Ink.Stroke(Palette.Figure.Lash, 3.2f))
+        using (var liner = Ink.Stroke(Palette.Figure.EyeDark, 3.2f))
             c.DrawPath(lid, liner);
         // Lashes fan out from the outer half of the lid.
-        using var lash = Ink.Stroke(Palette.Figure.Lash, 1.6f);
+        using var lash = Ink.Stroke(Palette.Figure.EyeDark, 1.6f);
         float len = 7 * s.LashLength;
         for (int i = 0; i < 5; i++)
         {
@@ -88,7 +88,7 @@ internal static class FacePainter
         {
             flick.MoveTo(x + 19, y - 6);
             flick.QuadTo(x + 25, y - 8, x + 28, y - 12);
-            using var p = Ink.Stroke(Palette.Figure.Lash, 2.2f);
+            using var p = Ink.Stroke(Palette.Figure.EyeDark, 2.2f);
             c.DrawPath(flick, p);
         }
     }

@@ -88,7 +88,7 @@ internal static class IconArt
                 // make-up and a sandal sits on its foot; the figure stops at the tile's edge.
                 using var swatch = new SKRoundRect(SKRect.Create(pixels, pixels), pixels * 0.2f);
                 c.ClipRoundRect(swatch, antialias: true);
-                c.Clear(Palette.Ui.Panel);
+                c.Clear(Palette.Ui.Cream);
             }
             c.Scale(s);
             c.Translate(-view.Left, -view.Top);

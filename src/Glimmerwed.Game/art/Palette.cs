@@ -12,7 +12,6 @@ public static class Palette
     {
         // Surfaces
         public static readonly PaletteColor Cream = new(0xFFF7F0);
-        public static readonly PaletteColor Panel = new(0xFFF1F6);
         public static readonly PaletteColor Blush = new(0xFFD6E5);
         public static readonly PaletteColor Pink = new(0xFF8FB8);
 
@@ -52,6 +51,9 @@ public static class Palette
         // Shadows and the dim laid over a screen behind a dialog
         public static readonly PaletteColor Shadow = new(0x2A0F35, 0.45f);
         public static readonly PaletteColor Dim = new(0x1A0F24, 0.62f);
+
+        /// <summary>The dark edge of the ring round the focused control (a white line runs inside it).</summary>
+        public static readonly PaletteColor FocusRing = new(0x34126E, 240 / 255f);
     }
 
     /// <summary>The figure: the skin tones the player picks from, and the face drawn on every figure.</summary>
@@ -65,8 +67,7 @@ public static class Palette
         public static readonly PaletteColor Deep = new(0x6B4129);
 
         public static readonly PaletteColor EyeWhite = new(0xFBF8F6);
-        public static readonly PaletteColor Pupil = new(0x140C0A);
-        public static readonly PaletteColor Lash = new(0x1B1110);
+        public static readonly PaletteColor EyeDark = new(0x1B1110);
         public static readonly PaletteColor Cheek = new(0xE0706A);
         public static readonly PaletteColor DarkHair = new(0x2A1A12);
     }
@@ -103,11 +104,10 @@ public static class Palette
         public static readonly PaletteColor Track = new(0x3A2050, 0.35f);
     }
 
-    /// <summary>The advert player's frame round every creative: its dark screen and plates, and their text.</summary>
+    /// <summary>The advert player's frame round every creative: its dark screen, and the text over it.</summary>
     public static class Adverts
     {
         public static readonly PaletteColor Screen = new(0x080510, 0.9f);
-        public static readonly PaletteColor Plate = new(0x140A24, 0.78f);
         public static readonly PaletteColor Outline = new(0x1A0033, 0.7f);
         public static readonly PaletteColor Text = new(0xFBECFF);
     }

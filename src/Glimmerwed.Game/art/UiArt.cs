@@ -64,7 +64,7 @@ public static class UiArt
                 glow.Shader = SKShader.CreateRadialGradient(new SKPoint(80, 80), 80, new[] { Ink.Alpha(Palette.Ui.Gold, 0.9f), Ink.Alpha(Palette.Ui.Gold, 0) }, SKShaderTileMode.Clamp);
                 c.DrawCircle(80, 80, 80, glow);
             }
-            Skin.Disc(c, new SKPoint(80, 78), 66, selected ? Palette.Ui.Panel : Ink.Rgb(0xFFFFFF),
+            Skin.Disc(c, new SKPoint(80, 78), 66, selected ? Palette.Ui.Cream : Ink.Rgb(0xFFFFFF),
                 selected ? Ink.Rgb(0xFFC9DC) : Ink.Rgb(0xF3E4EE), selected ? Palette.Ui.GoldDeep : Palette.Ui.Rose, selected ? 7 : 5);
             c.Save();
             c.Translate(80 - 48, 78 - 48);
@@ -205,7 +205,7 @@ public static class UiArt
         c.DrawRect(0, 0, 1920, 1080, bg);
         var rng = new SeededRandom("UI/Splash", 0);
         for (int k = 0; k < 60; k++)
-            Scenery.Glow(c, new SKPoint(rng.Range(0, 1920), rng.Range(0, 1080)), rng.Range(10, 60), Palette.Ui.Panel, rng.Range(0.15f, 0.4f));
+            Scenery.Glow(c, new SKPoint(rng.Range(0, 1920), rng.Range(0, 1080)), rng.Range(10, 60), Palette.Ui.Cream, rng.Range(0.15f, 0.4f));
         // A mandala of rings behind the title.
         for (int ring = 0; ring < 4; ring++)
         {

@@ -49,7 +49,7 @@ public static class PromotionSetup
         SceneNodes.Node(name + "Shadow", group, 6, -8, size, size)
             .AddImage(null, Palette.Ui.Shadow.WithAlpha(0.35f), takesHits: false).CornerRadius = size * 0.2f;
         var frame = SceneNodes.Node(name + "Frame", group, 0, 0, size, size);
-        frame.AddImage(null, Palette.Ui.Panel, takesHits: false).CornerRadius = size * 0.2f;
+        frame.AddImage(null, Palette.Ui.Cream, takesHits: false).CornerRadius = size * 0.2f;
         group.AddImage(null, Color.Clear);
         var button = group.AddButton();
         group.AddComponent<Animator>().Clip = AnimationClip.Pulse(period: 1.6f, amount: 0.04f);

@@ -23,7 +23,7 @@ public sealed class PromotionShowcaseScene : ISceneBuilder
         Circle("ShowcaseGlowRight", root, 640, -300, 560, Palette.Arcade.PanelEdge.WithAlpha(0.3f));
 
         var card = SceneNodes.Node("ShowcaseCard", root, 0, 0, 900, 500);
-        card.AddImage(null, Palette.Ui.Panel, takesHits: false).CornerRadius = 48;
+        card.AddImage(null, Palette.Ui.Cream, takesHits: false).CornerRadius = 48;
         SceneNodes.Node("ShowcaseTitle", card, 0, 175, 820, 80).AddText("More Games", 64, Palette.Ui.Ink, bold: true);
         SceneNodes.Node("ShowcaseCaption", card, 0, 108, 820, 50).AddText("Click a game to open its store page", 32, Palette.Ui.Ink.WithAlpha(0.75f));
 

@@ -76,14 +76,14 @@ public sealed class FullScreenAdPlayer : Behaviour
         // The countdown pill, top left of the video.
         // Right of the "Test Ad" badge.
         var pill = SceneNodes.Node("AdCountdownPill", card, -CardHalfW + 370, CardHalfH - 44, 320, 60);
-        pill.AddImage(null, Palette.Adverts.Plate, takesHits: false).CornerRadius = 32;
+        pill.AddImage(null, Palette.Ui.Dim.WithAlpha(0.78f), takesHits: false).CornerRadius = 32;
         int seconds = (int)MathF.Ceiling(_show.VideoSeconds);
         _countdownTexts = new string[seconds + 1];
         for (int s = 0; s <= seconds; s++) _countdownTexts[s] = "Reward in " + s + " s";
         _countdown = pill.Label("AdCountdown", _countdownTexts[seconds], 32, Color.White, bold: true);
 
         _closeHint = SceneNodes.Node("AdCloseHint", card, CardHalfW - 320, CardHalfH - 44, 420, 52);
-        _closeHint.AddImage(null, Palette.Adverts.Plate.WithAlpha(0.7f), takesHits: false).CornerRadius = 26;
+        _closeHint.AddImage(null, Palette.Ui.Dim.WithAlpha(0.7f), takesHits: false).CornerRadius = 26;
         _closeHint.Label("AdCloseHintText", "Close now and lose the reward", 26, Color.White);
 
         _rewardNotice = SceneNodes.Node("AdRewardEarned", card, 120, CardHalfH - 44, 560, 72);

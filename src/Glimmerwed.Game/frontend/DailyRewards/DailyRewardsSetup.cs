@@ -45,7 +45,7 @@ public static class DailyRewardsSetup
         var popup = SceneNodes.Node("DailyRewardsPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         popup.AddImage(null, Palette.Ui.Dim);
         var frame = SceneNodes.Node("DailyRewardsFrame", popup, 0, 0, 1400, 760);
-        frame.AddImage(skin.Panel, skin.Panel == null ? Palette.Ui.Panel : Color.White).CornerRadius = 48;
+        frame.AddImage(skin.Panel, skin.Panel == null ? Palette.Ui.Cream : Color.White).CornerRadius = 48;
         frame.AddComponent<Animator>().Clip = AnimationClip.Pop(0.35f);
         var title = SceneNodes.Node("DailyRewardsTitle", frame, 0, 300, 900, 90);
         title.AddText("Daily Rewards", 72, Palette.Ui.Rose, bold: true).Outline = Color.White;

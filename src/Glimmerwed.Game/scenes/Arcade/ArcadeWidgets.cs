@@ -58,7 +58,7 @@ internal sealed class ArcadeWidgets
         var rim = SceneNodes.Node(name + "Rim", group, 0, 0, w, h);
         rim.AddImage(null, Palette.Arcade.PanelEdge, takesHits: true).CornerRadius = radius;
         var body = SceneNodes.Node(name + "Face", rim, 0, 0, w - 12, h - 12);
-        body.AddImage(null, face ?? Palette.Ui.Panel, takesHits: false).CornerRadius = radius - 6;
+        body.AddImage(null, face ?? Palette.Ui.Cream, takesHits: false).CornerRadius = radius - 6;
         return body;
     }
 

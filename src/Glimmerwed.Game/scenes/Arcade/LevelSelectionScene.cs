@@ -157,7 +157,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
         var panel = ModalLayer.Mark(SceneNodes.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(null, Palette.Ui.Dim);
         var box = SceneNodes.Node("UnlockBox", panel, 0, 0, 900, 520);
-        box.AddImage(null, Palette.Ui.Panel).CornerRadius = 48;
+        box.AddImage(null, Palette.Ui.Cream).CornerRadius = 48;
         Label("UnlockTitle", box, 0, 170, 800, 80, "Open the next festival?", 54, Palette.Ui.Plum, bold: true);
         var option = SceneNodes.Node("UnlockCoinOption", box, 0, 30, 380, 120);
         option.AddImage(null, Palette.Ui.Gold).CornerRadius = 60;

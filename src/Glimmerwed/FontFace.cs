@@ -100,7 +100,9 @@ internal sealed class FontFace : IDisposable
             // The renderer blends premultiplied.
             Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
             Raylib.ImageAlphaPremultiply(ref atlas);
-            return new FontAtlas(atlas, size, padding, metrics, codepoints, path);
+            // Its mipmaps too, here on the worker: the window's thread only uploads them.
+            try { return new FontAtlas(Levels(atlas), atlas.Width, atlas.Height, size, padding, metrics, codepoints, path); }
+            finally { Raylib.UnloadImage(atlas); }
         }
         finally
         {
@@ -111,8 +113,7 @@ internal sealed class FontFace : IDisposable
     /// <summary>Uploads a rasterised atlas (on the window's thread) and frees its image.</summary>
     public static FontFace FromAtlas(FontAtlas atlas)
     {
-        var tex = TextureStore.Mipmapped(Raylib.LoadTextureFromImage(atlas.Image));
-        atlas.Dispose();
+        var tex = MipLevels.Upload(atlas.Levels, atlas.Width, atlas.Height, built: true);
         return new FontFace(tex, atlas.BaseSize, atlas.Padding, atlas.Glyphs, atlas.Codepoints, atlas.Source, ownsTexture: true);
     }
 
@@ -143,7 +144,16 @@ internal sealed class FontFace : IDisposable
     {
         Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageAlphaPremultiply(ref atlas);
-        return TextureStore.Mipmapped(Raylib.LoadTextureFromImage(atlas));
+        return MipLevels.Upload(Levels(atlas), atlas.Width, atlas.Height);
+    }
+
+    /// <summary>An RGBA image's pixels with room for, and filled with, its mipmap levels.</summary>
+    private static unsafe byte[] Levels(Image rgba)
+    {
+        var levels = new byte[MipLevels.Bytes(rgba.Width, rgba.Height)];
+        new ReadOnlySpan<byte>(rgba.Data, rgba.Width * rgba.Height * 4).CopyTo(levels);
+        MipLevels.Build(levels, rgba.Width, rgba.Height);
+        return levels;
     }
 
     public void Dispose()
@@ -152,22 +162,5 @@ internal sealed class FontFace : IDisposable
     }
 }
 
-/// <summary>A font rasterised on the CPU, waiting to be uploaded: its atlas image and glyph metrics.</summary>
-internal sealed class FontAtlas(Image image, int baseSize, int padding, FontFace.Glyph[] glyphs, int[] codepoints, string source) : IDisposable
-{
-    private bool _freed;
-
-    public Image Image { get; } = image;
-    public int BaseSize { get; } = baseSize;
-    public int Padding { get; } = padding;
-    public FontFace.Glyph[] Glyphs { get; } = glyphs;
-    public int[] Codepoints { get; } = codepoints;
-    public string Source { get; } = source;
-
-    public void Dispose()
-    {
-        if (_freed) return;
-        _freed = true;
-        Raylib.UnloadImage(Image);
-    }
-}
+/// <summary>A font rasterised on the CPU, waiting to be uploaded: its atlas (premultiplied RGBA with its mipmap levels) and glyph metrics.</summary>
+internal sealed record FontAtlas(byte[] Levels, int Width, int Height, int BaseSize, int Padding, FontFace.Glyph[] Glyphs, int[] Codepoints, string Source);

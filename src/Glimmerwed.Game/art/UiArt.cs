@@ -259,40 +259,6 @@ public static class UiArt
         Ink.FillPath(c, spark, SKColors.White);
     }
 
-    private static readonly int[] CardDress = { 3, 7, 9, 5 };
-
-    /// <summary>A look-selection card: the look's world with the doll in one of its outfits.</summary>
-    public static Picture LookCard(LookKind look) => Make($"UI/LookCard/{look}", 420, 600, c =>
-    {
-        using var card = new SKPath();
-        card.AddRoundRect(new SKRect(10, 10, 410, 590), 34, 34);
-        Ink.Within(c, card, () =>
-        {
-            c.Save();
-            float s = 580f / Scenery.H;
-            c.Translate(210 - Scenery.W * s / 2, 10);
-            c.Scale(s);
-            BackgroundPainter.Paint(c, new ItemSpec(look, "BackGround", (int)look * 2, 12));
-            c.Restore();
-            c.Save();
-            float f = 560f / FigureCanvas.Height;
-            c.Translate(210 - Anatomy.CX * f, 40);
-            c.Scale(f);
-            BodyPainter.Draw(c, FaceStyle.Player);
-            var dress = new ItemSpec(look, "Dress", CardDress[(int)look], 20);
-            LookRecipes.For(look).Art["Dress"].Paint(c, dress);
-            var hair = new SeededRandom("UI/LookCard", (int)look);
-            HairPainter.Draw(c, look switch { LookKind.Casual => HairPainter.Style.Waves, LookKind.Saree => HairPainter.Style.Bun, LookKind.Lehenga => HairPainter.Style.LongBraid, _ => HairPainter.Style.Bob },
-                Palette.Figure.DarkHair, 0.6f, look, ref hair);
-            c.Restore();
-            using var fade = Ink.Fill(Palette.Ui.Plum);
-            fade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 430), new SKPoint(0, 590), new[] { Ink.Alpha(Palette.Ui.Plum, 0), Ink.Alpha(Palette.Ui.Plum, 0.85f) }, SKShaderTileMode.Clamp);
-            c.DrawRect(0, 430, 420, 170, fade);
-        });
-        using var rim = Ink.Stroke(Palette.Ui.Gold, 8);
-        c.DrawRoundRect(new SKRect(14, 14, 406, 586), 32, 32, rim);
-    });
-
     /// <summary>The stage behind the judging: velvet curtains and two pools of light for the two figures.</summary>
     public static Picture SubmitBackground => Make("UI/SubmitBackground", CategoryArt.BackgroundWidth, CategoryArt.BackgroundHeight, c =>
     {

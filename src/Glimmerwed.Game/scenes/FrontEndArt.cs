@@ -26,7 +26,6 @@ internal static class FrontEndArt
     public static Picture? PlayIcon => null;
     public static Picture? BarBack => null;
     public static Picture? BarFill => null;
-    public static Picture? LookCard(int look) => UiArt.LookCard((LookKind)look);
     public static Picture? StarIcon => FrontEndPictures.StarIcon();
     public static Picture? GearIcon => FrontEndPictures.GearIcon();
     public static Picture? ShieldIcon => FrontEndPictures.ShieldIcon();
@@ -35,6 +34,8 @@ internal static class FrontEndArt
     public static Picture? KeepsakeIcon => FrontEndPictures.Ribbon();
 
     public static SoundClip? Music => SoundArt.Music;
+    /// <summary>The music made on a worker: the splash shows before it is done.</summary>
+    public static Task<SoundClip> MakeMusic() => SoundArt.MakeMusic();
     /// <summary>The menus' tune sits under their click and purchase sounds.</summary>
     public const float MusicVolume = 0.55f;
     public static SoundClip? Click => SoundArt.ButtonClick;

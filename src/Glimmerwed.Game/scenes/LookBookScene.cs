@@ -22,7 +22,7 @@ public sealed class LookBookScene : ISceneBuilder
         var root = FrontEndWidgets.Backdrop("LookBookBackground", null, FrontEndArt.Background);
         var kit = new FrontEndWidgets(root);
         var book = SceneNodes.Node("LookBookBrowser", root).AddComponent<LookBookBrowser>();
-        foreach (var look in new[] { CasualLookScene.Scene, SareeLookScene.Scene, LehengaLookScene.Scene, ModernLookScene.Scene })
+        foreach (var look in LookScenes.All)
             book.lookTitles[look.Look.ToString().ToLowerInvariant()] = look.Title;
 
         var title = SceneNodes.Node("LookBookTitle", root, 0, 478, 900, 100).AddText("Look Book", 80, Color.White, bold: true);

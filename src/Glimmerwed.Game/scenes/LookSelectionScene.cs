@@ -1,8 +1,10 @@
-using Glimmerwed.Art;
 using System.Globalization;
+using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
+using Glimmerwed.SceneBuilders.DressUp;
+using Glimmerwed.State;
 
 namespace Glimmerwed.SceneBuilders;
 
@@ -24,8 +26,46 @@ public sealed class LookSelectionScene : ISceneBuilder
         ("ModernCard", "Modern", true, 5000),
     };
 
+    private Picture[]? _cards;
+
+    /// <summary>
+    /// Each look's card: its figure in the outfit its dressing screen opens with, in the player's skin tone and
+    /// colours, rastered behind the menu's loading bar at the card's size (and a stand-in), so no frame waits for one.
+    /// </summary>
+    public Task PrepareAsync(IProgress<float> progress)
+    {
+        var cards = Cards();
+        _cards = cards;
+        var uses = new List<PictureUse>(cards.Length * 2);
+        foreach (var card in cards)
+        {
+            uses.Add(new(card, 1f));
+            uses.Add(new(card, 1f, StandIn: true));
+        }
+        return PictureWarmup.Warm(uses, progress);
+    }
+
+    private static Picture[] Cards()
+    {
+        var book = StyleBook.Current;
+        var cards = new Picture[Looks.Length];
+        for (int i = 0; i < cards.Length; i++)
+        {
+            var data = LookScenes.All[i];
+            cards[i] = LookCardArt.For(data.Look, data.WornAtStart, book.SkinTone, category => book.ColourOf(data.Look, category, 0));
+        }
+        return cards;
+    }
+
     public void Build(SceneContext scene)
     {
+        var cards = _cards ?? Cards();
+        _cards = null;
+        scene.OnUnload(() =>
+        {
+            foreach (var card in cards) card.Release();
+        });
+
         var root = FrontEndWidgets.Backdrop("LookSelectionBackground", null, FrontEndArt.Background);
         var kit = new FrontEndWidgets(root);
         var selection = SceneNodes.Node("SelectionLevel", root).AddComponent<SelectionLevel>();
@@ -44,7 +84,7 @@ public sealed class LookSelectionScene : ISceneBuilder
         selection.totalCoins = coins.AddText("0", 56, Palette.Ui.Ink, bold: true);
 
         var items = new ItemInfo[Looks.Length];
-        for (int i = 0; i < Looks.Length; i++) items[i] = LookCard(root, i);
+        for (int i = 0; i < Looks.Length; i++) items[i] = LookCard(root, i, cards[i]);
         items[0].itemBtn!.TakesFirstFocus = true;
         selection.itemInfo = items;
 
@@ -69,14 +109,13 @@ public sealed class LookSelectionScene : ISceneBuilder
         selection.fillBar = bar;
     }
 
-    private static ItemInfo LookCard(SceneObject root, int index)
+    private static ItemInfo LookCard(SceneObject root, int index, Picture picture)
     {
         var look = Looks[index];
         float x = (index - 1.5f) * 430f;
         var card = SceneNodes.Node(look.Card, root, x, 20, 390, 600);
         FrontEndWidgets.Panel(card, null, Palette.Ui.Cream, 40);
-        var art = SceneNodes.Node(look.Card + "Picture", card, 0, 30, 360, 520);
-        var picture = FrontEndArt.LookCard(index);
+        var art = SceneNodes.Node(look.Card + "Picture", card, 0, 30, LookCardArt.Width, LookCardArt.Height);
         FrontEndWidgets.Panel(art, picture, Palette.Ui.Rose.WithAlpha(0.35f), 32, takesHits: false).Fit = ImageFit.Contain;
 
         var ribbon = SceneNodes.Node(look.Card + "Ribbon", card, 0, -245, 390, 92);

@@ -18,12 +18,15 @@ public sealed class SplashScene : ISceneBuilder
     /// <summary>Seconds on the splash: one fade of the glow out and back in fits it.</summary>
     public const float WaitTime = 4.5f;
 
-    /// <summary>Draws the splash's pictures ahead of its build: as the first scene, while the window opens.</summary>
+    /// <summary>Draws the splash's pictures ahead of its build (as the first scene, while the window opens) and starts its music.</summary>
     public Task PrepareAsync(IProgress<float> progress)
     {
-        _ = FrontEndArt.SplashPicture ?? FrontEndArt.Background;
-        _ = FrontEndArt.Glow;
-        return Task.CompletedTask;
+        FrontEndArt.MakeMusic();
+        // Side by side: the first frame waits for the slowest picture only.
+        return Task.WhenAll(
+            Task.Run(() => FrontEndArt.SplashPicture ?? FrontEndArt.Background),
+            Task.Run(() => FrontEndArt.Glow),
+            Task.Run(() => FrontEndArt.Logo));
     }
 
     public void Build(SceneContext scene)
@@ -49,7 +52,10 @@ public sealed class SplashScene : ISceneBuilder
         // The music object is a child here; its keeper lifts it out to live across scene loads.
         var musicNode = SceneNodes.Node("BgMusic", root);
         var music = musicNode.AddComponent<SoundSource>();
-        music.Clip = FrontEndArt.Music;
+        // In a window the splash shows while its music is still being made, and the music starts as it is
+        // done; a headless run waits for it, so every run plays the same frames.
+        if (GameHost.Current.Scenes.PrepareInline) music.Clip = FrontEndArt.Music;
+        else music.TakeClipWhenReady(FrontEndArt.MakeMusic());
         music.Loop = true;
         music.Volume = FrontEndArt.MusicVolume;
 

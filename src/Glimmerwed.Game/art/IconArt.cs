@@ -29,7 +29,6 @@ internal static class IconArt
 
     private const float CX = Anatomy.CX;
     /// <summary>The tile behind a part of the figure where the figure does not reach.</summary>
-    private static readonly SKColor SwatchGround = Ink.Rgb(0xFBEFF3);
     private static readonly SKRect RightHalf = new(CX + 4, 0, FigureCanvas.Width, FigureCanvas.Height);
 
     private static Focus FocusOf(ItemSpec item) => item.Category switch
@@ -92,7 +91,7 @@ internal static class IconArt
                 // make-up and mehndi sits on its hand; the figure stops at the tile's edge.
                 using var swatch = new SKRoundRect(SKRect.Create(pixels, pixels), pixels * 0.2f);
                 c.ClipRoundRect(swatch, antialias: true);
-                c.Clear(SwatchGround);
+                c.Clear(Palette.Ui.Cream);
             }
             c.Scale(s);
             c.Translate(-view.Left, -view.Top);

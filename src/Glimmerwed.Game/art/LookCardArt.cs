@@ -76,11 +76,11 @@ public static class LookCardArt
             foreach (var layer in figure) Recipe(layer).DrawOnCanvas(c);
             c.Restore();
             // A shade at the foot, where the card's ribbon sits on it.
-            using var fade = Ink.Fill(Skin.Plum);
+            using var fade = Ink.Fill(Palette.Ui.Plum);
             fade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, Height * 0.78f), new SKPoint(0, Height),
-                new[] { Ink.Alpha(Skin.Plum, 0), Ink.Alpha(Skin.Plum, 0.7f) }, SKShaderTileMode.Clamp);
+                new[] { Ink.Alpha(Palette.Ui.Plum, 0), Ink.Alpha(Palette.Ui.Plum, 0.7f) }, SKShaderTileMode.Clamp);
             c.DrawRect(0, Height * 0.78f, Width, Height * 0.22f, fade);
-            using var rim = Ink.Stroke(Skin.Gold, 6);
+            using var rim = Ink.Stroke(Palette.Ui.Gold, 6);
             c.DrawRoundRect(new SKRect(3, 3, Width - 3, Height - 3), 30, 30, rim);
         }
 

@@ -207,8 +207,8 @@ internal static class ShoeProfile
         float throatX = BallX - (d.Kind == ShoeKind.Heel ? 26 : 4);
         if (jutti)
         {
-            Patterns.Buttis(c, upper, Jewels.Gold, 14, 3.5f + d.Richness * 1.5f, d.Motif);
-            using var edge = Ink.Stroke(Jewels.Gold, 3.2f);
+            Patterns.Buttis(c, upper, Palette.Metals.Gold, 14, 3.5f + d.Richness * 1.5f, d.Motif);
+            using var edge = Ink.Stroke(Palette.Metals.Gold, 3.2f);
             using var collar = Collar(s, 30, BallX - 4, 30);
             Ink.Within(c, foot, () => c.DrawPath(collar, edge));
             if (d.Richness > 0.5f) Ink.Gem(c, new SKPoint(BallX + 4, Insole(s, BallX + 4) - 34), 5, Jewels.Of(d.Stone));
@@ -293,7 +293,7 @@ internal static class ShoeProfile
         using var ankle = AnkleStrap(s, foot, kolhapuri ? 10 : 12);
         Ink.Volume(c, ankle, colour, 2, 0.22f, 1.4f);
         var a = ankle.Bounds;
-        Ink.MetalCircle(c, new SKPoint(a.Right - 10, a.MidY + 3), 4, kolhapuri ? Jewels.Gold : Jewels.Silver);
+        Ink.MetalCircle(c, new SKPoint(a.Right - 10, a.MidY + 3), 4, kolhapuri ? Palette.Metals.Gold : Palette.Metals.Silver);
         if (d.Richness > 0.4f) StonesAlong(c, ankle, d);
         if (kolhapuri)
         {
@@ -373,6 +373,6 @@ internal static class ShoeProfile
             Ink.Volume(c, cuff, Ink.Shade(colour, 0.82f), 2, 0.2f, 1.2f);
         }
         if (rich > 0.4f)
-            for (int k = 0; k < 4; k++) Ink.MetalCircle(c, new SKPoint(HeelX + 56, shaftTop + 44 + k * 30), 3.4f, Jewels.Silver);
+            for (int k = 0; k < 4; k++) Ink.MetalCircle(c, new SKPoint(HeelX + 56, shaftTop + 44 + k * 30), 3.4f, Palette.Metals.Silver);
     }
 }

@@ -10,12 +10,6 @@ namespace Glimmerwed.SceneBuilders;
 /// </summary>
 internal static class FrontEndArt
 {
-    public static readonly Color Ink = Color.FromRgb(0x4A1D5C);
-    public static readonly Color Rose = Color.FromRgb(0xFF4F8B);
-    public static readonly Color Plum = Color.FromRgb(0x7B2E8E);
-    public static readonly Color Cream = Color.FromRgb(0xFFF5F9);
-    public static readonly Color Gold = Color.FromRgb(0xFFC83D);
-    public static readonly Color Shade = new(0.14f, 0.03f, 0.2f, 0.62f);
 
     public static Picture? Background => FrontEndPictures.Backdrop();
     public static Picture? SplashPicture => FrontEndPictures.SplashBackdrop();

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Ads;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
@@ -38,15 +39,15 @@ public sealed class SplashScene : ISceneBuilder
 
         var logo = SceneNodes.Node("SplashLogo", root, 0, 110, 1100, 470);
         if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);
-        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = FrontEndArt.Rose;
+        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = Palette.Ui.Rose;
         logo.AddComponent<Animator>().Clip = AnimationClip.Pop(0.7f);
 
         var tagline = SceneNodes.Node("SplashTagline", root, 0, -210, 1400, 70);
-        tagline.AddText("Dress up, glam up, win the crowd!", 52, Color.White, bold: true).Outline = FrontEndArt.Ink;
+        tagline.AddText("Dress up, glam up, win the crowd!", 52, Color.White, bold: true).Outline = Palette.Ui.Ink;
 
         var bar = FrontEndWidgets.Bar(root, "SplashLoadingBar", 0, -390, 900, 48);
         var loading = SceneNodes.Node("SplashLoadingText", root, 0, -330, 600, 50);
-        loading.AddText("Loading...", 40, Color.White, bold: true).Outline = FrontEndArt.Ink;
+        loading.AddText("Loading...", 40, Color.White, bold: true).Outline = Palette.Ui.Ink;
 
         // The music object is a child here; its keeper lifts it out to live across scene loads.
         var musicNode = SceneNodes.Node("BgMusic", root);

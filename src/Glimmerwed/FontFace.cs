@@ -24,15 +24,31 @@ internal sealed class FontFace : IDisposable
     private readonly bool[] _has = new bool[char.MaxValue + 1];
     private readonly bool _ownsTexture;
 
-    public Texture2D Atlas { get; }
+    private Texture2D _atlas;
+    private FontAtlas? _pending;
+
+    /// <summary>The atlas texture, uploaded when a text in this face is first drawn (the splash shows only bold text).</summary>
+    public Texture2D Atlas
+    {
+        get
+        {
+            if (_pending is { } pending)
+            {
+                _atlas = MipLevels.Upload(pending.Levels, pending.Width, pending.Height, built: true);
+                _pending = null;
+            }
+            return _atlas;
+        }
+    }
     /// <summary>The pixel size the atlas was rendered at.</summary>
     public int BaseSize { get; }
     public int Padding { get; }
     public string Source { get; }
 
-    private FontFace(Texture2D atlas, int baseSize, int padding, Glyph[] glyphs, int[] codepoints, string source, bool ownsTexture)
+    private FontFace(Texture2D atlas, FontAtlas? pending, int baseSize, int padding, Glyph[] glyphs, int[] codepoints, string source, bool ownsTexture)
     {
-        Atlas = atlas;
+        _atlas = atlas;
+        _pending = pending;
         BaseSize = baseSize;
         Padding = padding;
         _glyphs = glyphs;
@@ -110,12 +126,9 @@ internal sealed class FontFace : IDisposable
         }
     }
 
-    /// <summary>Uploads a rasterised atlas (on the window's thread) and frees its image.</summary>
-    public static FontFace FromAtlas(FontAtlas atlas)
-    {
-        var tex = MipLevels.Upload(atlas.Levels, atlas.Width, atlas.Height, built: true);
-        return new FontFace(tex, atlas.BaseSize, atlas.Padding, atlas.Glyphs, atlas.Codepoints, atlas.Source, ownsTexture: true);
-    }
+    /// <summary>A face of a rasterised atlas, uploaded (on the window's thread) when it is first drawn.</summary>
+    public static FontFace FromAtlas(FontAtlas atlas) =>
+        new(default, atlas, atlas.BaseSize, atlas.Padding, atlas.Glyphs, atlas.Codepoints, atlas.Source, ownsTexture: true);
 
     /// <summary>Raylib's built-in font: always there, small and plain, used when no TrueType font is found.</summary>
     public static unsafe FontFace BuiltIn()
@@ -136,7 +149,7 @@ internal sealed class FontFace : IDisposable
         Raylib.UnloadImage(image);
         // A 10-pixel font is always drawn enlarged: sharp pixels read better than a blur.
         Raylib.SetTextureFilter(tex, TextureFilter.Point);
-        return new FontFace(tex, font.BaseSize, font.GlyphPadding, metrics, codepoints, "Raylib's built-in font", ownsTexture: true);
+        return new FontFace(tex, null, font.BaseSize, font.GlyphPadding, metrics, codepoints, "Raylib's built-in font", ownsTexture: true);
     }
 
     /// <summary>Premultiplies the atlas (the renderer blends premultiplied) and mipmaps it.</summary>
@@ -158,7 +171,8 @@ internal sealed class FontFace : IDisposable
 
     public void Dispose()
     {
-        if (_ownsTexture) Raylib.UnloadTexture(Atlas);
+        if (_ownsTexture && _pending == null) Raylib.UnloadTexture(_atlas);
+        _pending = null;
     }
 }
 

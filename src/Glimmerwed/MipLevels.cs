@@ -37,6 +37,8 @@ internal static class MipLevels
         }
     }
 
+    // Compiled optimised at once, as the first frame's textures need it (tiered compilation starts slow).
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static void Halve(ReadOnlySpan<byte> src, int w, int h, Span<byte> dst, int nw, int nh)
     {
         for (int y = 0; y < nh; y++)

@@ -83,6 +83,8 @@ internal sealed class TextureStore : IDisposable
         }
     }
 
+    // Compiled optimised at once: the first frame's pictures are premultiplied before tiered compilation would get to it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static void Premultiply(byte[] straightRgba, byte[] premultiplied)
     {
         for (int i = 0; i < straightRgba.Length; i += 4)

@@ -12,7 +12,7 @@ internal static class IconPainter
     {
         switch (category)
         {
-            case "Dress": Dress(c, Ink.Rgb(0xE84A7F), false); break;
+            case "Dress": Dress(c, Palette.Ui.Rose, false); break;
             case "Top": Top(c); break;
             case "Shorts": Shorts(c); break;
             case "Hair": Hair(c); break;
@@ -120,9 +120,9 @@ internal static class IconPainter
             using var fill = Ink.Fill(Ink.Alpha(Ink.Rgb(0x3A3A55), 0.85f));
             c.DrawPath(lens, fill);
             Ink.Sheen(c, lens, new SKPoint(58 + side * 26, 58), 8, 4, 0.7f);
-            Ink.StrokePath(c, lens, Ink.Rgb(0xE84A7F), 6);
+            Ink.StrokePath(c, lens, Palette.Ui.Rose, 6);
         }
-        using var bridge = Ink.Stroke(Ink.Rgb(0xE84A7F), 5);
+        using var bridge = Ink.Stroke(Palette.Ui.Rose, 5);
         c.DrawLine(56, 60, 72, 60, bridge);
         c.DrawLine(18, 60, 8, 54, bridge);
         c.DrawLine(110, 60, 120, 54, bridge);
@@ -228,7 +228,7 @@ internal static class IconPainter
         SKColor[] cols = { Ink.Rgb(0xE8344E), Ink.Rgb(0xFFD23F), Ink.Rgb(0xF7A1C4), Ink.Rgb(0xB57EDC), Ink.Rgb(0xFF8C42) };
         var at = new[] { new SKPoint(44, 42), new SKPoint(84, 42), new SKPoint(64, 28), new SKPoint(50, 62), new SKPoint(78, 62) };
         for (int k = 0; k < 5; k++) Patterns.Flower(c, at[k], 20, 6, cols[k], Ink.Rgb(0xFFF0A0), k);
-        DressMaker.Bow(c, new SKPoint(64, 96), Ink.Rgb(0xE84A7F), 0.6f);
+        DressMaker.Bow(c, new SKPoint(64, 96), Palette.Ui.Rose, 0.6f);
     }
 
     private static void Shoe(SKCanvas c)

@@ -12,7 +12,14 @@ public sealed class Picture
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; private set; }
+    private byte[] _pixels;
+    private Func<byte[]>? _paint;
+
+    /// <summary>The pixels; a picture painted on first use (<see cref="PaintedOnFirstUse"/>) paints them now.</summary>
+    public byte[] Pixels => Volatile.Read(ref _paint) == null ? _pixels : Paint();
+
+    /// <summary>False while a picture painted on first use has not been read yet.</summary>
+    public bool IsPainted => Volatile.Read(ref _paint) == null;
     public int CanvasWidth { get; }
     public int CanvasHeight { get; }
     public int OffsetX { get; }
@@ -45,7 +52,7 @@ public sealed class Picture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = rgba;
+        _pixels = rgba;
         CanvasWidth = canvasWidth > 0 ? canvasWidth : width;
         CanvasHeight = canvasHeight > 0 ? canvasHeight : height;
         OffsetX = offsetX;
@@ -58,6 +65,29 @@ public sealed class Picture
         : this(name, width, height, Array.Empty<byte>(), canvasWidth, canvasHeight, offsetX, offsetY, checkPixels: false)
     {
         Recipe = recipe;
+    }
+
+    /// <summary>
+    /// A picture of fixed pixels that <paramref name="paint"/> makes when they are first read (drawn, tested,
+    /// saved), on the thread that reads them. Without a window nothing may ever read them: see <see cref="PicturePainting"/>.
+    /// </summary>
+    public static Picture PaintedOnFirstUse(string name, int width, int height, Func<byte[]> paint) =>
+        new(name, width, height, Array.Empty<byte>(), 0, 0, 0, 0, checkPixels: false) { _paint = paint };
+
+    private byte[] Paint()
+    {
+        lock (this)
+        {
+            if (_paint is { } paint)
+            {
+                var rgba = paint();
+                if (rgba.Length != Width * Height * 4)
+                    throw new InvalidOperationException($"Picture '{Name}' painted {rgba.Length} bytes, expected {Width * Height * 4}");
+                _pixels = rgba;
+                Volatile.Write(ref _paint, null);
+            }
+            return _pixels;
+        }
     }
 
     /// <summary>The picture's pixels at 1x: its own, or (for a recipe) a raster made now.</summary>
@@ -80,7 +110,14 @@ public sealed class Picture
     }
 
     /// <summary>Drops the CPU copy after upload, keeping only the texture.</summary>
-    public void DropPixels() => Pixels = Array.Empty<byte>();
+    public void DropPixels()
+    {
+        lock (this)
+        {
+            _pixels = Array.Empty<byte>();
+            Volatile.Write(ref _paint, null);
+        }
+    }
 }
 
 

@@ -51,3 +51,20 @@ public static class PictureWarmup
     public static Task Warm(IReadOnlyList<PictureUse> uses, IProgress<float>? progress = null) =>
         Handler?.Invoke(uses, progress) ?? Task.CompletedTask;
 }
+
+/// <summary>
+/// When a picture of fixed pixels is painted. While a window draws the game, as it is made (behind a loading
+/// bar, or on the worker that asks for it), so no frame has to paint one. Without a window nothing draws
+/// them: a headless game paints a picture only when something reads its pixels (a test, a screenshot).
+/// </summary>
+public static class PicturePainting
+{
+    private static volatile bool _whenMade;
+
+    /// <summary>Pictures are painted as they are made; set once a window is to draw them.</summary>
+    public static bool WhenMade
+    {
+        get => _whenMade;
+        set => _whenMade = value;
+    }
+}

@@ -10,6 +10,25 @@ public sealed class SoundSource : Behaviour
     private float _volume = 1f;
 
     public SoundClip? Clip { get; set; }
+
+    /// <summary>Play was asked for while the clip was still being made: it starts when the clip arrives.</summary>
+    internal bool PlaysOnArrival { get; private set; }
+
+    /// <summary>
+    /// Takes its clip from <paramref name="making"/> when that finishes (a long clip made on a worker, so the
+    /// scene shows without waiting for it); plays asked for meanwhile start then.
+    /// </summary>
+    public void TakeClipWhenReady(Task<SoundClip> making)
+    {
+        if (making.IsCompletedSuccessfully)
+        {
+            Clip = making.Result;
+            return;
+        }
+        Clip = null;
+        var arriving = Owner.GetComponent<ArrivingClip>() ?? Owner.AddComponent<ArrivingClip>();
+        arriving.Await(this, making);
+    }
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
     public bool Mute { get; set; }
@@ -31,7 +50,13 @@ public sealed class SoundSource : Behaviour
 
     public void Play()
     {
-        if (Clip == null || !IsActiveAndEnabled) return;
+        if (!IsActiveAndEnabled) return;
+        if (Clip == null)
+        {
+            // A clip still being made plays as it arrives (see ArrivingClip).
+            PlaysOnArrival = true;
+            return;
+        }
         Stop();
         _voice = Backend.Play(Clip, EffectiveVolume, Loop);
     }
@@ -45,6 +70,7 @@ public sealed class SoundSource : Behaviour
 
     public void Stop()
     {
+        PlaysOnArrival = false;
         if (_voice == 0) return;
         Backend.Stop(_voice);
         _voice = 0;

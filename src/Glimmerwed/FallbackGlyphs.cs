@@ -15,20 +15,31 @@ internal sealed class FallbackGlyphs : IDisposable
 {
     private const int Pad = 4;
 
-    private readonly FontChain _chain;
-    private readonly float _emPixels, _ascentPixels;
+    private readonly Task<FontChain> _chain;
+    private readonly string _primary;
+    private readonly int _baseSize;
+    private float _emPixels, _ascentPixels;
     private readonly IDebugLog _log;
     private readonly Dictionary<long, TextGlyph?> _glyphs = new();
     private readonly Dictionary<ChainFace, SKTypeface?> _typefaces = new();
     private readonly List<Texture2D> _textures = new();
 
+    /// <param name="chain">The chain being read from fontconfig: the first missing character waits for it, the first frame does not.</param>
     /// <param name="primary">The game's font file: its vertical metrics place every fallback glyph on the same baseline.</param>
     /// <param name="baseSize">The pixel height the game's atlas was rasterised at (ascent to descent).</param>
-    public FallbackGlyphs(FontChain chain, string primary, int baseSize, IDebugLog log)
+    public FallbackGlyphs(Task<FontChain> chain, string primary, int baseSize, IDebugLog log)
     {
         _chain = chain;
+        _primary = primary;
+        _baseSize = baseSize;
         _log = log;
-        using var face = SKTypeface.FromFile(primary);
+    }
+
+    /// <summary>The em and ascent in pixels of the game's font, read from its file when the first fallback glyph is drawn.</summary>
+    private void ReadMetrics()
+    {
+        if (_emPixels > 0) return;
+        using var face = SKTypeface.FromFile(_primary);
         float ascent = 0.93f, descent = 0.24f;
         if (face != null)
         {
@@ -37,7 +48,7 @@ internal sealed class FallbackGlyphs : IDisposable
             if (m.Descent - m.Ascent > 0) (ascent, descent) = (-m.Ascent, m.Descent);
         }
         // The atlas is rasterised so that ascent to descent fills the base size.
-        _emPixels = baseSize / (ascent + descent);
+        _emPixels = _baseSize / (ascent + descent);
         _ascentPixels = ascent * _emPixels;
     }
 
@@ -58,7 +69,8 @@ internal sealed class FallbackGlyphs : IDisposable
 
     private TextGlyph? Draw(int codepoint, bool bold)
     {
-        foreach (var face in _chain.For(codepoint, bold))
+        ReadMetrics();
+        foreach (var face in _chain.GetAwaiter().GetResult().For(codepoint, bold))
         {
             var typeface = Typeface(face);
             if (typeface == null) continue;
@@ -103,15 +115,9 @@ internal sealed class FallbackGlyphs : IDisposable
             canvas.Clear(SKColors.Transparent);
             if (blob != null) canvas.DrawText(blob, Pad - b.Left, Pad - b.Top, paint);
         }
-        var image = new Raylib_cs.Image
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = w,
-            Height = h,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var texture = TextureStore.Mipmapped(Raylib.LoadTextureFromImage(image));
+        var levels = new byte[MipLevels.Bytes(w, h)];
+        new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), w * h * 4).CopyTo(levels);
+        var texture = MipLevels.Upload(levels, w, h);
         _textures.Add(texture);
         // The picture's top-left, relative to the pen and the line's top (the baseline lies an ascent below it).
         return new TextGlyph(texture.Id, 0, 0, 1, 1, b.Left - Pad, _ascentPixels + b.Top - Pad, w, h, advance, colour);

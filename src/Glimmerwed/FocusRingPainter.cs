@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Host;
 using Raylib_cs;
 
@@ -12,8 +13,8 @@ internal static class FocusRingPainter
     /// <summary>Canvas units between the button's edge and the ring.</summary>
     private const float Gap = 12f;
     private const float Dark = 15f, Light = 8f;
-    private static readonly Raylib_cs.Color DarkColour = new(52, 18, 110, 240);
-    private static readonly Raylib_cs.Color LightColour = new(255, 255, 255, 255);
+    private static readonly Raylib_cs.Color DarkColour = RaylibColours.Of(Palette.Ui.FocusRing);
+    private static readonly Raylib_cs.Color LightColour = RaylibColours.Of(Host.Color.White);
 
     public static void Draw(GameHost host, float scale, float originX, float originY)
     {

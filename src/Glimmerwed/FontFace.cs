@@ -24,15 +24,31 @@ internal sealed class FontFace : IDisposable
     private readonly bool[] _has = new bool[char.MaxValue + 1];
     private readonly bool _ownsTexture;
 
-    public Texture2D Atlas { get; }
+    private Texture2D _atlas;
+    private FontAtlas? _pending;
+
+    /// <summary>The atlas texture, uploaded when a text in this face is first drawn (the splash shows only bold text).</summary>
+    public Texture2D Atlas
+    {
+        get
+        {
+            if (_pending is { } pending)
+            {
+                _atlas = MipLevels.Upload(pending.Levels, pending.Width, pending.Height, built: true);
+                _pending = null;
+            }
+            return _atlas;
+        }
+    }
     /// <summary>The pixel size the atlas was rendered at.</summary>
     public int BaseSize { get; }
     public int Padding { get; }
     public string Source { get; }
 
-    private FontFace(Texture2D atlas, int baseSize, int padding, Glyph[] glyphs, int[] codepoints, string source, bool ownsTexture)
+    private FontFace(Texture2D atlas, FontAtlas? pending, int baseSize, int padding, Glyph[] glyphs, int[] codepoints, string source, bool ownsTexture)
     {
-        Atlas = atlas;
+        _atlas = atlas;
+        _pending = pending;
         BaseSize = baseSize;
         Padding = padding;
         _glyphs = glyphs;
@@ -100,7 +116,9 @@ internal sealed class FontFace : IDisposable
             // The renderer blends premultiplied.
             Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
             Raylib.ImageAlphaPremultiply(ref atlas);
-            return new FontAtlas(atlas, size, padding, metrics, codepoints, path);
+            // Its mipmaps too, here on the worker: the window's thread only uploads them.
+            try { return new FontAtlas(Levels(atlas), atlas.Width, atlas.Height, size, padding, metrics, codepoints, path); }
+            finally { Raylib.UnloadImage(atlas); }
         }
         finally
         {
@@ -108,13 +126,9 @@ internal sealed class FontFace : IDisposable
         }
     }
 
-    /// <summary>Uploads a rasterised atlas (on the window's thread) and frees its image.</summary>
-    public static FontFace FromAtlas(FontAtlas atlas)
-    {
-        var tex = TextureStore.Mipmapped(Raylib.LoadTextureFromImage(atlas.Image));
-        atlas.Dispose();
-        return new FontFace(tex, atlas.BaseSize, atlas.Padding, atlas.Glyphs, atlas.Codepoints, atlas.Source, ownsTexture: true);
-    }
+    /// <summary>A face of a rasterised atlas, uploaded (on the window's thread) when it is first drawn.</summary>
+    public static FontFace FromAtlas(FontAtlas atlas) =>
+        new(default, atlas, atlas.BaseSize, atlas.Padding, atlas.Glyphs, atlas.Codepoints, atlas.Source, ownsTexture: true);
 
     /// <summary>Raylib's built-in font: always there, small and plain, used when no TrueType font is found.</summary>
     public static unsafe FontFace BuiltIn()
@@ -135,7 +149,7 @@ internal sealed class FontFace : IDisposable
         Raylib.UnloadImage(image);
         // A 10-pixel font is always drawn enlarged: sharp pixels read better than a blur.
         Raylib.SetTextureFilter(tex, TextureFilter.Point);
-        return new FontFace(tex, font.BaseSize, font.GlyphPadding, metrics, codepoints, "Raylib's built-in font", ownsTexture: true);
+        return new FontFace(tex, null, font.BaseSize, font.GlyphPadding, metrics, codepoints, "Raylib's built-in font", ownsTexture: true);
     }
 
     /// <summary>Premultiplies the atlas (the renderer blends premultiplied) and mipmaps it.</summary>
@@ -143,31 +157,24 @@ internal sealed class FontFace : IDisposable
     {
         Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         Raylib.ImageAlphaPremultiply(ref atlas);
-        return TextureStore.Mipmapped(Raylib.LoadTextureFromImage(atlas));
+        return MipLevels.Upload(Levels(atlas), atlas.Width, atlas.Height);
+    }
+
+    /// <summary>An RGBA image's pixels with room for, and filled with, its mipmap levels.</summary>
+    private static unsafe byte[] Levels(Image rgba)
+    {
+        var levels = new byte[MipLevels.Bytes(rgba.Width, rgba.Height)];
+        new ReadOnlySpan<byte>(rgba.Data, rgba.Width * rgba.Height * 4).CopyTo(levels);
+        MipLevels.Build(levels, rgba.Width, rgba.Height);
+        return levels;
     }
 
     public void Dispose()
     {
-        if (_ownsTexture) Raylib.UnloadTexture(Atlas);
+        if (_ownsTexture && _pending == null) Raylib.UnloadTexture(_atlas);
+        _pending = null;
     }
 }
 
-/// <summary>A font rasterised on the CPU, waiting to be uploaded: its atlas image and glyph metrics.</summary>
-internal sealed class FontAtlas(Image image, int baseSize, int padding, FontFace.Glyph[] glyphs, int[] codepoints, string source) : IDisposable
-{
-    private bool _freed;
-
-    public Image Image { get; } = image;
-    public int BaseSize { get; } = baseSize;
-    public int Padding { get; } = padding;
-    public FontFace.Glyph[] Glyphs { get; } = glyphs;
-    public int[] Codepoints { get; } = codepoints;
-    public string Source { get; } = source;
-
-    public void Dispose()
-    {
-        if (_freed) return;
-        _freed = true;
-        Raylib.UnloadImage(Image);
-    }
-}
+/// <summary>A font rasterised on the CPU, waiting to be uploaded: its atlas (premultiplied RGBA with its mipmap levels) and glyph metrics.</summary>
+internal sealed record FontAtlas(byte[] Levels, int Width, int Height, int BaseSize, int Padding, FontFace.Glyph[] Glyphs, int[] Codepoints, string Source);

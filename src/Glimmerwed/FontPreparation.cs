@@ -7,8 +7,12 @@ namespace Glimmerwed.App;
 /// </summary>
 internal sealed class FontPreparation
 {
-    /// <summary>The fonts as found: a path is null when no font was found, an atlas null when its file could not be read.</summary>
-    public sealed record Result(string? RegularPath, FontAtlas? Regular, string? BoldPath, FontAtlas? Bold, FontChain Chain);
+    /// <summary>
+    /// The fonts as found: a path is null when no font was found, an atlas null when its file could not be read.
+    /// The fallback chain may still be read from fontconfig (it takes longer than both fonts, and only characters
+    /// the game's font lacks need it).
+    /// </summary>
+    public sealed record Result(string? RegularPath, FontAtlas? Regular, string? BoldPath, FontAtlas? Bold, Task<FontChain> Chain);
 
     private readonly Task<Result> _work;
 
@@ -30,10 +34,9 @@ internal sealed class FontPreparation
         if (regular == null && bold != null)
         {
             // Without the regular face the built-in font serves for both.
-            bold.Dispose();
             bold = null;
         }
-        return new Result(regularPath, regular, boldPath, bold, chaining.GetAwaiter().GetResult());
+        return new Result(regularPath, regular, boldPath, bold, chaining);
     }
 
     /// <summary>Waits for the work (usually long done by the time the window is open).</summary>

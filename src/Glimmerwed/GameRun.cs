@@ -93,6 +93,8 @@ internal static class GameRun
         // Measured frames run as fast as they can (no frame cap, no vsync); a benchmark's log stays in its file.
         // In the window the first scene's pictures are drawn while the window opens; headless runs stay
         // frame by frame, so they repeat exactly.
+        // A window paints pictures as they are made, from the first scene's preparation on; headless, when read.
+        if (!options.Headless) PicturePainting.WhenMade = true;
         var first = options.Headless ? null : registry.Create(scene);
         var preparing = first == null ? null : Task.Run(() => first.PrepareAsync(new Progress<float>()));
 

@@ -51,6 +51,9 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         if (noDisplay != null) throw new InvalidOperationException(noDisplay);
         DisplayProbe.PinWindowSystemLibraries();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // While the window opens: the icon is painted and the mouse button's callback looked up on workers.
+        var icon = WindowIcon.Paint();
+        PointerButtonEvents.ResolveAhead();
         // No multisampling: pictures and glyphs come anti-aliased from their own rasters and panels are pictures,
         // and on a software renderer 4x multisampling alone cost about three plain frames.
         var flags = ConfigFlags.ResizableWindow;
@@ -59,7 +62,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         var size = placing?.Saved ?? WindowPlacement.Default;
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (no display? run under xvfb-run -a)");
-        WindowIcon.Set();
+        WindowIcon.Set(icon);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetTargetFPS(targetFps);

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Raylib_cs;
 
@@ -11,13 +12,11 @@ namespace Glimmerwed.App;
 internal static class LockedDirectoryNotice
 {
     private const int Width = 720, Height = 200;
-    // The front end's palette.
-    private static readonly Color Plum = Of(SceneBuilders.FrontEndArt.Plum);
-    private static readonly Color Ink = Of(SceneBuilders.FrontEndArt.Ink);
-    private static readonly Color Rose = Of(SceneBuilders.FrontEndArt.Rose);
-    private static readonly Color Cream = Of(SceneBuilders.FrontEndArt.Cream);
-
-    private static Color Of(Host.Color c) => new((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), (byte)(c.A * 255));
+    // The front end's colours from the palette.
+    private static readonly Color Plum = RaylibColours.Of(Palette.Ui.Orchid);
+    private static readonly Color Ink = RaylibColours.Of(Palette.Ui.Ink);
+    private static readonly Color Rose = RaylibColours.Of(Palette.Ui.Rose);
+    private static readonly Color Cream = RaylibColours.Of(Palette.Ui.Cream);
 
     /// <summary>Shows <paramref name="title"/> and <paramref name="detail"/>; a scripted run (<paramref name="briefly"/>) shows them for a few frames, and <paramref name="screenshot"/> keeps one as a PNG.</summary>
     public static void Show(string title, string detail, bool briefly, string? screenshot)

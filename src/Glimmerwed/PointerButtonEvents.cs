@@ -35,6 +35,8 @@ internal static unsafe class PointerButtonEvents
     {
         Active = false;
         _count = 0;
+        if (_resolving != null) _unavailable = _resolving.GetAwaiter().GetResult();
+        _resolving = null;
         if (_setCallback == null && _unavailable == null) _unavailable = Resolve();
         if (_unavailable != null) return _unavailable;
         var window = (IntPtr)Raylib.GetWindowHandle();
@@ -42,6 +44,17 @@ internal static unsafe class PointerButtonEvents
         _raylibCallback = _setCallback(window, &OnMouseButton);
         Active = true;
         return null;
+    }
+
+    private static Task<string?>? _resolving;
+
+    /// <summary>
+    /// Finds the windowing library's functions on a worker while the window opens (reading the library's
+    /// symbol table takes milliseconds the first frame need not wait for); Raylib's library must be loaded.
+    /// </summary>
+    public static void ResolveAhead()
+    {
+        if (_setCallback == null && _unavailable == null && _resolving == null) _resolving = Task.Run(Resolve);
     }
 
     /// <summary>The window closed: its callback went with it.</summary>

@@ -45,7 +45,11 @@ internal sealed class RaylibAudioBackend : IAudioBackend
         try
         {
             Raylib.InitAudioDevice();
-            if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
+            if (Raylib.IsAudioDeviceReady())
+            {
+                SoundMaking.WhenMade = true; // heard: sounds are made with their scenes, not as they first play
+                return new RaylibAudioBackend();
+            }
             log.Info("No audio device; the game runs silent");
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or SEHException)

@@ -38,13 +38,15 @@ internal sealed class Renderer : IDisposable
     /// <param name="fonts">The fonts already being prepared (started before the window opened), or null to prepare them now.</param>
     public Renderer(IDebugLog log, string? fontFile = null, FontPreparation? fonts = null)
     {
+        PicturePainting.WhenMade = true;
         var prepared = (fonts ?? FontPreparation.Start(fontFile)).Take();
         (_regular, _bold) = LoadFonts(log, prepared);
         // Raylib's own font has no metrics to line other faces up with: it shows '?' for what it lacks.
         if (prepared.Regular != null && prepared.RegularPath != null)
         {
             _fallback = new FallbackGlyphs(prepared.Chain, prepared.RegularPath, _regular.BaseSize, log);
-            log.Info($"Font chain: {prepared.Chain.Faces.Count} faces ({string.Join(", ", prepared.Chain.Faces.Select(f => f.Family).Distinct().Take(6))}, ...)");
+            prepared.Chain.ContinueWith(t => log.Info($"Font chain: {t.Result.Faces.Count} faces ({string.Join(", ", t.Result.Faces.Select(f => f.Family).Distinct().Take(6))}, ...)"),
+                TaskContinuationOptions.OnlyOnRanToCompletion);
         }
         _text = new TextPainter(_regular, _bold, _fallback);
         PictureWarmup.Handler = Warm;

@@ -12,7 +12,11 @@ internal sealed class RoundedPanels : IDisposable
     private const int DiscSize = 256;
     private readonly Texture2D _disc;
 
-    public RoundedPanels()
+    public RoundedPanels() => _disc = TextureStore.Upload(Disc(), DiscSize, DiscSize);
+
+    // Compiled optimised at once: the disc is made on the way to the first frame.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private static byte[] Disc()
     {
         var px = new byte[DiscSize * DiscSize * 4];
         float r = DiscSize / 2f;
@@ -25,7 +29,7 @@ internal sealed class RoundedPanels : IDisposable
             px[i] = px[i + 1] = px[i + 2] = 255;
             px[i + 3] = (byte)(a * 255f + 0.5f);
         }
-        _disc = TextureStore.Upload(px, DiscSize, DiscSize);
+        return px;
     }
 
     /// <summary>The local rectangle [u0,u1] x [v0,v1] with corners of radius <paramref name="radius"/> local units.</summary>

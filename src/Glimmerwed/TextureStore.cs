@@ -71,18 +71,21 @@ internal sealed class TextureStore : IDisposable
     public static Texture2D Upload(byte[] straightRgba, int width, int height)
     {
         // A rented buffer: pictures uploaded while scrolling (the look book's thumbnails) cost no garbage.
-        var premultiplied = System.Buffers.ArrayPool<byte>.Shared.Rent(straightRgba.Length);
+        var levels = System.Buffers.ArrayPool<byte>.Shared.Rent(MipLevels.Bytes(width, height));
         try
         {
-            return UploadPremultiplied(straightRgba, premultiplied, width, height);
+            Premultiply(straightRgba, levels);
+            return MipLevels.Upload(levels, width, height);
         }
         finally
         {
-            System.Buffers.ArrayPool<byte>.Shared.Return(premultiplied);
+            System.Buffers.ArrayPool<byte>.Shared.Return(levels);
         }
     }
 
-    private static unsafe Texture2D UploadPremultiplied(byte[] straightRgba, byte[] premultiplied, int width, int height)
+    // Compiled optimised at once: the first frame's pictures are premultiplied before tiered compilation would get to it.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(byte[] straightRgba, byte[] premultiplied)
     {
         for (int i = 0; i < straightRgba.Length; i += 4)
         {
@@ -92,20 +95,6 @@ internal sealed class TextureStore : IDisposable
             premultiplied[i + 2] = (byte)((straightRgba[i + 2] * a + 127) / 255);
             premultiplied[i + 3] = (byte)a;
         }
-        fixed (byte* p = premultiplied)
-        {
-            var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Mipmapped(Raylib.LoadTextureFromImage(image));
-        }
-    }
-
-    /// <summary>Adds mipmaps and trilinear filtering, clamped at the edges: crisp when shrunk, no bleeding across.</summary>
-    public static Texture2D Mipmapped(Texture2D tex)
-    {
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return tex;
     }
 
     /// <summary>Unloads the textures of pictures the game released since the last frame.</summary>

@@ -9,10 +9,13 @@ internal static class WindowIcon
 {
     private static readonly int[] Sizes = [16, 32, 48, 64, 128];
 
-    public static unsafe void Set()
+    /// <summary>Paints the icon's sizes on a worker, while the window opens.</summary>
+    public static Task<byte[][]> Paint() => Task.Run(() => Sizes.Select(s => AppIcon.Draw(s).Pixels).ToArray());
+
+    public static unsafe void Set(Task<byte[][]> painting)
     {
         // Straight RGBA, as the window system expects; the pixel arrays stay pinned until Raylib has copied them.
-        var pixels = Sizes.Select(s => AppIcon.Draw(s).Pixels).ToArray();
+        var pixels = painting.GetAwaiter().GetResult();
         var handles = pixels.Select(p => GCHandle.Alloc(p, GCHandleType.Pinned)).ToArray();
         try
         {

@@ -26,9 +26,9 @@ internal static partial class BackgroundPainter
             dome.CubicTo(x + 6, 190 - r * 1.3f, x + r, 190 - r * 1.2f, x + r, 190);
             dome.Close();
             Ink.Volume(c, dome, Ink.Tint(stone, 0.15f), 10, 0.2f, 1.5f);
-            using var finial = Ink.Stroke(Jewels.Gold, 3);
+            using var finial = Ink.Stroke(Palette.Metals.Gold, 3);
             c.DrawLine(x, 190 - r * 1.6f, x, 190 - r * 1.6f - 26, finial);
-            Ink.MetalCircle(c, new SKPoint(x, 190 - r * 1.6f - 10), 5, Jewels.Gold);
+            Ink.MetalCircle(c, new SKPoint(x, 190 - r * 1.6f - 10), 5, Palette.Metals.Gold);
         }
         // The wall with its row of cusped arches.
         using (var wall = new SKPath())
@@ -70,7 +70,7 @@ internal static partial class BackgroundPainter
         {
             band.AddRect(new SKRect(0, 180, W, 214));
             Ink.Volume(c, band, Ink.Shade(stone, 0.9f), 4, 0.15f, 1);
-            Patterns.BorderAlong(c, Line(0, 197, W, 197), 22, accent, Jewels.Gold, d.Motif, 30);
+            Patterns.BorderAlong(c, Line(0, 197, W, 197), 22, accent, Palette.Metals.Gold, d.Motif, 30);
         }
         // Marble floor, a reflecting pool and potted plants.
         Scenery.TiledFloor(c, 560, Ink.Tint(stone, 0.45f), Ink.Shade(stone, 0.8f), 14);
@@ -117,7 +117,7 @@ internal static partial class BackgroundPainter
 
     private static void Lantern(SKCanvas c, SKPoint at, SKColor accent)
     {
-        using var chain = Ink.Stroke(Jewels.AntiqueGold, 1.5f);
+        using var chain = Ink.Stroke(Palette.Metals.AntiqueGold, 1.5f);
         c.DrawLine(at.X, at.Y - 60, at.X, at.Y - 18, chain);
         using var body = new SKPath();
         body.MoveTo(at.X, at.Y - 20);
@@ -125,7 +125,7 @@ internal static partial class BackgroundPainter
         body.LineTo(at.X, at.Y + 24);
         body.LineTo(at.X - 14, at.Y);
         body.Close();
-        Ink.Metal(c, body, Jewels.Gold);
+        Ink.Metal(c, body, Palette.Metals.Gold);
         using var glass = Ink.Oval(at.X, at.Y + 2, 6, 9);
         Ink.FillPath(c, glass, Ink.Tint(accent, 0.5f));
     }
@@ -139,7 +139,7 @@ internal static partial class BackgroundPainter
         pot.LineTo(at.X - 24, at.Y + 20);
         pot.Close();
         Ink.Volume(c, pot, Ink.Rgb(0xC4703A), 5, 0.2f, 1.2f);
-        Patterns.BorderAlong(c, Line(at.X - 30, at.Y - 24, at.X + 30, at.Y - 24), 8, accent, Jewels.Gold, 2, 12);
+        Patterns.BorderAlong(c, Line(at.X - 30, at.Y - 24, at.X + 30, at.Y - 24), 8, accent, Palette.Metals.Gold, 2, 12);
         using var bush = new SKPath();
         for (int k = 0; k < 6; k++) bush.AddCircle(at.X + rng.Range(-30, 30), at.Y - 60 + rng.Range(-26, 10), rng.Range(16, 24));
         using var merged = bush.Simplify() ?? new SKPath(bush);

@@ -61,10 +61,10 @@ internal static partial class BackgroundPainter
             Patterns.Buttis(c, col, Ink.Rgb(0xC8102E), 26, 5, 2);
             using var capital = new SKPath();
             capital.AddRoundRect(new SKRect(x - wdt - 8, y0 - 6, x + wdt + 8, y0 + 14), 4, 4);
-            Ink.Metal(c, capital, Jewels.Gold);
+            Ink.Metal(c, capital, Palette.Metals.Gold);
             using var plinth = new SKPath();
             plinth.AddRoundRect(new SKRect(x - wdt - 10, y1 - 20, x + wdt + 10, y1 + 4), 4, 4);
-            Ink.Metal(c, plinth, Jewels.Gold);
+            Ink.Metal(c, plinth, Palette.Metals.Gold);
         }
         using (var canopy = new SKPath())
         {
@@ -74,7 +74,7 @@ internal static partial class BackgroundPainter
             for (float x = right + 40; x > left - 40; x -= 40) canopy.QuadTo(x - 20, top + 50, x - 40, top + 26);
             canopy.Close();
             Ink.Volume(c, canopy, drape, 8, 0.25f, 1.5f);
-            Patterns.Buttis(c, canopy, Jewels.Gold, 22, 4, d.Motif);
+            Patterns.Buttis(c, canopy, Palette.Metals.Gold, 22, 4, d.Motif);
         }
         // Marigold garlands: hanging strings and swags between the pillars.
         int strings = 8 + (int)(rich * 8);

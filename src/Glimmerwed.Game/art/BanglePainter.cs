@@ -56,7 +56,7 @@ internal static class BanglePainter
             case BangleStack.Beads: list.Add((colour, 7, Kind.Beads)); break;
             case BangleStack.ChainAndGlass: list.Add((gold, 3, Kind.Chain)); list.Add((colour, 6, Kind.Glass)); break;
             case BangleStack.Cuff: list.Add((gold, 14, Kind.Cuff)); break;
-            case BangleStack.PearlsAndChain: list.Add((Ink.Rgb(0xF6F1E7), 6, Kind.Pearl)); list.Add((gold, 3, Kind.Chain)); break;
+            case BangleStack.PearlsAndChain: list.Add((Palette.Stones.Pearl, 6, Kind.Pearl)); list.Add((gold, 3, Kind.Chain)); break;
             default: list.Add((colour, 12, Kind.Watch)); break;
         }
         for (int k = 0; k < d.Count; k++)

@@ -37,6 +37,15 @@ internal sealed class CanvasRecipe : PictureRecipe
     public override void RasterPremultiplied(byte[] into, int width, int height, float partX, float partY, float partWidth, float partHeight) =>
         LayerRenderer.RenderPremultiplied(into, width, height, c => DrawPart(c, width, height, partX, partY, partWidth, partHeight));
 
+    /// <summary>Draws the picture onto a canvas set to its own canvas's coordinates (clipped to its region), as one part of a bigger picture.</summary>
+    internal void DrawOnCanvas(SKCanvas c)
+    {
+        c.Save();
+        c.ClipRect(SKRect.Create(_region.Left, _region.Top, _region.Width, _region.Height));
+        _draw(c);
+        c.Restore();
+    }
+
     private void DrawPart(SKCanvas c, int width, int height, float partX, float partY, float partWidth, float partHeight)
     {
         c.Scale(width / partWidth, height / partHeight);

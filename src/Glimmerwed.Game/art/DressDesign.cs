@@ -181,7 +181,7 @@ internal static class DressMaker
         Ink.Volume(c, band, d.AccentColour, depth: 4);
         using var buckle = new SKPath();
         buckle.AddRoundRect(new SKRect(CX - 12, d.WaistY - 12, CX + 12, d.WaistY + 12), 4, 4);
-        Ink.Metal(c, buckle, Ink.Rgb(0xE3B64F));
+        Ink.Metal(c, buckle, Palette.Metals.Gold);
         using var hole = Ink.Fill(d.AccentColour);
         c.DrawRoundRect(new SKRect(CX - 6, d.WaistY - 6, CX + 6, d.WaistY + 6), 2, 2, hole);
     }

@@ -43,7 +43,7 @@ internal static class DupattaPainter
             Garment.Folds(c, drape, cloth, 4, 380, length, 0.25f);
             int motif = d.Motif;
             float spacing = 34 - rich * 12;
-            Patterns.Buttis(c, drape, Ink.Alpha(Jewels.Gold, 0.9f), spacing, 3 + rich * 2, motif);
+            Patterns.Buttis(c, drape, Ink.Alpha(Palette.Metals.Gold, 0.9f), spacing, 3 + rich * 2, motif);
             if (rich > 0.5f)
             {
                 var rng = item.Random();
@@ -52,19 +52,19 @@ internal static class DupattaPainter
             using var outer = new SKPath();
             outer.MoveTo(CX + side * 134, 380);
             outer.CubicTo(CX + side * (150 + width * 0.5f), 600, CX + side * (160 + width), 850, CX + side * (150 + width), length);
-            Patterns.BorderAlong(c, outer, 10 + rich * 8, edge, Jewels.Gold, motif, rich > 0.3f ? 24 : 0);
+            Patterns.BorderAlong(c, outer, 10 + rich * 8, edge, Palette.Metals.Gold, motif, rich > 0.3f ? 24 : 0);
             using var hem = new SKPath();
             hem.MoveTo(CX + side * (150 + width), length);
             hem.QuadTo(CX + side * (150 + width * 0.5f), length + 16, CX + side * 140, length - 4);
-            Patterns.BorderAlong(c, hem, 12 + rich * 10, edge, Jewels.Gold, motif, 14);
+            Patterns.BorderAlong(c, hem, 12 + rich * 10, edge, Palette.Metals.Gold, motif, 14);
             // Tassels (latkans) at the corners.
             for (int k = 0; k < 3 + (int)(rich * 3); k++)
             {
                 float x = CX + side * (142 + k * (width + 6) / (3 + rich * 3));
                 float y = length + 6 + (k % 2) * 4;
-                using var string_ = Ink.Stroke(Jewels.Gold, 1);
+                using var string_ = Ink.Stroke(Palette.Metals.Gold, 1);
                 c.DrawLine(x, y, x, y + 14, string_);
-                Ink.Gem(c, new SKPoint(x, y + 17), 2.6f, k % 2 == 0 ? edge : Jewels.Gold);
+                Ink.Gem(c, new SKPoint(x, y + 17), 2.6f, k % 2 == 0 ? edge : Palette.Metals.Gold);
             }
             Ink.StrokePath(c, drape, Ink.Alpha(Ink.Shade(cloth, 0.6f), 0.7f), 1.2f);
         }

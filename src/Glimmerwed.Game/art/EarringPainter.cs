@@ -98,7 +98,7 @@ internal static class EarringPainter
                     strand.MoveTo(at.X, at.Y + 4);
                     strand.QuadTo(at.X + k * 6, at.Y + 14, at.X + k * 7, at.Y + 22 + (2 - Math.Abs(k)) * 6);
                     Jewels.Chain(c, strand, metal, 1.6f);
-                    Ink.Gem(c, new SKPoint(at.X + k * 7, at.Y + 24 + (2 - Math.Abs(k)) * 6), 2.8f, k == 0 ? stone : Jewels.Diamond);
+                    Ink.Gem(c, new SKPoint(at.X + k * 7, at.Y + 24 + (2 - Math.Abs(k)) * 6), 2.8f, k == 0 ? stone : Palette.Stones.Diamond);
                 }
                 break;
             }
@@ -117,13 +117,13 @@ internal static class EarringPainter
             using var chain = new SKPath();
             chain.MoveTo(at.X, at.Y - 2);
             chain.CubicTo(at.X + 16, at.Y - 20, at.X + 10, at.Y - 50, at.X - 6, at.Y - 74);
-            Jewels.Chain(c, chain, Jewels.Gold, 2.4f);
+            Jewels.Chain(c, chain, Palette.Metals.Gold, 2.4f);
             if (rich > 0.5f)
             {
                 using var pearls = new SKPath();
                 pearls.MoveTo(at.X + 2, at.Y - 6);
                 pearls.CubicTo(at.X + 24, at.Y - 22, at.X + 18, at.Y - 54, at.X + 2, at.Y - 76);
-                Jewels.Beads(c, pearls, 2, 5, new[] { Jewels.Diamond }, pearls: true);
+                Jewels.Beads(c, pearls, 2, 5, new SKColor[] { Palette.Stones.Diamond }, pearls: true);
             }
         }
         int petals = d.Petals;
@@ -132,7 +132,7 @@ internal static class EarringPainter
             float a = k * MathF.Tau / petals;
             var pos = new SKPoint(at.X + MathF.Cos(a) * r * 0.72f, at.Y + MathF.Sin(a) * r * 0.72f);
             if (d.PearlPetals) Ink.Pearl(c, pos, r * 0.3f);
-            else Ink.MetalCircle(c, pos, r * 0.32f, Jewels.Gold);
+            else Ink.MetalCircle(c, pos, r * 0.32f, Palette.Metals.Gold);
         }
         if (d.KundanHeart) Jewels.Kundan(c, at, r * 0.55f, stone);
         else Ink.Gem(c, at, r * 0.5f, stone);
@@ -143,14 +143,14 @@ internal static class EarringPainter
             using var outer = Ink.Circle(moon.X, moon.Y, 12 + rich * 6);
             using var inner = Ink.Circle(moon.X, moon.Y - 6 - rich * 2, 9 + rich * 4);
             using var crescent = Shape.Minus(outer, inner);
-            Ink.Metal(c, crescent, Jewels.Gold, 0.8f);
+            Ink.Metal(c, crescent, Palette.Metals.Gold, 0.8f);
             var b = crescent.Bounds;
             for (int k = 0; k < 7; k++)
             {
                 float a = MathF.PI * (0.15f + 0.7f * k / 6);
                 Ink.Pearl(c, new SKPoint(moon.X - MathF.Cos(a) * (b.Width / 2 + 2), moon.Y + MathF.Sin(a) * (b.Height / 2 + 2)), 2.4f);
             }
-            Ink.Gem(c, new SKPoint(moon.X, b.Bottom - 6), 3, Jewels.Emerald);
+            Ink.Gem(c, new SKPoint(moon.X, b.Bottom - 6), 3, Palette.Stones.Emerald);
         }
     }
 
@@ -212,7 +212,7 @@ internal static class EarringPainter
             float y = top.Y + h + 2 + MathF.Sin(t * MathF.PI) * h * 0.1f;
             using var strand = Ink.Stroke(Ink.Shade(metal, 0.8f), 0.8f);
             c.DrawLine(x, y - 2, x, y + 3, strand);
-            if (rich > 0.6f && k % 2 == 0) Ink.Gem(c, new SKPoint(x, y + 5), 2f, Jewels.Ruby);
+            if (rich > 0.6f && k % 2 == 0) Ink.Gem(c, new SKPoint(x, y + 5), 2f, Palette.Stones.Ruby);
             else Ink.Pearl(c, new SKPoint(x, y + 5), 2.2f);
         }
     }

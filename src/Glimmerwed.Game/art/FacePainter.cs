@@ -11,7 +11,7 @@ internal static class FacePainter
     {
         var skinShade = Ink.Shade(s.Skin, 0.72f);
         // Soft cheek warmth and the lid creases give the face its depth before the features go on.
-        using (var blush = Ink.Fill(Ink.Alpha(Ink.Mix(s.Skin, Ink.Rgb(0xE0706A), 0.5f), 0.35f)))
+        using (var blush = Ink.Fill(Ink.Alpha(Ink.Mix(s.Skin, Palette.Figure.Cheek, 0.5f), 0.35f)))
         {
             blush.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
             c.DrawOval(Anatomy.CheekRight, new SKSize(15, 9), blush);
@@ -42,7 +42,7 @@ internal static class FacePainter
             c.DrawPath(path, crease);
         }
         using var eye = FaceGeometry.EyeRight();
-        Ink.FillPath(c, eye, Ink.Rgb(0xFBF8F6));
+        Ink.FillPath(c, eye, Palette.Figure.EyeWhite);
         Ink.Within(c, eye, () =>
         {
             using (var shadow = Ink.Fill(Ink.Alpha(skinShade, 0.35f))) c.DrawRect(x - 30, y - 20, 60, 9, shadow);
@@ -54,7 +54,7 @@ internal static class FacePainter
                 c.DrawCircle(ix, iy, r, iris);
             }
             using (var ring = Ink.Stroke(Ink.Shade(s.Iris, 0.35f), 1.2f)) c.DrawCircle(ix, iy, r, ring);
-            using (var pupil = Ink.Fill(Ink.Rgb(0x140C0A))) c.DrawCircle(ix, iy, 4.6f, pupil);
+            using (var pupil = Ink.Fill(Palette.Figure.EyeDark)) c.DrawCircle(ix, iy, 4.6f, pupil);
             using var spark = Ink.Fill(SKColors.White);
             // The catch-lights stay on the same side of both eyes, as a single light would put them.
             float sx = mirrored ? 4 : -4;
@@ -70,10 +70,10 @@ internal static class FacePainter
             c.DrawPath(path, lower);
         }
         using (var lid = FaceGeometry.UpperLidRight())
-        using (var liner = Ink.Stroke(Ink.Rgb(0x1B1110), 3.2f))
+        using (var liner = Ink.Stroke(Palette.Figure.EyeDark, 3.2f))
             c.DrawPath(lid, liner);
         // Lashes fan out from the outer half of the lid.
-        using var lash = Ink.Stroke(Ink.Rgb(0x1B1110), 1.6f);
+        using var lash = Ink.Stroke(Palette.Figure.EyeDark, 1.6f);
         float len = 7 * s.LashLength;
         for (int i = 0; i < 5; i++)
         {
@@ -88,7 +88,7 @@ internal static class FacePainter
         {
             flick.MoveTo(x + 19, y - 6);
             flick.QuadTo(x + 25, y - 8, x + 28, y - 12);
-            using var p = Ink.Stroke(Ink.Rgb(0x1B1110), 2.2f);
+            using var p = Ink.Stroke(Palette.Figure.EyeDark, 2.2f);
             c.DrawPath(flick, p);
         }
     }

@@ -15,7 +15,7 @@ internal sealed record FaceStyle(
     bool TopKnot)
 {
     public static readonly FaceStyle Player = new(
-        Skin: Ink.Rgb(0xF4CBA9), Iris: Ink.Rgb(0x6B4226), Brow: Ink.Rgb(0x5A3A26), Lips: Ink.Rgb(0xD9817E),
+        Skin: Palette.Figure.Peach, Iris: Ink.Rgb(0x6B4226), Brow: Ink.Rgb(0x5A3A26), Lips: Ink.Rgb(0xD9817E),
         Hair: Ink.Rgb(0x4A2C1D), JawWidth: 1f, LashLength: 1f, BeautySpot: false, TopKnot: false);
 
     public static readonly FaceStyle Opponent = new(

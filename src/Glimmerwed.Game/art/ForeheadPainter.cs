@@ -56,7 +56,7 @@ internal static class ForeheadPainter
                 Ink.Volume(c, dot, red, 1, 0.3f, 0.5f);
                 using var arc = new SKPath();
                 arc.AddArc(new SKRect(at.X - 9, at.Y - 8, at.X + 9, at.Y + 10), 200, 140);
-                Jewels.Beads(c, arc, 1.4f, 3.4f, new[] { Jewels.Gold });
+                Jewels.Beads(c, arc, 1.4f, 3.4f, new SKColor[] { Palette.Metals.Gold });
                 break;
             }
         }
@@ -67,11 +67,11 @@ internal static class ForeheadPainter
             for (int k = 0; k < n; k++)
             {
                 float a = -MathF.PI / 2 + (k - (n - 1) / 2f) * 0.45f;
-                Ink.Gem(c, new SKPoint(at.X + MathF.Cos(a) * 11, at.Y + 2 + MathF.Sin(a) * 11), 1.5f, Jewels.Diamond);
+                Ink.Gem(c, new SKPoint(at.X + MathF.Cos(a) * 11, at.Y + 2 + MathF.Sin(a) * 11), 1.5f, Palette.Stones.Diamond);
             }
         }
         if (rich > 0.7f)
-            Ink.Gem(c, new SKPoint(at.X, at.Y + 13), 2, Jewels.Diamond);
+            Ink.Gem(c, new SKPoint(at.X, at.Y + 13), 2, Palette.Stones.Diamond);
     }
 
     public static void PaintMathaPatti(SKCanvas c, ItemSpec item)
@@ -99,7 +99,7 @@ internal static class ForeheadPainter
                 side.CubicTo(CX + 30, 76 + r * 12, CX + 58, 92 + r * 10, CX + 72, 132 + r * 6);
                 using var mirrored = Shape.Mirror(side, CX);
                 if (r == 0) { Jewels.Chain(c, side, metal, 2.2f); Jewels.Chain(c, mirrored, metal, 2.2f); }
-                else { Jewels.Beads(c, side, 2, 5, new[] { Jewels.Diamond }, true); Jewels.Beads(c, mirrored, 2, 5, new[] { Jewels.Diamond }, true); }
+                else { Jewels.Beads(c, side, 2, 5, new SKColor[] { Palette.Stones.Diamond }, true); Jewels.Beads(c, mirrored, 2, 5, new SKColor[] { Palette.Stones.Diamond }, true); }
                 using var m = new SKPathMeasure(side);
                 for (int k = 1; k <= 3; k++)
                     if (m.GetPosition(m.Length * k / 4f, out var pos))
@@ -143,7 +143,7 @@ internal static class ForeheadPainter
         var d = JewelleryDesigns.NoseRings[item];
         float rich = d.Richness;
         var stone = Jewels.Of(d.Stone);
-        var metal = Jewels.Gold;
+        var metal = Palette.Metals.Gold;
         switch (d.Hoop)
         {
             case 0: // a stud

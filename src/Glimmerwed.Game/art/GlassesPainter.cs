@@ -51,7 +51,7 @@ internal static class GlassesPainter
                 {
                     float t = k / (float)(n - 1);
                     float x = side < 0 ? b.Left + (1 - t) * b.Width : b.Right - (1 - t) * b.Width;
-                    Ink.Gem(c, new SKPoint(x, b.Top + 1 + MathF.Abs(t - 0.5f) * 2), 1.8f, rich > 0.8f ? Jewels.Diamond : Jewels.Pink);
+                    Ink.Gem(c, new SKPoint(x, b.Top + 1 + MathF.Abs(t - 0.5f) * 2), 1.8f, rich > 0.8f ? Palette.Stones.Diamond : Palette.Stones.Pink);
                 }
             }
         }

@@ -383,8 +383,8 @@ internal static class HairPainter
         {
             // A jewelled clip above the ear for the richest styles.
             var at = new SKPoint(CX + 74, 108);
-            Ink.MetalCircle(c, at, 8, Ink.Rgb(0xE3B64F));
-            Ink.Gem(c, at, 5, indian ? Ink.Rgb(0xC8102E) : Ink.Rgb(0x7FD1FF));
+            Ink.MetalCircle(c, at, 8, Palette.Metals.Gold);
+            Ink.Gem(c, at, 5, indian ? Palette.Stones.Ruby : Ink.Rgb(0x7FD1FF));
             for (int i = 0; i < 3; i++) Ink.Pearl(c, new SKPoint(at.X - 14 + i * 2, at.Y - 10 + i * 9), 3.2f);
         }
     }
@@ -429,7 +429,7 @@ internal static class HairPainter
             c.DrawLine(x - lean * w * 0.3f, y + h * 0.15f, x + lean * w * 0.25f, y + h * 0.75f, strand);
         }
         using (var tie = Ink.Oval(bottom.X, bottom.Y + 4, width * 0.35f, 5))
-            Ink.Volume(c, tie, tassel ? Ink.Rgb(0xC8102E) : Ink.Shade(hair, 0.6f), 2);
+            Ink.Volume(c, tie, tassel ? Palette.Stones.Ruby : Ink.Shade(hair, 0.6f), 2);
         if (!tassel)
         {
             // A loose brush of hair below the tie.
@@ -442,7 +442,7 @@ internal static class HairPainter
             return;
         }
         var at = new SKPoint(bottom.X, bottom.Y + 8);
-        using var cord = Ink.Stroke(Ink.Rgb(0xC8102E), 3);
+        using var cord = Ink.Stroke(Palette.Stones.Ruby, 3);
         c.DrawLine(at.X, at.Y, at.X, at.Y + 20, cord);
         for (int i = -1; i <= 1; i++)
         {
@@ -451,8 +451,8 @@ internal static class HairPainter
             t.LineTo(at.X + i * 9 - 5, at.Y + 60);
             t.LineTo(at.X + i * 9 + 5, at.Y + 60);
             t.Close();
-            Ink.Volume(c, t, i == 0 ? Ink.Rgb(0xE3B64F) : Ink.Rgb(0xC8102E), 2, 0.2f, 0.8f);
-            Ink.MetalCircle(c, new SKPoint(at.X + i * 4, at.Y + 20), 4, Ink.Rgb(0xE3B64F));
+            Ink.Volume(c, t, i == 0 ? Palette.Metals.Gold : Palette.Stones.Ruby, 2, 0.2f, 0.8f);
+            Ink.MetalCircle(c, new SKPoint(at.X + i * 4, at.Y + 20), 4, Palette.Metals.Gold);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Glimmerwed.Art;
 
 /// <summary>
 /// Item icons, drawn for the icon box from the part of the item that shows it best: one earring or jhumka, one
-/// wrist of bangles, one hand of mehndi, one shoe, a fold of the dupatta with its border, one brow, one eye's
+/// wrist of bangles, one hand of mehndi, one shoe in profile, a fold of the dupatta with its border, one brow, one eye's
 /// shadow, the lips, one cheek, the bindi and the nose ring on their skin; whole pieces for the rest. The part is
 /// framed by the item's own content so the longer side fills <see cref="Fill"/> of the box, centred, and the
 /// picture is the box itself, so nothing reaches past it.
@@ -22,12 +22,13 @@ internal static class IconArt
     /// <summary>
     /// Where to look for the part on the figure canvas, whether it is worn on skin (drawn over a swatch of the
     /// figure), and the smallest square (canvas pixels) that shows it, so a tiny stud keeps some skin around it.
+    /// <paramref name="Own"/> draws the item anew for its icon in its own space (a shoe from its side) instead of
+    /// showing it as worn.
     /// </summary>
-    private readonly record struct Focus(SKRect Search, bool OnSkin, float MinSide = 0);
+    private readonly record struct Focus(SKRect Search, bool OnSkin, float MinSide = 0, ItemPainter? Own = null);
 
     private const float CX = Anatomy.CX;
     /// <summary>The tile behind a part of the figure where the figure does not reach.</summary>
-    private static readonly SKColor SwatchGround = Ink.Rgb(0xFBEFF3);
     private static readonly SKRect RightHalf = new(CX + 4, 0, FigureCanvas.Width, FigureCanvas.Height);
 
     private static Focus FocusOf(ItemSpec item) => item.Category switch
@@ -35,7 +36,7 @@ internal static class IconArt
         "EarRings" or "Jhumka" => new(new SKRect(CX + 50, 100, CX + 140, 330), false),
         "Bangels" => new(new SKRect(CX + 110, 690, CX + 220, 830), false),
         "Mehndi" => new(new SKRect(CX + 120, 770, CX + 220, 925), true, MinSide: 150),
-        "Shoes" => new(new SKRect(CX + 2, 1300, FigureCanvas.Width, FigureCanvas.Height), true, MinSide: 130),
+        "Shoes" => new(ShoeProfile.Box, false, Own: ShoeProfile.Paint),
         "Dupatta" => new(Fold(item), false),
         "EyeBrow" => new(new SKRect(CX + 4, Anatomy.BrowY - 24, CX + 70, Anatomy.BrowY + 16), true),
         "EyeShades" => new(new SKRect(CX + 4, Anatomy.EyeY - 36, CX + 70, Anatomy.EyeY + 14), true),
@@ -79,28 +80,29 @@ internal static class IconArt
                 art.Paint(c, item);
             }));
         var focus = FocusOf(item);
-        var view = Views.GetOrAdd((look, category, index), _ => ViewOf(art, item, focus));
+        var paint = focus.Own ?? art.Paint;
+        var view = Views.GetOrAdd((look, category, index), _ => ViewOf(paint, item, focus));
         return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>
         {
             float s = pixels / view.Width;
             if (focus.OnSkin)
             {
                 // A rounded tile showing the part of the figure that wears the item, so make-up reads as
-                // make-up and a sandal sits on its foot; the figure stops at the tile's edge.
+                // make-up and mehndi sits on its hand; the figure stops at the tile's edge.
                 using var swatch = new SKRoundRect(SKRect.Create(pixels, pixels), pixels * 0.2f);
                 c.ClipRoundRect(swatch, antialias: true);
-                c.Clear(SwatchGround);
+                c.Clear(Palette.Ui.Cream);
             }
             c.Scale(s);
             c.Translate(-view.Left, -view.Top);
             if (focus.OnSkin) BodyPainter.Draw(c, FaceStyle.Player);
             else c.ClipRect(focus.Search);
-            if (!bare) art.Paint(c, item);
+            if (!bare) paint(c, item);
         }));
     }
 
     /// <summary>The square around the item's content inside its search area, its longer side <see cref="Fill"/> of the square.</summary>
-    private static SKRect ViewOf(CategoryArt art, ItemSpec item, Focus focus)
+    private static SKRect ViewOf(ItemPainter paint, ItemSpec item, Focus focus)
     {
         var search = focus.Search;
         // Small areas are measured finely; the whole figure coarsely (its margins are tens of pixels).
@@ -111,7 +113,7 @@ internal static class IconArt
             c.Scale(measureScale);
             c.Translate(-search.Left, -search.Top);
             c.ClipRect(search);
-            art.Paint(c, item);
+            paint(c, item);
         });
         var box = LayerRenderer.ContentBounds(rgba, w, h, minAlpha: 24);
         if (box.IsEmpty) throw new InvalidOperationException($"{item.Look}/{item.Category}/{item.Index} draws nothing where its icon looks");

@@ -12,7 +12,7 @@ internal static class IconPainter
     {
         switch (category)
         {
-            case "Dress": Dress(c, Ink.Rgb(0xE84A7F), false); break;
+            case "Dress": Dress(c, Palette.Ui.Rose, false); break;
             case "Top": Top(c); break;
             case "Shorts": Shorts(c); break;
             case "Hair": Hair(c); break;
@@ -20,7 +20,7 @@ internal static class IconPainter
             case "Glasses": Glasses(c); break;
             case "EarRings": Earring(c); break;
             case "Jhumka": Jhumka(c); break;
-            case "EyeShades": Palette(c); break;
+            case "EyeShades": EyeShadePalette(c); break;
             case "Lipstick": Lipstick(c); break;
             case "BlushOn": Blush(c); break;
             case "EyeBrow": Brow(c); break;
@@ -82,7 +82,7 @@ internal static class IconPainter
         Shape(c, p, Ink.Rgb(0x4A78B5));
         using var band = Ink.Stroke(Ink.Rgb(0x2E4A7D), 4);
         c.DrawLine(30, 36, 98, 36, band);
-        Ink.MetalCircle(c, new SKPoint(64, 36), 4, Jewels.Silver);
+        Ink.MetalCircle(c, new SKPoint(64, 36), 4, Palette.Metals.Silver);
     }
 
     private static void Hair(SKCanvas c)
@@ -92,7 +92,7 @@ internal static class IconPainter
         p.CubicTo(42, 52, 38, 80, 42, 116); p.LineTo(24, 116); p.CubicTo(16, 70, 20, 14, 64, 14); p.Close();
         Shape(c, p, Ink.Rgb(0x6B3A22));
         using var face = Ink.Oval(64, 70, 22, 27);
-        Ink.Volume(c, face, Ink.Rgb(0xF4CBA9), 3, 0.1f, 2.5f);
+        Ink.Volume(c, face, Palette.Figure.Peach, 3, 0.1f, 2.5f);
         using var bang = new SKPath();
         bang.MoveTo(40, 60); bang.CubicTo(46, 30, 84, 30, 90, 56); bang.CubicTo(74, 44, 56, 46, 40, 60); bang.Close();
         Shape(c, bang, Ink.Rgb(0x7A4429));
@@ -101,7 +101,7 @@ internal static class IconPainter
 
     private static void Bangles(SKCanvas c)
     {
-        SKColor[] cols = { Ink.Rgb(0xC8102E), Jewels.Gold, Ink.Rgb(0x0E8A5F), Jewels.Gold, Ink.Rgb(0x1F4FBF) };
+        SKColor[] cols = { Palette.Stones.Ruby, Palette.Metals.Gold, Palette.Stones.Emerald, Palette.Metals.Gold, Palette.Stones.Sapphire };
         for (int k = 0; k < cols.Length; k++)
         {
             using var ring = Ink.Stroke(Ink.Shade(cols[k], 0.6f), 9);
@@ -120,9 +120,9 @@ internal static class IconPainter
             using var fill = Ink.Fill(Ink.Alpha(Ink.Rgb(0x3A3A55), 0.85f));
             c.DrawPath(lens, fill);
             Ink.Sheen(c, lens, new SKPoint(58 + side * 26, 58), 8, 4, 0.7f);
-            Ink.StrokePath(c, lens, Ink.Rgb(0xE84A7F), 6);
+            Ink.StrokePath(c, lens, Palette.Ui.Rose, 6);
         }
-        using var bridge = Ink.Stroke(Ink.Rgb(0xE84A7F), 5);
+        using var bridge = Ink.Stroke(Palette.Ui.Rose, 5);
         c.DrawLine(56, 60, 72, 60, bridge);
         c.DrawLine(18, 60, 8, 54, bridge);
         c.DrawLine(110, 60, 120, 54, bridge);
@@ -130,27 +130,27 @@ internal static class IconPainter
 
     private static void Earring(SKCanvas c)
     {
-        Ink.Gem(c, new SKPoint(64, 24), 10, Jewels.Sapphire);
-        using var hook = Ink.Stroke(Jewels.Gold, 4);
+        Ink.Gem(c, new SKPoint(64, 24), 10, Palette.Stones.Sapphire);
+        using var hook = Ink.Stroke(Palette.Metals.Gold, 4);
         c.DrawLine(64, 34, 64, 52, hook);
         using var drop = new SKPath();
         drop.MoveTo(64, 50); drop.CubicTo(90, 70, 88, 110, 64, 112); drop.CubicTo(40, 110, 38, 70, 64, 50); drop.Close();
-        Ink.Metal(c, drop, Jewels.Gold, 2.5f);
-        Ink.Gem(c, new SKPoint(64, 88), 12, Jewels.Ruby);
+        Ink.Metal(c, drop, Palette.Metals.Gold, 2.5f);
+        Ink.Gem(c, new SKPoint(64, 88), 12, Palette.Stones.Ruby);
     }
 
     private static void Jhumka(SKCanvas c)
     {
-        Ink.MetalCircle(c, new SKPoint(64, 22), 12, Jewels.Gold);
-        Ink.Gem(c, new SKPoint(64, 22), 7, Jewels.Ruby);
+        Ink.MetalCircle(c, new SKPoint(64, 22), 12, Palette.Metals.Gold);
+        Ink.Gem(c, new SKPoint(64, 22), 7, Palette.Stones.Ruby);
         using var dome = new SKPath();
         dome.MoveTo(64, 40); dome.CubicTo(84, 40, 96, 70, 100, 92); dome.QuadTo(64, 102, 28, 92); dome.CubicTo(32, 70, 44, 40, 64, 40); dome.Close();
-        Ink.Metal(c, dome, Jewels.Gold, 2.5f);
-        Ink.Gem(c, new SKPoint(64, 72), 7, Jewels.Emerald);
+        Ink.Metal(c, dome, Palette.Metals.Gold, 2.5f);
+        Ink.Gem(c, new SKPoint(64, 72), 7, Palette.Stones.Emerald);
         for (int k = 0; k < 7; k++) Ink.Pearl(c, new SKPoint(32 + k * 10.7f, 104 + MathF.Sin(k / 6f * MathF.PI) * 4), 5.5f);
     }
 
-    private static void Palette(SKCanvas c)
+    private static void EyeShadePalette(SKCanvas c)
     {
         using var box = new SKPath();
         box.AddRoundRect(new SKRect(14, 30, 114, 100), 14, 14);
@@ -170,7 +170,7 @@ internal static class IconPainter
         Shape(c, bullet, Ink.Rgb(0xD61F4C));
         using var collar = new SKPath();
         collar.AddRoundRect(new SKRect(44, 54, 84, 72), 4, 4);
-        Ink.Metal(c, collar, Jewels.Gold, 2.5f);
+        Ink.Metal(c, collar, Palette.Metals.Gold, 2.5f);
         using var tube = new SKPath();
         tube.AddRoundRect(new SKRect(40, 70, 88, 118), 8, 8);
         Shape(c, tube, Ink.Rgb(0x2A1A30));
@@ -181,7 +181,7 @@ internal static class IconPainter
         using var compact = Ink.Circle(64, 68, 46);
         Shape(c, compact, Ink.Rgb(0xF7CAD0));
         using var pan = Ink.Circle(64, 68, 34);
-        Ink.Volume(c, pan, Ink.Rgb(0xF06292), 4, 0.3f, 2);
+        Ink.Volume(c, pan, Palette.Stones.Pink, 4, 0.3f, 2);
         Ink.Sheen(c, pan, new SKPoint(54, 56), 14, 8, 0.5f);
         using var brush = new SKPath();
         brush.MoveTo(92, 12); brush.LineTo(118, 38); brush.LineTo(104, 50); brush.LineTo(80, 24); brush.Close();
@@ -204,10 +204,10 @@ internal static class IconPainter
         using var strand = new SKPath();
         strand.MoveTo(20, 20); strand.CubicTo(18, 80, 40, mala ? 112 : 96, 64, mala ? 112 : 96);
         strand.CubicTo(88, mala ? 112 : 96, 110, 80, 108, 20);
-        Jewels.Beads(c, strand, mala ? 6.5f : 5, mala ? 13 : 11, mala ? new[] { Jewels.Diamond } : new[] { Jewels.Gold, Jewels.Ruby }, pearls: true);
+        Jewels.Beads(c, strand, mala ? 6.5f : 5, mala ? 13 : 11, mala ? new SKColor[] { Palette.Stones.Diamond } : new SKColor[] { Palette.Metals.Gold, Palette.Stones.Ruby }, pearls: true);
         if (!mala)
         {
-            Jewels.Kundan(c, new SKPoint(64, 104), 14, Jewels.Emerald);
+            Jewels.Kundan(c, new SKPoint(64, 104), 14, Palette.Stones.Emerald);
         }
     }
 
@@ -216,9 +216,9 @@ internal static class IconPainter
         using var strand = new SKPath();
         strand.MoveTo(22, 16); strand.CubicTo(20, 70, 40, 96, 64, 96); strand.CubicTo(88, 96, 108, 70, 106, 16);
         var black = Ink.Rgb(0x141414);
-        Jewels.Beads(c, strand, 4, 9, new[] { black, black, Jewels.Gold });
-        Ink.MetalCircle(c, new SKPoint(54, 106), 12, Jewels.Gold);
-        Ink.MetalCircle(c, new SKPoint(74, 106), 12, Jewels.Gold);
+        Jewels.Beads(c, strand, 4, 9, new[] { black, black, Palette.Metals.Gold });
+        Ink.MetalCircle(c, new SKPoint(54, 106), 12, Palette.Metals.Gold);
+        Ink.MetalCircle(c, new SKPoint(74, 106), 12, Palette.Metals.Gold);
     }
 
     private static void Bouquet(SKCanvas c)
@@ -228,7 +228,7 @@ internal static class IconPainter
         SKColor[] cols = { Ink.Rgb(0xE8344E), Ink.Rgb(0xFFD23F), Ink.Rgb(0xF7A1C4), Ink.Rgb(0xB57EDC), Ink.Rgb(0xFF8C42) };
         var at = new[] { new SKPoint(44, 42), new SKPoint(84, 42), new SKPoint(64, 28), new SKPoint(50, 62), new SKPoint(78, 62) };
         for (int k = 0; k < 5; k++) Patterns.Flower(c, at[k], 20, 6, cols[k], Ink.Rgb(0xFFF0A0), k);
-        DressMaker.Bow(c, new SKPoint(64, 96), Ink.Rgb(0xE84A7F), 0.6f);
+        DressMaker.Bow(c, new SKPoint(64, 96), Palette.Ui.Rose, 0.6f);
     }
 
     private static void Shoe(SKCanvas c)
@@ -263,11 +263,11 @@ internal static class IconPainter
     {
         using var chain = new SKPath();
         chain.MoveTo(64, 10); chain.LineTo(64, 72);
-        Jewels.Chain(c, chain, Jewels.Gold, 6);
+        Jewels.Chain(c, chain, Palette.Metals.Gold, 6);
         using var arc = new SKPath();
         arc.MoveTo(12, 66); arc.QuadTo(64, 0, 116, 66);
-        Jewels.Beads(c, arc, 5, 11, new[] { Jewels.Gold, Jewels.Diamond }, true);
-        Jewels.Kundan(c, new SKPoint(64, 88), 20, Jewels.Ruby);
+        Jewels.Beads(c, arc, 5, 11, new SKColor[] { Palette.Metals.Gold, Palette.Stones.Diamond }, true);
+        Jewels.Kundan(c, new SKPoint(64, 88), 20, Palette.Stones.Ruby);
         Ink.Pearl(c, new SKPoint(64, 116), 7);
     }
 
@@ -275,13 +275,13 @@ internal static class IconPainter
     {
         using var face = new SKPath();
         face.AddRoundRect(new SKRect(20, 20, 108, 108), 44, 44);
-        Ink.Volume(c, face, Ink.Rgb(0xF4CBA9), 4, 0.15f, 3);
+        Ink.Volume(c, face, Palette.Figure.Peach, 4, 0.15f, 3);
         using var b = Ink.Circle(64, 58, 16);
-        Ink.Volume(c, b, Ink.Rgb(0xC8102E), 3, 0.3f, 2);
+        Ink.Volume(c, b, Palette.Stones.Ruby, 3, 0.3f, 2);
         for (int k = 0; k < 5; k++)
         {
             float a = MathF.PI * (1.1f + k * 0.2f);
-            Ink.Gem(c, new SKPoint(64 + MathF.Cos(a) * 26, 58 + MathF.Sin(a) * 26), 4, Jewels.Diamond);
+            Ink.Gem(c, new SKPoint(64 + MathF.Cos(a) * 26, 58 + MathF.Sin(a) * 26), 4, Palette.Stones.Diamond);
         }
         using var brows = Ink.Stroke(Ink.Rgb(0x3B2417), 5);
         c.DrawLine(32, 86, 52, 82, brows);
@@ -292,14 +292,14 @@ internal static class IconPainter
     {
         using var ring = new SKPath();
         ring.AddArc(new SKRect(22, 22, 106, 106), 200, 320);
-        using var stroke = Ink.Stroke(Jewels.Gold, 9);
+        using var stroke = Ink.Stroke(Palette.Metals.Gold, 9);
         using var outline = new SKPath();
         stroke.GetFillPath(ring, outline);
-        Ink.Metal(c, outline, Jewels.Gold, 2);
+        Ink.Metal(c, outline, Palette.Metals.Gold, 2);
         using var m = new SKPathMeasure(ring);
         for (int k = 1; k < 8; k++)
             if (m.GetPosition(m.Length * (0.35f + 0.55f * k / 8), out var pos)) Ink.Pearl(c, pos, 5);
-        Ink.Gem(c, new SKPoint(64, 106), 10, Jewels.Ruby);
+        Ink.Gem(c, new SKPoint(64, 106), 10, Palette.Stones.Ruby);
     }
 
     private static void Mehndi(SKCanvas c)
@@ -310,7 +310,7 @@ internal static class IconPainter
         hand.LineTo(60, 12); hand.QuadTo(66, 6, 70, 12); hand.LineTo(70, 52);
         hand.LineTo(74, 16); hand.QuadTo(80, 10, 84, 18); hand.LineTo(82, 56);
         hand.LineTo(88, 30); hand.QuadTo(94, 26, 96, 34); hand.LineTo(90, 80); hand.LineTo(84, 122); hand.Close();
-        Ink.Volume(c, hand, Ink.Rgb(0xF4CBA9), 4, 0.15f, 3);
+        Ink.Volume(c, hand, Palette.Figure.Peach, 4, 0.15f, 3);
         Ink.Within(c, hand, () =>
         {
             using var line = Ink.Stroke(Ink.Rgb(0x8A3B12), 2.2f);
@@ -334,10 +334,10 @@ internal static class IconPainter
         cloth.MoveTo(20, 20); cloth.QuadTo(64, 40, 108, 20); cloth.LineTo(100, 116); cloth.QuadTo(64, 96, 28, 116); cloth.Close();
         using var fill = Ink.Fill(Ink.Alpha(Ink.Rgb(0xF7A1C4), 0.8f));
         c.DrawPath(cloth, fill);
-        Patterns.Buttis(c, cloth, Jewels.Gold, 16, 3, 0);
+        Patterns.Buttis(c, cloth, Palette.Metals.Gold, 16, 3, 0);
         using var hem = new SKPath();
         hem.MoveTo(28, 110); hem.QuadTo(64, 90, 100, 110);
-        Patterns.BorderAlong(c, hem, 12, Ink.Rgb(0xC8102E), Jewels.Gold, 0, 14);
+        Patterns.BorderAlong(c, hem, 12, Palette.Stones.Ruby, Palette.Metals.Gold, 0, 14);
         Ink.StrokePath(c, cloth, Ink.Rgb(0xB5245C), 3);
     }
 }

@@ -199,7 +199,7 @@ internal static class Ink
     /// <summary>A pearl: soft radial body with a rosy shadow and one bright point.</summary>
     public static void Pearl(SKCanvas c, SKPoint at, float r, SKColor? tone = null)
     {
-        var body = tone ?? Rgb(0xF6F1E7);
+        var body = tone ?? Palette.Stones.Pearl;
         using (var p = Fill(body))
         {
             p.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - r * 0.35f, at.Y - r * 0.4f), r * 1.5f,

@@ -2,35 +2,27 @@ using SkiaSharp;
 
 namespace Glimmerwed.Art;
 
-/// <summary>The jewellery palette: metals and stones shared by every ornament.</summary>
+/// <summary>The metals a design row names; their colours are <see cref="Palette.Metals"/>.</summary>
 internal enum Metal { Gold, AntiqueGold, RoseGold, Silver }
 
-/// <summary>The stones, in the order of <see cref="Jewels.Stones"/>.</summary>
+/// <summary>The stones a design row names, in the order of <see cref="Jewels.Stones"/>; their colours are <see cref="Palette.Stones"/>.</summary>
 internal enum Stone { Ruby, Emerald, Sapphire, Diamond, Amethyst, Topaz, Pink, Turquoise }
 
+/// <summary>The settings, chains and bead strings every ornament is made of.</summary>
 internal static class Jewels
 {
-    public static readonly SKColor Gold = Ink.Rgb(0xE3B64F);
-    public static readonly SKColor AntiqueGold = Ink.Rgb(0xC39545);
-    public static readonly SKColor RoseGold = Ink.Rgb(0xE3A488);
-    public static readonly SKColor Silver = Ink.Rgb(0xD5DBE3);
-    public static readonly SKColor Ruby = Ink.Rgb(0xC8102E);
-    public static readonly SKColor Emerald = Ink.Rgb(0x0E8A5F);
-    public static readonly SKColor Sapphire = Ink.Rgb(0x1F4FBF);
-    public static readonly SKColor Amethyst = Ink.Rgb(0x8E44AD);
-    public static readonly SKColor Diamond = Ink.Rgb(0xE6F4FF);
-    public static readonly SKColor Topaz = Ink.Rgb(0xF2A93B);
-    public static readonly SKColor Pink = Ink.Rgb(0xF06292);
-    public static readonly SKColor Turquoise = Ink.Rgb(0x1ABC9C);
-
-    public static readonly SKColor[] Stones = { Ruby, Emerald, Sapphire, Diamond, Amethyst, Topaz, Pink, Turquoise };
+    public static readonly SKColor[] Stones =
+    {
+        Palette.Stones.Ruby, Palette.Stones.Emerald, Palette.Stones.Sapphire, Palette.Stones.Diamond,
+        Palette.Stones.Amethyst, Palette.Stones.Topaz, Palette.Stones.Pink, Palette.Stones.Turquoise,
+    };
 
     public static SKColor Of(Metal metal) => metal switch
     {
-        Art.Metal.AntiqueGold => AntiqueGold,
-        Art.Metal.RoseGold => RoseGold,
-        Art.Metal.Silver => Silver,
-        _ => Gold,
+        Art.Metal.AntiqueGold => Palette.Metals.AntiqueGold,
+        Art.Metal.RoseGold => Palette.Metals.RoseGold,
+        Art.Metal.Silver => Palette.Metals.Silver,
+        _ => Palette.Metals.Gold,
     };
 
     public static SKColor Of(Stone stone) => Stones[(int)stone];
@@ -41,8 +33,8 @@ internal static class Jewels
     /// <summary>A kundan setting: a gold cup holding a flat polished stone with a mirror-like face.</summary>
     public static void Kundan(SKCanvas c, SKPoint at, float r, SKColor stone)
     {
-        Ink.MetalCircle(c, at, r, Gold);
-        using var face = Ink.Fill(Ink.Tint(Diamond, 0.2f));
+        Ink.MetalCircle(c, at, r, Palette.Metals.Gold);
+        using var face = Ink.Fill(Ink.Tint(Palette.Stones.Diamond, 0.2f));
         face.Shader = SKShader.CreateLinearGradient(new SKPoint(at.X - r, at.Y - r), new SKPoint(at.X + r, at.Y + r),
             new[] { SKColors.White, Ink.Rgb(0xCFE3F0), Ink.Rgb(0xF8FBFF) }, SKShaderTileMode.Clamp);
         c.DrawCircle(at, r * 0.66f, face);
@@ -73,8 +65,8 @@ internal static class Jewels
             if (measure.GetPosition(d, out var pos))
             {
                 var col = colours[i % colours.Length];
-                if (pearls && col == Diamond) Ink.Pearl(c, pos, radius);
-                else if (col == Gold || col == AntiqueGold || col == Silver || col == RoseGold) Ink.MetalCircle(c, pos, radius, col);
+                if (pearls && col == Palette.Stones.Diamond) Ink.Pearl(c, pos, radius);
+                else if (col == Palette.Metals.Gold || col == Palette.Metals.AntiqueGold || col == Palette.Metals.Silver || col == Palette.Metals.RoseGold) Ink.MetalCircle(c, pos, radius, col);
                 else Ink.Gem(c, pos, radius, col);
             }
     }

@@ -9,9 +9,14 @@ namespace Glimmerwed.Art;
 /// </summary>
 internal static class LayerRenderer
 {
-    /// <summary>Draws a whole picture (a background, an interface piece): its canvas is its own size.</summary>
+    /// <summary>
+    /// Draws a whole picture (a background, an interface piece): its canvas is its own size. Without a window it
+    /// is painted when its pixels are first read (<see cref="PicturePainting"/>).
+    /// </summary>
     public static Picture Whole(string name, int width, int height, Action<SKCanvas> draw) =>
-        new(name, width, height, Render(width, height, draw));
+        PicturePainting.WhenMade
+            ? new(name, width, height, Render(width, height, draw))
+            : Picture.PaintedOnFirstUse(name, width, height, () => Render(width, height, draw));
 
     /// <summary>Draws an interface piece and trims it, so fitting it into a button uses its content only.</summary>
     public static Picture Trimmed(string name, int width, int height, Action<SKCanvas> draw)

@@ -31,11 +31,11 @@ internal static class LehengaPainter
         using (var top = Garment.Bodice(neck, 462))
         {
             Garment.Cloth(c, top, choli, 8);
-            Patterns.Buttis(c, top, Jewels.Gold, 15 - rich * 3, 2 + rich * 1.5f, motif);
+            Patterns.Buttis(c, top, Palette.Metals.Gold, 15 - rich * 3, 2 + rich * 1.5f, motif);
             using var hem = new SKPath();
             hem.MoveTo(CX - 96, 458);
             hem.QuadTo(CX, 470, CX + 96, 458);
-            Ink.Within(c, top, () => Patterns.BorderAlong(c, hem, 10, band, Jewels.Gold, motif, 0));
+            Ink.Within(c, top, () => Patterns.BorderAlong(c, hem, 10, band, Palette.Metals.Gold, motif, 0));
             Ink.Outline(c, top, choli, 1.5f);
         }
         var sleeveKind = d.Sleeves;
@@ -43,7 +43,7 @@ internal static class LehengaPainter
             if (!sleeves.IsEmpty)
             {
                 Garment.Cloth(c, sleeves, choli, 5);
-                Patterns.Buttis(c, sleeves, Jewels.Gold, 14, 2, motif);
+                Patterns.Buttis(c, sleeves, Palette.Metals.Gold, 14, 2, motif);
                 Ink.Outline(c, sleeves, choli, 1.4f);
             }
 
@@ -55,7 +55,7 @@ internal static class LehengaPainter
         Garment.Cloth(c, skirt, skirtColour, 14);
         Kalis(c, skirt, skirtColour, hemHalf, d.Kalis);
         float spacing = 50 - rich * 22;
-        Patterns.Buttis(c, skirt, Jewels.Gold, spacing, 4 + rich * 3, motif);
+        Patterns.Buttis(c, skirt, Palette.Metals.Gold, spacing, 4 + rich * 3, motif);
         if (rich > 0.35f) MirrorWork(c, skirt, ref rng, (int)(rich * 90));
         Garment.Folds(c, skirt, skirtColour, 10, Anatomy.WaistY, Hem, 0.25f);
 
@@ -69,12 +69,12 @@ internal static class LehengaPainter
                 float y = Hem - bandWidth * 0.5f - k * (bandWidth + 22);
                 float half = hemHalf - k * (hemHalf - 100) * (bandWidth + 22) / (Hem - Anatomy.WaistY);
                 using var line = Garment.HemLine(y, half + 30);
-                Patterns.BorderAlong(c, line, bandWidth * (k == 0 ? 1 : 0.6f), k % 2 == 0 ? band : choli, Jewels.Gold, (motif + k) % 5, bandWidth * 1.2f);
+                Patterns.BorderAlong(c, line, bandWidth * (k == 0 ? 1 : 0.6f), k % 2 == 0 ? band : choli, Palette.Metals.Gold, (motif + k) % 5, bandWidth * 1.2f);
             }
             if (rich > 0.6f)
             {
                 using var stones = Garment.HemLine(Hem - bandWidth - 8, hemHalf + 20);
-                Jewels.Beads(c, stones, 3, 14, new[] { Jewels.Ruby, Jewels.Emerald, Jewels.Diamond });
+                Jewels.Beads(c, stones, 3, 14, new SKColor[] { Palette.Stones.Ruby, Palette.Stones.Emerald, Palette.Stones.Diamond });
             }
         });
         Ink.Outline(c, skirt, skirtColour, 1.7f);
@@ -82,13 +82,13 @@ internal static class LehengaPainter
         // Waistband (kamarbandh).
         using var waist = Garment.Band(Anatomy.WaistY - 16, 22, 5);
         Ink.Volume(c, waist, band, 3);
-        Patterns.Buttis(c, waist, Jewels.Gold, 12, 3, motif);
+        Patterns.Buttis(c, waist, Palette.Metals.Gold, 12, 3, motif);
         if (rich > 0.5f)
-            for (int k = -3; k <= 3; k++) Ink.Gem(c, new SKPoint(CX + k * 20, Anatomy.WaistY - 5 + Math.Abs(k) * 0.5f), 3.2f, k % 2 == 0 ? Jewels.Ruby : Jewels.Emerald);
+            for (int k = -3; k <= 3; k++) Ink.Gem(c, new SKPoint(CX + k * 20, Anatomy.WaistY - 5 + Math.Abs(k) * 0.5f), 3.2f, k % 2 == 0 ? Palette.Stones.Ruby : Palette.Stones.Emerald);
         // Tasselled ties hanging at the side.
         using var tie = Ink.Stroke(band, 2);
         c.DrawLine(CX - 50, Anatomy.WaistY + 6, CX - 56, Anatomy.WaistY + 110, tie);
-        Ink.MetalCircle(c, new SKPoint(CX - 56, Anatomy.WaistY + 114), 5, Jewels.Gold);
+        Ink.MetalCircle(c, new SKPoint(CX - 56, Anatomy.WaistY + 114), 5, Palette.Metals.Gold);
     }
 
     /// <summary>Panel seams fanning from the waist to the hem, with light and shade on alternate panels.</summary>
@@ -127,7 +127,7 @@ internal static class LehengaPainter
             for (int k = 0; k < count; k++)
             {
                 float x = local.Range(b.Left, b.Right), y = local.Range(b.Top + 80, b.Bottom - 80);
-                using var rim = Ink.Stroke(Jewels.Gold, 1.2f);
+                using var rim = Ink.Stroke(Palette.Metals.Gold, 1.2f);
                 using var glass = Ink.Fill(Ink.Rgb(0xEEF4FA));
                 glass.Shader = SKShader.CreateLinearGradient(new SKPoint(x - 3, y - 3), new SKPoint(x + 3, y + 3),
                     new[] { SKColors.White, Ink.Rgb(0xAFC3D6) }, SKShaderTileMode.Clamp);

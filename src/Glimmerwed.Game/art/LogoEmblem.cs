@@ -26,13 +26,13 @@ internal static class LogoEmblem
     public static void Paint(SKCanvas c, SKPoint at, float r)
     {
         using var heart = Heart(at, r);
-        Ink.Metal(c, heart, Skin.Gold, Math.Max(0.8f, r * 0.05f));
+        Ink.Metal(c, heart, Palette.Ui.Gold, Math.Max(0.8f, r * 0.05f));
         bool detailed = r >= 18;
         if (detailed)
         {
             // An inner gold line a little inside the edge, as a setting holds its stones.
             using var inner = Heart(new SKPoint(at.X, at.Y + r * 0.04f), r * 0.78f);
-            Ink.StrokePath(c, inner, Ink.Alpha(Ink.Shade(Skin.GoldDeep, 0.8f), 0.7f), Math.Max(0.8f, r * 0.035f));
+            Ink.StrokePath(c, inner, Ink.Alpha(Ink.Shade(Palette.Ui.GoldDeep, 0.8f), 0.7f), Math.Max(0.8f, r * 0.035f));
             // A string of pearls along the lower curves, meeting at the point.
             for (int i = 0; i <= 5; i++)
             {
@@ -48,8 +48,8 @@ internal static class LogoEmblem
         // The ruby sits in a gold bezel a little above the middle, where the heart is widest.
         var ruby = new SKPoint(at.X, at.Y - r * 0.08f);
         float stone = r * (detailed ? 0.27f : 0.34f);
-        if (detailed) Ink.MetalCircle(c, ruby, stone * 1.22f, Skin.GoldDeep);
-        Ink.Gem(c, ruby, stone, Jewels.Ruby);
+        if (detailed) Ink.MetalCircle(c, ruby, stone * 1.22f, Palette.Ui.GoldDeep);
+        Ink.Gem(c, ruby, stone, Palette.Stones.Ruby);
         if (detailed)
         {
             using var glint = Skin.Star(new SKPoint(at.X - r * 0.55f, at.Y - r * 0.55f), r * 0.16f, r * 0.04f, 4);

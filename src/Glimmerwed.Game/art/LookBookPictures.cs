@@ -51,7 +51,7 @@ public static class LookBookPictures
         c.Save();
         c.RotateDegrees(-8, 80, 80);
         c.DrawRoundRect(new SKRect(30, 14, 130, 146), 8, 8, white);
-        using var window = Ink.Fill(Ink.Rgb(0xFF4F8B));
+        using var window = Ink.Fill(Palette.Ui.Rose);
         c.DrawRoundRect(new SKRect(40, 24, 120, 112), 4, 4, window);
         using var heart = new SKPath();
         heart.MoveTo(80, 96);

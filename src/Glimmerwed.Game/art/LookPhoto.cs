@@ -31,6 +31,32 @@ public static class LookPhoto
     /// <summary>Paints, encodes and scales the photo; safe on any thread (each call has its own surface).</summary>
     public static LookPhotoPrint Take(LookPhotoSubject subject)
     {
+        using var image = Paint(subject);
+        using var pixels = image.PeekPixels();
+        byte[] png = Encode(pixels);
+        byte[] thumbnail;
+        using (var small = Scaled(image, ThumbnailWidth, ThumbnailHeight))
+        using (var smallPixels = small.PeekPixels())
+            thumbnail = Encode(smallPixels);
+        Picture print;
+        using (var copy = Scaled(image, PrintWidth, PrintHeight)) print = ToPicture("LookBook/Print", copy);
+        return new LookPhotoPrint(png, thumbnail, print);
+    }
+
+    /// <summary>
+    /// The result panel's print of a photo not painted yet, painted when it is first read (a headless game
+    /// keeps the outfit and paints neither unless something looks).
+    /// </summary>
+    public static Picture PrintOnFirstUse(LookPhotoSubject subject) =>
+        Picture.PaintedOnFirstUse("LookBook/Print", PrintWidth, PrintHeight, () =>
+        {
+            using var image = Paint(subject);
+            using var copy = Scaled(image, PrintWidth, PrintHeight);
+            return ToPicture("LookBook/Print", copy).Pixels;
+        });
+
+    private static SKImage Paint(LookPhotoSubject subject)
+    {
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"Cannot make a {Width}x{Height} photo surface");
         var c = surface.Canvas;
@@ -41,16 +67,7 @@ public static class LookPhoto
         c.Restore();
         PhotoCaption.Paint(c, subject, new SKRect(0, SceneHeight, Width, Height));
         c.Flush();
-        using var image = surface.Snapshot();
-        using var pixels = image.PeekPixels();
-        byte[] png = Encode(pixels);
-        byte[] thumbnail;
-        using (var small = Scaled(image, ThumbnailWidth, ThumbnailHeight))
-        using (var smallPixels = small.PeekPixels())
-            thumbnail = Encode(smallPixels);
-        Picture print;
-        using (var copy = Scaled(image, PrintWidth, PrintHeight)) print = ToPicture("LookBook/Print", copy);
-        return new LookPhotoPrint(png, thumbnail, print);
+        return surface.Snapshot();
     }
 
     internal static byte[] Encode(SKPixmap pixmap)

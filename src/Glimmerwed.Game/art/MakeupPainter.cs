@@ -168,7 +168,7 @@ internal static class MakeupPainter
                 {
                     float t = i / (float)(dots - 1);
                     float x = CX + 16 + t * 40, y = Anatomy.BrowY - 8 - MathF.Sin(t * MathF.PI) * 7 * arch;
-                    using var dot = Ink.Fill(i % 2 == 0 ? Ink.Rgb(0xC8102E) : Ink.Rgb(0xF6E7C1));
+                    using var dot = Ink.Fill(i % 2 == 0 ? Palette.Stones.Ruby : Ink.Rgb(0xF6E7C1));
                     c.DrawCircle(x, y, 1.8f, dot);
                 }
             }

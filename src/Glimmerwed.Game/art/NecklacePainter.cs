@@ -56,11 +56,11 @@ internal static class NecklacePainter
             case NecklaceShape.Pearls:
             {
                 using var s = Strand(330 + rich * 20, 28);
-                Jewels.Beads(c, s, 4.2f, 8.4f, new[] { Jewels.Diamond }, pearls: true);
+                Jewels.Beads(c, s, 4.2f, 8.4f, new SKColor[] { Palette.Stones.Diamond }, pearls: true);
                 if (rich > 0.4f)
                 {
                     using var s2 = Strand(372 + rich * 20, 34);
-                    Jewels.Beads(c, s2, 4.2f, 8.4f, new[] { Jewels.Diamond }, pearls: true);
+                    Jewels.Beads(c, s2, 4.2f, 8.4f, new SKColor[] { Palette.Stones.Diamond }, pearls: true);
                 }
                 break;
             }
@@ -76,7 +76,7 @@ internal static class NecklacePainter
                 Ink.Gem(c, new SKPoint(CX, 268), 4.5f + rich * 2, stone);
                 if (rich > 0.5f)
                     for (int k = -2; k <= 2; k++)
-                        if (k != 0) Ink.Gem(c, new SKPoint(CX + k * 8, 266 - Math.Abs(k) * 1.2f), 2.4f, Jewels.Diamond);
+                        if (k != 0) Ink.Gem(c, new SKPoint(CX + k * 8, 266 - Math.Abs(k) * 1.2f), 2.4f, Palette.Stones.Diamond);
                 break;
             }
             case NecklaceShape.LayeredChains:
@@ -107,7 +107,7 @@ internal static class NecklacePainter
                         float drop = 6 + (4 - Math.Abs(k - n / 2)) * 3 * (0.6f + rich);
                         using var line = Ink.Stroke(metal, 1.3f);
                         c.DrawLine(pos.X, pos.Y, pos.X, pos.Y + drop, line);
-                        Ink.Gem(c, new SKPoint(pos.X, pos.Y + drop + 3), 3 + rich * 1.5f, k % 2 == 0 ? stone : Jewels.Diamond);
+                        Ink.Gem(c, new SKPoint(pos.X, pos.Y + drop + 3), 3 + rich * 1.5f, k % 2 == 0 ? stone : Palette.Stones.Diamond);
                     }
                 break;
             }
@@ -152,17 +152,17 @@ internal static class NecklacePainter
             {
                 Jewels.Kundan(c, pos, 6 + rich * 1.5f, stone);
                 Ink.Pearl(c, new SKPoint(pos.X, pos.Y + 10), 2.4f);
-                if (rich > 0.4f) Ink.Gem(c, new SKPoint(pos.X, pos.Y + 15), 2.2f, Jewels.Emerald);
+                if (rich > 0.4f) Ink.Gem(c, new SKPoint(pos.X, pos.Y + 15), 2.2f, Palette.Stones.Emerald);
             }
         var center = new SKPoint(CX, 316 + rich * 18);
         Jewels.Kundan(c, center, 11 + rich * 4, stone);
-        Ink.Gem(c, new SKPoint(center.X, center.Y + 16 + rich * 4), 5, Jewels.Emerald);
+        Ink.Gem(c, new SKPoint(center.X, center.Y + 16 + rich * 4), 5, Palette.Stones.Emerald);
     }
 
     private static void TempleNecklace(SKCanvas c, SKColor stone, float rich)
     {
         // Temple jewellery: antique gold coins and a goddess pendant, with ruby and emerald cabochons.
-        var metal = Jewels.AntiqueGold;
+        var metal = Palette.Metals.AntiqueGold;
         using var s = Strand(340 + rich * 30, 30);
         Jewels.Chain(c, s, metal, 2.4f);
         using var measure = new SKPathMeasure(s);
@@ -194,21 +194,21 @@ internal static class NecklacePainter
         for (int k = 0; k < strands; k++)
         {
             using var s = Strand(318 + k * 16, 28 + k * 4);
-            Jewels.Beads(c, s, 3, 6.5f, k % 2 == 0 ? new[] { Jewels.Diamond } : new[] { Jewels.Diamond, Jewels.Diamond, stone }, pearls: true);
+            Jewels.Beads(c, s, 3, 6.5f, k % 2 == 0 ? new SKColor[] { Palette.Stones.Diamond } : new SKColor[] { Palette.Stones.Diamond, Palette.Stones.Diamond, stone }, pearls: true);
         }
         var at = new SKPoint(CX, 330 + strands * 16);
-        Ink.MetalCircle(c, at, 9, Jewels.Gold);
+        Ink.MetalCircle(c, at, 9, Palette.Metals.Gold);
         Ink.Gem(c, at, 6, stone);
     }
 
     private static void RaniHaar(SKCanvas c, SKColor stone, float rich)
     {
-        using (var choker = Strand(298, 30, 276)) Jewels.Beads(c, choker, 3.5f, 7, new[] { Jewels.Gold, stone });
+        using (var choker = Strand(298, 30, 276)) Jewels.Beads(c, choker, 3.5f, 7, new SKColor[] { Palette.Metals.Gold, stone });
         int layers = 2 + (int)(rich * 2);
         for (int k = 0; k < layers; k++)
         {
             using var s = Strand(380 + k * 34, 34 + k * 6);
-            Jewels.Beads(c, s, 3.2f, 7, new[] { Jewels.Gold, Jewels.Gold, k % 2 == 0 ? Jewels.Ruby : Jewels.Emerald });
+            Jewels.Beads(c, s, 3.2f, 7, new SKColor[] { Palette.Metals.Gold, Palette.Metals.Gold, k % 2 == 0 ? Palette.Stones.Ruby : Palette.Stones.Emerald });
         }
         var at = new SKPoint(CX, 380 + (layers - 1) * 34 + 14);
         using var drop = new SKPath();
@@ -216,7 +216,7 @@ internal static class NecklacePainter
         drop.CubicTo(at.X + 16, at.Y - 4, at.X + 12, at.Y + 18, at.X, at.Y + 22);
         drop.CubicTo(at.X - 12, at.Y + 18, at.X - 16, at.Y - 4, at.X, at.Y - 14);
         drop.Close();
-        Ink.Metal(c, drop, Jewels.Gold);
+        Ink.Metal(c, drop, Palette.Metals.Gold);
         Jewels.Kundan(c, new SKPoint(at.X, at.Y + 3), 8, stone);
     }
 
@@ -230,35 +230,35 @@ internal static class NecklacePainter
         for (int k = 0; k < 2; k++)
         {
             using var s = Strand(bottom + k * 4, 28 + k * 3);
-            Jewels.Beads(c, s, 1.9f, 4.2f, new[] { black, black, black, black, d.GoldBeads ? Jewels.Gold : black, black, black, Jewels.Gold });
+            Jewels.Beads(c, s, 1.9f, 4.2f, new[] { black, black, black, black, d.GoldBeads ? Palette.Metals.Gold : black, black, black, Palette.Metals.Gold });
         }
         var at = new SKPoint(CX, bottom + 14);
         switch (d.Pendant)
         {
             case Vati.TwinCups:
-                Ink.MetalCircle(c, new SKPoint(at.X - 7, at.Y), 6.5f, Jewels.Gold);
-                Ink.MetalCircle(c, new SKPoint(at.X + 7, at.Y), 6.5f, Jewels.Gold);
+                Ink.MetalCircle(c, new SKPoint(at.X - 7, at.Y), 6.5f, Palette.Metals.Gold);
+                Ink.MetalCircle(c, new SKPoint(at.X + 7, at.Y), 6.5f, Palette.Metals.Gold);
                 break;
             case Vati.Solitaire:
-                Ink.MetalCircle(c, at, 8, Jewels.Gold);
-                Ink.Gem(c, at, 5.5f, Jewels.Diamond);
+                Ink.MetalCircle(c, at, 8, Palette.Metals.Gold);
+                Ink.Gem(c, at, 5.5f, Palette.Stones.Diamond);
                 break;
             case Vati.Leaf:
-                Patterns.Leaf(c, new SKPoint(at.X, at.Y - 8), 22, MathF.PI / 2, Jewels.Gold);
-                Ink.Gem(c, new SKPoint(at.X, at.Y + 4), 3.5f, Jewels.Ruby);
+                Patterns.Leaf(c, new SKPoint(at.X, at.Y - 8), 22, MathF.PI / 2, Palette.Metals.Gold);
+                Ink.Gem(c, new SKPoint(at.X, at.Y + 4), 3.5f, Palette.Stones.Ruby);
                 break;
             default: // a flower
                 for (int p = 0; p < 6; p++)
                 {
                     float a = p * MathF.Tau / 6;
-                    Ink.MetalCircle(c, new SKPoint(at.X + MathF.Cos(a) * 6, at.Y + MathF.Sin(a) * 6), 3.5f, Jewels.Gold);
+                    Ink.MetalCircle(c, new SKPoint(at.X + MathF.Cos(a) * 6, at.Y + MathF.Sin(a) * 6), 3.5f, Palette.Metals.Gold);
                 }
-                Ink.Gem(c, at, 3.5f, Jewels.Emerald);
+                Ink.Gem(c, at, 3.5f, Palette.Stones.Emerald);
                 break;
         }
         if (rich > 0.5f)
             for (int k = -1; k <= 1; k++) Ink.Pearl(c, new SKPoint(at.X + k * 6, at.Y + 12 + (1 - Math.Abs(k)) * 3), 2.4f);
-        if (rich > 0.8f) Jewels.Kundan(c, new SKPoint(at.X, at.Y - 14), 5, Jewels.Ruby);
+        if (rich > 0.8f) Jewels.Kundan(c, new SKPoint(at.X, at.Y - 14), 5, Palette.Stones.Ruby);
     }
 
     /// <summary>Malas: long strings of pearls, gold beads, gemstones or flowers reaching the waist.</summary>
@@ -272,13 +272,13 @@ internal static class NecklacePainter
             case MalaBeads.Pearls:
             {
                 using var s = Strand(bottom, 34);
-                Jewels.Beads(c, s, 4, 8.4f, new[] { Jewels.Diamond }, pearls: true);
+                Jewels.Beads(c, s, 4, 8.4f, new SKColor[] { Palette.Stones.Diamond }, pearls: true);
                 break;
             }
             case MalaBeads.GoldAndGems:
             {
                 using var s = Strand(bottom, 34);
-                Jewels.Beads(c, s, 4, 8.6f, new[] { Jewels.Gold, Jewels.Ruby, Jewels.Gold, Jewels.Emerald });
+                Jewels.Beads(c, s, 4, 8.6f, new SKColor[] { Palette.Metals.Gold, Palette.Stones.Ruby, Palette.Metals.Gold, Palette.Stones.Emerald });
                 break;
             }
             case MalaBeads.Flowers:
@@ -296,7 +296,7 @@ internal static class NecklacePainter
             default: // rudraksha and gold
             {
                 using var s = Strand(bottom, 34);
-                Jewels.Beads(c, s, 3.6f, 7.6f, new[] { Ink.Rgb(0x7A4A2A), Ink.Rgb(0x8B5A33), Jewels.Gold });
+                Jewels.Beads(c, s, 3.6f, 7.6f, new[] { Ink.Rgb(0x7A4A2A), Ink.Rgb(0x8B5A33), Palette.Metals.Gold });
                 break;
             }
         }
@@ -304,7 +304,7 @@ internal static class NecklacePainter
         {
             // A second, shorter strand and a pendant on the richer malas.
             using var s2 = Strand(bottom - 60, 30);
-            Jewels.Beads(c, s2, 3.2f, 7, new[] { Jewels.Diamond, Jewels.Gold }, pearls: true);
+            Jewels.Beads(c, s2, 3.2f, 7, new SKColor[] { Palette.Stones.Diamond, Palette.Metals.Gold }, pearls: true);
         }
         if (rich > 0.55f)
         {

@@ -66,9 +66,9 @@ internal static class OutfitPainter
         {
             using var buckle = new SKPath();
             buckle.AddRoundRect(new SKRect(CX - 10, top - 1, CX + 10, top + 17), 3, 3);
-            Ink.Metal(c, buckle, rich > 0.7f ? Jewels.Gold : Jewels.Silver);
+            Ink.Metal(c, buckle, rich > 0.7f ? Palette.Metals.Gold : Palette.Metals.Silver);
         }
-        else Ink.MetalCircle(c, new SKPoint(CX, top + 8), 4, Jewels.Silver);
+        else Ink.MetalCircle(c, new SKPoint(CX, top + 8), 4, Palette.Metals.Silver);
         Ink.Outline(c, shorts, cloth, 1.6f);
     }
 

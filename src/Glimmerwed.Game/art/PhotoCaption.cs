@@ -9,25 +9,22 @@ internal static class PhotoCaption
     private static readonly Lazy<SKTypeface?> Bold = new(() => Skin.FindFont("DejaVuSans-Bold.ttf", "LiberationSans-Bold.ttf"));
     private static readonly Lazy<SKTypeface?> Regular = new(() => Skin.FindFont("DejaVuSans.ttf", "LiberationSans-Regular.ttf"));
 
-    private static readonly SKColor Paper = Ink.Rgb(0xFFF7F0), Plum = Ink.Rgb(0x3B1F47), Soft = Ink.Rgb(0x8A6C94);
-    private static readonly SKColor Win = Ink.Rgb(0x2E9E6A), Loss = Ink.Rgb(0xD0406E);
-
     public static void Paint(SKCanvas c, LookPhotoSubject s, SKRect strip)
     {
-        using (var paper = Ink.Fill(Paper)) c.DrawRect(strip, paper);
-        using (var rule = Ink.Fill(Skin.Rose)) c.DrawRect(new SKRect(strip.Left, strip.Top, strip.Right, strip.Top + 8), rule);
+        using (var paper = Ink.Fill(Palette.Ui.Cream)) c.DrawRect(strip, paper);
+        using (var rule = Ink.Fill(Palette.Ui.Rose)) c.DrawRect(new SKRect(strip.Left, strip.Top, strip.Right, strip.Top + 8), rule);
 
         float left = strip.Left + 48, right = strip.Right - 48;
-        Text(c, s.Title, Bold.Value, 62, Plum, left, strip.Top + 86, maxWidth: 600);
+        Text(c, s.Title, Bold.Value, 62, Palette.Ui.Ink, left, strip.Top + 86, maxWidth: 600);
         var date = s.TakenUtc.ToLocalTime().ToString("d MMMM yyyy", CultureInfo.InvariantCulture);
-        Text(c, date, Regular.Value, 34, Soft, left, strip.Top + 134, maxWidth: 600);
+        Text(c, date, Regular.Value, 34, Palette.Ui.SoftInk, left, strip.Top + 134, maxWidth: 600);
 
         // The result, as a ribbon on the right.
         string result = s.Won ? "Winner!" : "Runner-up";
         var badge = new SKRect(right - 320, strip.Top + 38, right, strip.Top + 124);
-        using (var fill = Ink.Fill(s.Won ? Skin.Gold : Ink.Rgb(0xE9D5EF)))
+        using (var fill = Ink.Fill(s.Won ? Palette.Ui.Gold : Ink.Rgb(0xE9D5EF)))
             c.DrawRoundRect(badge, 43, 43, fill);
-        Text(c, result, Bold.Value, 46, s.Won ? Ink.Rgb(0x6B3B00) : Plum, badge.MidX, badge.MidY + 16, maxWidth: badge.Width - 30, centred: true);
+        Text(c, result, Bold.Value, 46, s.Won ? Palette.Ui.GoldInk : Palette.Ui.Ink, badge.MidX, badge.MidY + 16, maxWidth: badge.Width - 30, centred: true);
 
         // The rounds: name, then her vote against the rival's, green where she was ahead.
         float chipWidth = (right - left - 2 * 24) / 3;
@@ -35,10 +32,10 @@ internal static class PhotoCaption
         {
             var vote = s.Votes[i];
             var chip = new SKRect(left + i * (chipWidth + 24), strip.Top + 162, left + i * (chipWidth + 24) + chipWidth, strip.Top + 226);
-            using (var back = Ink.Fill(Ink.Alpha(vote.PlayerAhead ? Win : Loss, 0.14f))) c.DrawRoundRect(chip, 32, 32, back);
-            Text(c, vote.Round, Regular.Value, 30, Plum, chip.Left + 24, chip.MidY + 11, maxWidth: chipWidth * 0.55f);
+            using (var back = Ink.Fill(Ink.Alpha(vote.PlayerAhead ? Palette.Ui.GreenDeep : Palette.Ui.RoseDeep, 0.14f))) c.DrawRoundRect(chip, 32, 32, back);
+            Text(c, vote.Round, Regular.Value, 30, Palette.Ui.Ink, chip.Left + 24, chip.MidY + 11, maxWidth: chipWidth * 0.55f);
             var score = string.Create(CultureInfo.InvariantCulture, $"{vote.Player} : {vote.Rival}");
-            Text(c, score, Bold.Value, 36, vote.PlayerAhead ? Win : Loss, chip.Right - 24, chip.MidY + 13, maxWidth: chipWidth * 0.4f, rightAligned: true);
+            Text(c, score, Bold.Value, 36, vote.PlayerAhead ? Palette.Ui.GreenDeep : Palette.Ui.RoseDeep, chip.Right - 24, chip.MidY + 13, maxWidth: chipWidth * 0.4f, rightAligned: true);
         }
     }
 

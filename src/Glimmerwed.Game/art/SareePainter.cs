@@ -41,11 +41,11 @@ internal static class SareePainter
             using var hidden = Shape.Union(torso, armsAll);
             using var visible = Shape.Minus(fall, hidden);
             Garment.Cloth(c, visible, Ink.Shade(silk, 0.85f), 8);
-            Patterns.Buttis(c, visible, Jewels.Gold, buttiSpacing * 0.8f, 3 + rich * 2, motif);
+            Patterns.Buttis(c, visible, Palette.Metals.Gold, buttiSpacing * 0.8f, 3 + rich * 2, motif);
             using var edge = new SKPath();
             edge.MoveTo(CX + 150, 420);
             edge.CubicTo(CX + 170, 560, CX + 184, 800, CX + 194, 1060);
-            Ink.Within(c, visible, () => Patterns.BorderAlong(c, edge, borderWidth, border, Jewels.Gold, motif, 0));
+            Ink.Within(c, visible, () => Patterns.BorderAlong(c, edge, borderWidth, border, Palette.Metals.Gold, motif, 0));
         }
 
         // Blouse.
@@ -53,7 +53,7 @@ internal static class SareePainter
         using (var blousePiece = Garment.Bodice(neck, 468))
         {
             Garment.Cloth(c, blousePiece, blouse, 8);
-            if (rich > 0.4f) Patterns.Buttis(c, blousePiece, Ink.Tint(Jewels.Gold, 0.2f), 16, 2.2f, motif);
+            if (rich > 0.4f) Patterns.Buttis(c, blousePiece, Ink.Tint(Palette.Metals.Gold, 0.2f), 16, 2.2f, motif);
             Ink.Outline(c, blousePiece, blouse, 1.5f);
         }
         using (var sleeves = Garment.Sleeves(d.Sleeves))
@@ -69,12 +69,12 @@ internal static class SareePainter
         using var wrapRaw = Garment.Skirt(Anatomy.WaistY - 8, Hem, hemHalf);
         using var wrap = Shape.Minus(wrapRaw, armsLow);
         Garment.Cloth(c, wrap, silk, 12);
-        Patterns.Buttis(c, wrap, Jewels.Gold, buttiSpacing, 3 + rich * 2.5f, motif);
+        Patterns.Buttis(c, wrap, Palette.Metals.Gold, buttiSpacing, 3 + rich * 2.5f, motif);
         Garment.Folds(c, wrap, silk, 6, Anatomy.WaistY, Hem, 0.2f);
         Ink.Within(c, wrap, () =>
         {
             using var hemLine = Garment.HemLine(Hem - borderWidth * 0.5f, hemHalf + 10);
-            Patterns.BorderAlong(c, hemLine, borderWidth, border, Jewels.Gold, motif, borderWidth * 1.4f);
+            Patterns.BorderAlong(c, hemLine, borderWidth, border, Palette.Metals.Gold, motif, borderWidth * 1.4f);
         });
         Ink.Outline(c, wrap, silk, 1.6f);
 
@@ -93,7 +93,7 @@ internal static class SareePainter
             using var line = new SKPath();
             line.MoveTo(cx - h, y - 1);
             line.LineTo(cx + h, y + 1);
-            Patterns.BorderAlong(c, line, 6, border, Jewels.Gold, 0, 0);
+            Patterns.BorderAlong(c, line, 6, border, Palette.Metals.Gold, 0, 0);
         }
     }
 
@@ -133,7 +133,7 @@ internal static class SareePainter
                 zig.LineTo((x0 + x1) / 2, y + 6);
                 zig.LineTo(x1, y);
             }
-            Patterns.BorderAlong(c, zig, borderWidth, border, Jewels.Gold, motif, 0);
+            Patterns.BorderAlong(c, zig, borderWidth, border, Palette.Metals.Gold, motif, 0);
         });
         Ink.Outline(c, fanCut, silk, 1.4f);
         using var tuck = Ink.Stroke(Ink.Shade(silk, 0.6f), 2);
@@ -152,7 +152,7 @@ internal static class SareePainter
         pallu.Close();
         using var palluCut = Shape.Minus(pallu, armsLow);
         Garment.Cloth(c, palluCut, silk, 10);
-        Patterns.Buttis(c, palluCut, Jewels.Gold, spacing * 0.85f, 3 + rich * 2.5f, motif);
+        Patterns.Buttis(c, palluCut, Palette.Metals.Gold, spacing * 0.85f, 3 + rich * 2.5f, motif);
         // Diagonal drape folds.
         Ink.Within(c, palluCut, () =>
         {
@@ -166,11 +166,11 @@ internal static class SareePainter
             using var lower = new SKPath();
             lower.MoveTo(CX + 136, 330);
             lower.CubicTo(CX + 120, 420, CX + 40, 560, CX - 36, 680);
-            Patterns.BorderAlong(c, lower, borderWidth * 1.3f, border, Jewels.Gold, motif, borderWidth * 1.5f);
+            Patterns.BorderAlong(c, lower, borderWidth * 1.3f, border, Palette.Metals.Gold, motif, borderWidth * 1.5f);
             using var upper = new SKPath();
             upper.MoveTo(CX - 92, 600);
             upper.CubicTo(CX - 60, 520, CX + 10, 380, CX + 62, 300);
-            Patterns.BorderAlong(c, upper, borderWidth * 0.7f, border, Jewels.Gold, motif, 0);
+            Patterns.BorderAlong(c, upper, borderWidth * 0.7f, border, Palette.Metals.Gold, motif, 0);
             if (rich > 0.5f)
             {
                 var rng = item.Random();

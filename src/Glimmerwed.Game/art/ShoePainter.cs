@@ -42,7 +42,7 @@ internal static class ShoePainter
                     Ink.Volume(c, cuff, Ink.Shade(colour, 0.82f), 2, 0.2f, 1.2f);
                 Sole(c, grown, b, Ink.Shade(colour, 0.5f), 8);
                 if (rich > 0.4f)
-                    for (int k = 0; k < 4; k++) Ink.MetalCircle(c, new SKPoint(mx + 10, 1290 + k * 40), 3, Jewels.Silver);
+                    for (int k = 0; k < 4; k++) Ink.MetalCircle(c, new SKPoint(mx + 10, 1290 + k * 40), 3, Palette.Metals.Silver);
                 break;
             }
             case ShoeKind.Sneaker:
@@ -83,8 +83,8 @@ internal static class ShoePainter
                     if (kind == ShoeKind.Jutti)
                     {
                         // Zari embroidery along the vamp's edge and a gem at the toe.
-                        Patterns.Buttis(c, vamp, Jewels.Gold, 9, 2.5f + rich, d.Motif);
-                        using var edge = Ink.Stroke(Jewels.Gold, 2.4f);
+                        Patterns.Buttis(c, vamp, Palette.Metals.Gold, 9, 2.5f + rich, d.Motif);
+                        using var edge = Ink.Stroke(Palette.Metals.Gold, 2.4f);
                         using var top = new SKPath();
                         top.MoveTo(b.Left, 1480); top.QuadTo(mx, 1464, b.Right, 1480);
                         Ink.Within(c, grown, () => c.DrawPath(top, edge));

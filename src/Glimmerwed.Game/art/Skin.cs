@@ -2,20 +2,9 @@ using SkiaSharp;
 
 namespace Glimmerwed.Art;
 
-/// <summary>The interface palette: one set of colours for every panel, button and badge.</summary>
+/// <summary>The interface's shapes: the glossy slab every button and panel is made of, discs, coins and stars, and its fonts.</summary>
 internal static class Skin
 {
-    public static readonly SKColor Rose = Ink.Rgb(0xE84A7F);
-    public static readonly SKColor RoseDeep = Ink.Rgb(0xB5245C);
-    public static readonly SKColor Blush = Ink.Rgb(0xFFD6E5);
-    public static readonly SKColor Cream = Ink.Rgb(0xFFF7F0);
-    public static readonly SKColor Plum = Ink.Rgb(0x5B2A6E);
-    public static readonly SKColor Violet = Ink.Rgb(0x8E5BD6);
-    public static readonly SKColor Teal = Ink.Rgb(0x2BB3A7);
-    public static readonly SKColor Gold = Ink.Rgb(0xF5C244);
-    public static readonly SKColor GoldDeep = Ink.Rgb(0xC98A12);
-    public static readonly SKColor Green = Ink.Rgb(0x3DBE6B);
-    public static readonly SKColor Red = Ink.Rgb(0xE5484D);
 
     /// <summary>A rounded, glossy slab: the shape every button and panel is made of.</summary>
     public static void Slab(SKCanvas c, SKRect r, float radius, SKColor top, SKColor bottom, SKColor rim, float rimWidth, float gloss = 0.35f)
@@ -27,7 +16,7 @@ internal static class Skin
         float room = MathF.Min(MathF.Min(r.Left - bounds.Left, bounds.Right - r.Right) + 2, below);
         float blur = MathF.Max(1f, MathF.Min(room / 3f, r.Height * 0.04f));
         float drop = MathF.Max(0f, MathF.Min(r.Height * 0.03f, below - 3f * blur));
-        using var shadow = Ink.Fill(Ink.Alpha(Ink.Rgb(0x2A0F35), 0.35f));
+        using var shadow = Ink.Fill(Ink.Alpha(Palette.Ui.Shadow, 0.35f));
         shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         c.DrawRoundRect(new SKRect(r.Left + 2, r.Top + r.Height * 0.06f, r.Right - 2, r.Bottom + drop), radius, radius, shadow);
         using var body = Ink.Fill(top);
@@ -58,17 +47,17 @@ internal static class Skin
     /// <summary>A gold coin with a rim and an embossed star.</summary>
     public static void Coin(SKCanvas c, SKPoint at, float r)
     {
-        using var edge = Ink.Fill(GoldDeep);
+        using var edge = Ink.Fill(Palette.Ui.GoldDeep);
         c.DrawCircle(at.X, at.Y + r * 0.08f, r, edge);
-        using var face = Ink.Fill(Gold);
+        using var face = Ink.Fill(Palette.Ui.Gold);
         face.Shader = SKShader.CreateRadialGradient(new SKPoint(at.X - r * 0.3f, at.Y - r * 0.35f), r * 1.3f,
-            new[] { Ink.Rgb(0xFFF3B0), Gold, GoldDeep }, GradientStops.FiftyFive, SKShaderTileMode.Clamp);
+            new SKColor[] { Palette.Ui.GoldPale, Palette.Ui.Gold, Palette.Ui.GoldDeep }, GradientStops.FiftyFive, SKShaderTileMode.Clamp);
         c.DrawCircle(at, r * 0.94f, face);
-        using var ring = Ink.Stroke(Ink.Alpha(GoldDeep, 0.8f), r * 0.08f);
+        using var ring = Ink.Stroke(Ink.Alpha(Palette.Ui.GoldDeep, 0.8f), r * 0.08f);
         c.DrawCircle(at, r * 0.72f, ring);
         using var star = Star(at, r * 0.45f, r * 0.2f, 5);
-        Ink.FillPath(c, star, Ink.Rgb(0xFFF7D0));
-        Ink.StrokePath(c, star, GoldDeep, Math.Max(1, r * 0.05f));
+        Ink.FillPath(c, star, Palette.Ui.GoldPale);
+        Ink.StrokePath(c, star, Palette.Ui.GoldDeep, Math.Max(1, r * 0.05f));
     }
 
     public static SKPath Star(SKPoint at, float outer, float inner, int points)

@@ -13,12 +13,12 @@ public static class SkinTones
 
     public static uint Rgb(SkinTone tone) => tone switch
     {
-        SkinTone.Porcelain => 0xFBE3D3,
-        SkinTone.Peach => 0xF4CBA9,
-        SkinTone.Honey => 0xDDA878,
-        SkinTone.Caramel => 0xC18A5E,
-        SkinTone.Bronze => 0x9A6440,
-        SkinTone.Deep => 0x6B4129,
+        SkinTone.Porcelain => Palette.Figure.Porcelain.Rgb,
+        SkinTone.Peach => Palette.Figure.Peach.Rgb,
+        SkinTone.Honey => Palette.Figure.Honey.Rgb,
+        SkinTone.Caramel => Palette.Figure.Caramel.Rgb,
+        SkinTone.Bronze => Palette.Figure.Bronze.Rgb,
+        SkinTone.Deep => Palette.Figure.Deep.Rgb,
         _ => throw new ArgumentOutOfRangeException(nameof(tone), tone, "No such skin tone"),
     };
 

@@ -8,42 +8,37 @@ namespace Glimmerwed.Art;
 /// </summary>
 public static class SoundArt
 {
-    private static readonly Lazy<SoundClip> itemSelect = Make("ItemSelect", () =>
+    private static readonly Lazy<SoundClip> itemSelect = Make("ItemSelect", 0.25f, s =>
     {
-        var s = new Synth(0.25f, "ItemSelect");
         s.Sweep(0, 520, 1250, 0.09f, 0.6f);
         s.Voice(0.05f, Synth.Note(84), 0.02f, 0.4f, 0.003f, 0.06f, Synth.Bell);
         return s.Samples();
     });
 
-    private static readonly Lazy<SoundClip> category = Make("Category", () =>
+    private static readonly Lazy<SoundClip> category = Make("Category", 0.3f, s =>
     {
-        var s = new Synth(0.3f, "Category");
         s.Voice(0, Synth.Note(76), 0.03f, 0.5f, 0.004f, 0.06f, Synth.Soft);
         s.Voice(0.07f, Synth.Note(81), 0.03f, 0.5f, 0.004f, 0.08f, Synth.Soft);
         return s.Samples(0.7f);
     });
 
-    private static readonly Lazy<SoundClip> purchase = Make("Purchase", () =>
+    private static readonly Lazy<SoundClip> purchase = Make("Purchase", 1.1f, s =>
     {
-        var s = new Synth(1.1f, "Purchase");
         int[] notes = { 72, 76, 79, 84, 88 };
         for (int k = 0; k < notes.Length; k++) s.Voice(k * 0.07f, Synth.Note(notes[k]), 0.05f, 0.5f, 0.003f, 0.18f, Synth.Bell);
         s.Noise(0, 0.12f, 0.25f, 0.3f);
         return s.Samples();
     });
 
-    private static readonly Lazy<SoundClip> coinTick = Make("CoinTick", () =>
+    private static readonly Lazy<SoundClip> coinTick = Make("CoinTick", 0.12f, s =>
     {
-        var s = new Synth(0.12f, "CoinTick");
         s.Voice(0, 2093, 0.005f, 0.6f, 0.001f, 0.025f, new[] { 1f, 0f, 0.5f });
         s.Voice(0, 3136, 0.005f, 0.35f, 0.001f, 0.02f, Synth.Soft);
         return s.Samples(0.6f);
     });
 
-    private static readonly Lazy<SoundClip> voteCategory = Make("VoteCategory", () =>
+    private static readonly Lazy<SoundClip> voteCategory = Make("VoteCategory", 1.0f, s =>
     {
-        var s = new Synth(1.0f, "VoteCategory");
         for (int k = 0; k < 10; k++) s.Noise(k * 0.045f, 0.05f, 0.25f + k * 0.03f, 0.15f);
         s.Voice(0.48f, Synth.Note(67), 0.12f, 0.5f, 0.005f, 0.2f, Synth.Pluck);
         s.Voice(0.48f, Synth.Note(74), 0.12f, 0.4f, 0.005f, 0.2f, Synth.Pluck);
@@ -51,17 +46,15 @@ public static class SoundArt
         return s.Samples();
     });
 
-    private static readonly Lazy<SoundClip> voteGiven = Make("VoteGiven", () =>
+    private static readonly Lazy<SoundClip> voteGiven = Make("VoteGiven", 0.7f, s =>
     {
-        var s = new Synth(0.7f, "VoteGiven");
         s.Voice(0, Synth.Note(79), 0.04f, 0.5f, 0.003f, 0.15f, Synth.Bell);
         s.Voice(0.12f, Synth.Note(86), 0.06f, 0.5f, 0.003f, 0.22f, Synth.Bell);
         return s.Samples();
     });
 
-    private static readonly Lazy<SoundClip> win = Make("Win", () =>
+    private static readonly Lazy<SoundClip> win = Make("Win", 2.4f, s =>
     {
-        var s = new Synth(2.4f, "Win");
         int[] melody = { 72, 76, 79, 84, 79, 84, 88 };
         float[] times = { 0, 0.14f, 0.28f, 0.42f, 0.7f, 0.84f, 1.0f };
         for (int k = 0; k < melody.Length; k++)
@@ -71,9 +64,8 @@ public static class SoundArt
         return s.Samples();
     });
 
-    private static readonly Lazy<SoundClip> lose = Make("Lose", () =>
+    private static readonly Lazy<SoundClip> lose = Make("Lose", 1.8f, s =>
     {
-        var s = new Synth(1.8f, "Lose");
         int[] melody = { 67, 66, 65, 64 };
         for (int k = 0; k < melody.Length; k++)
             s.Voice(k * 0.3f, Synth.Note(melody[k]), k == 3 ? 0.6f : 0.22f, 0.5f, 0.02f, 0.2f, Synth.Soft, vibrato: 0.012f);
@@ -81,9 +73,8 @@ public static class SoundArt
         return s.Samples(0.7f);
     });
 
-    private static readonly Lazy<SoundClip> buttonClick = Make("ButtonClick", () =>
+    private static readonly Lazy<SoundClip> buttonClick = Make("ButtonClick", 0.08f, s =>
     {
-        var s = new Synth(0.08f, "ButtonClick");
         s.Noise(0, 0.015f, 0.5f, 0.5f);
         s.Voice(0, 1400, 0.004f, 0.5f, 0.001f, 0.012f, Synth.Soft);
         return s.Samples(0.6f);
@@ -93,11 +84,13 @@ public static class SoundArt
     /// 32 seconds of light pop at 120 beats a minute: sixteen bars over I-V-vi-IV, with pad, bass, a plucked
     /// arpeggio, a little melody and soft shakers. Note tails wrap round to the start, so the loop has no seam.
     /// </summary>
-    private static readonly Lazy<SoundClip> music = Make("Music", () =>
+    private const float MusicBeat = 0.5f, MusicBar = MusicBeat * 4;
+    private const int MusicBars = 16;
+
+    private static readonly Lazy<SoundClip> music = Make("Music", MusicBars * MusicBar, s =>
     {
-        const float beat = 0.5f, bar = beat * 4;
-        const int bars = 16;
-        var s = new Synth(bars * bar, "Music");
+        const float beat = MusicBeat, bar = MusicBar;
+        const int bars = MusicBars;
         int[][] chords = { new[] { 60, 64, 67 }, new[] { 55, 59, 62 }, new[] { 57, 60, 64 }, new[] { 53, 57, 60 } };
         int[] bass = { 36, 43, 45, 41 };
         int[] melody = { 76, 74, 72, 74, 76, 76, 76, -1, 74, 74, 74, -1, 76, 79, 79, -1 };
@@ -124,8 +117,18 @@ public static class SoundArt
         return s.Samples(0.55f, loop: true);
     });
 
-    private static Lazy<SoundClip> Make(string name, Func<short[]> samples) =>
-        new(() => new SoundClip(name, Synth.Rate, samples()), LazyThreadSafetyMode.ExecutionAndPublication);
+    /// <summary>
+    /// A clip of <paramref name="seconds"/> that <paramref name="play"/> writes into a synthesiser seeded by its name.
+    /// Its samples are made when the clip is made while a device can be heard, else when something reads them
+    /// (a silent or headless game never does).
+    /// </summary>
+    private static Lazy<SoundClip> Make(string name, float seconds, Func<Synth, short[]> play) =>
+        new(() =>
+        {
+            var clip = new SoundClip(name, Synth.Rate, Synth.SampleCount(seconds), () => play(new Synth(seconds, name)));
+            if (SoundMaking.WhenMade) _ = clip.Samples;
+            return clip;
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
 
     public static SoundClip ItemSelect => itemSelect.Value;
     public static SoundClip Category => category.Value;
@@ -137,6 +140,20 @@ public static class SoundArt
     public static SoundClip Lose => lose.Value;
     public static SoundClip ButtonClick => buttonClick.Value;
     public static SoundClip Music => music.Value;
+
+    private static Task<SoundClip>? _musicMaking;
+
+    /// <summary>
+    /// The music, made on a worker (started by the first call): its 32 seconds take a few hundred
+    /// milliseconds, longer than the splash takes to show. <see cref="Music"/> waits for the same work.
+    /// </summary>
+    public static Task<SoundClip> MakeMusic() =>
+        LazyInitializer.EnsureInitialized(ref _musicMaking, () => Task.Run(() =>
+        {
+            var clip = music.Value;
+            _ = clip.Samples; // made here, whoever plays it
+            return clip;
+        }));
 
     /// <summary>Every clip, e.g. to warm them up behind a loading screen.</summary>
     public static IReadOnlyList<SoundClip> All => new[] { ItemSelect, Category, Purchase, CoinTick, VoteCategory, VoteGiven, Win, Lose, ButtonClick, Music };

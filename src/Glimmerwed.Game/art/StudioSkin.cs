@@ -28,15 +28,15 @@ public static class StudioSkin
         c.DrawOval(new SKRect(mid - r * 0.55f, mid - r * 0.85f, mid + r * 0.25f, mid - r * 0.35f), shine);
         using var rim = Ink.Stroke(SKColors.White, 5);
         c.DrawCircle(mid, mid, r, rim);
-        using var outline = Ink.Stroke(Ink.Alpha(Skin.Plum, 0.55f), 2);
+        using var outline = Ink.Stroke(Ink.Alpha(Palette.Ui.Plum, 0.55f), 2);
         c.DrawCircle(mid, mid, r + 3, outline);
     }));
 
     private static readonly Lazy<Picture> Ring = new(() => LayerRenderer.Whole("UI/Studio/SwatchRing", Size, Size, c =>
     {
-        using var glow = Ink.Stroke(Ink.Alpha(Skin.Gold, 0.45f), 9);
+        using var glow = Ink.Stroke(Ink.Alpha(Palette.Ui.Gold, 0.45f), 9);
         c.DrawCircle(Size / 2f, Size / 2f, Size / 2f - 6, glow);
-        using var ring = Ink.Stroke(Skin.GoldDeep, 4);
+        using var ring = Ink.Stroke(Palette.Ui.GoldDeep, 4);
         c.DrawCircle(Size / 2f, Size / 2f, Size / 2f - 4, ring);
     }));
 

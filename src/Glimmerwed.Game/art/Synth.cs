@@ -12,11 +12,14 @@ internal sealed class Synth
 
     public Synth(float seconds, string seed)
     {
-        _buffer = new float[Math.Max(1, (int)(seconds * Rate))];
+        _buffer = new float[SampleCount(seconds)];
         _rng = new SeededRandom(seed, 0);
     }
 
     public int Length => _buffer.Length;
+
+    /// <summary>Samples of a sound of <paramref name="seconds"/> (at least one).</summary>
+    public static int SampleCount(float seconds) => Math.Max(1, (int)(seconds * Rate));
 
     public static float Note(int midi) => 440f * MathF.Pow(2, (midi - 69) / 12f);
 

@@ -23,12 +23,12 @@ public static class UiArt
     /// <summary>A rounded cream panel with a rose rim, drawn at the size it is shown so its corners stay round.</summary>
     public static Picture Panel(int width = 900, int height = 640) =>
         Make($"UI/Panel/{width}x{height}", width, height, c =>
-            Skin.Slab(c, new SKRect(8, 8, width - 8, height - 14), 36, Skin.Cream, Ink.Rgb(0xFCE3EC), Skin.Rose, 6, 0.25f));
+            Skin.Slab(c, new SKRect(8, 8, width - 8, height - 14), 36, Palette.Ui.Cream, Ink.Rgb(0xFCE3EC), Palette.Ui.Rose, 6, 0.25f));
 
-    public static Picture ButtonPrimary => Button("UI/Button/Primary", Skin.Rose, Skin.RoseDeep);
-    public static Picture ButtonSecondary => Button("UI/Button/Secondary", Skin.Violet, Skin.Plum);
-    public static Picture ButtonGold => Button("UI/Button/Gold", Skin.Gold, Skin.GoldDeep);
-    public static Picture ButtonGreen => Button("UI/Button/Green", Skin.Green, Ink.Rgb(0x23824A));
+    public static Picture ButtonPrimary => Button("UI/Button/Primary", Palette.Ui.Rose, Palette.Ui.RoseDeep);
+    public static Picture ButtonSecondary => Button("UI/Button/Secondary", Palette.Ui.Violet, Palette.Ui.Plum);
+    public static Picture ButtonGold => Button("UI/Button/Gold", Palette.Ui.Gold, Palette.Ui.GoldDeep);
+    public static Picture ButtonGreen => Button("UI/Button/Green", Palette.Ui.Green, Palette.Ui.GreenDeep);
 
     private static Picture Button(string name, SKColor colour, SKColor deep) =>
         Make(name, 360, 120, c => Skin.Slab(c, new SKRect(6, 6, 354, 108), 46, Ink.Tint(colour, 0.15f), deep, Ink.Tint(colour, 0.55f), 4, 0.45f));
@@ -37,13 +37,13 @@ public static class UiArt
     public static Picture Tab(int index, bool selected) =>
         Make($"UI/Tab/{index}/{(selected ? "on" : "off")}", 280, 128, c =>
         {
-            var top = selected ? Skin.Rose : Ink.Rgb(0xF6E3EE);
-            var bottom = selected ? Skin.RoseDeep : Ink.Rgb(0xE9C9DA);
-            Skin.Slab(c, new SKRect(6, 6, 274, 116), 36, top, bottom, selected ? Skin.Gold : Skin.Rose, 5, 0.4f);
+            var top = selected ? Palette.Ui.Rose : Ink.Rgb(0xF6E3EE);
+            var bottom = selected ? Palette.Ui.RoseDeep : Ink.Rgb(0xE9C9DA);
+            Skin.Slab(c, new SKRect(6, 6, 274, 116), 36, top, bottom, selected ? Palette.Ui.Gold : Palette.Ui.Rose, 5, 0.4f);
             c.Save();
             c.Translate(140 - 48, 14);
             c.Scale(96 / 128f);
-            if (index == 1) IconPainter.Dress(c, selected ? Ink.Rgb(0xFFFFFF) : Skin.Rose, true);
+            if (index == 1) IconPainter.Dress(c, selected ? Ink.Rgb(0xFFFFFF) : Palette.Ui.Rose, true);
             else IconPainter.Draw(c, "Lipstick");
             c.Restore();
         });
@@ -60,12 +60,12 @@ public static class UiArt
         {
             if (selected)
             {
-                using var glow = Ink.Fill(Skin.Gold);
-                glow.Shader = SKShader.CreateRadialGradient(new SKPoint(80, 80), 80, new[] { Ink.Alpha(Skin.Gold, 0.9f), Ink.Alpha(Skin.Gold, 0) }, SKShaderTileMode.Clamp);
+                using var glow = Ink.Fill(Palette.Ui.Gold);
+                glow.Shader = SKShader.CreateRadialGradient(new SKPoint(80, 80), 80, new[] { Ink.Alpha(Palette.Ui.Gold, 0.9f), Ink.Alpha(Palette.Ui.Gold, 0) }, SKShaderTileMode.Clamp);
                 c.DrawCircle(80, 80, 80, glow);
             }
-            Skin.Disc(c, new SKPoint(80, 78), 66, selected ? Ink.Rgb(0xFFF1F6) : Ink.Rgb(0xFFFFFF),
-                selected ? Ink.Rgb(0xFFC9DC) : Ink.Rgb(0xF3E4EE), selected ? Skin.GoldDeep : Skin.Rose, selected ? 7 : 5);
+            Skin.Disc(c, new SKPoint(80, 78), 66, selected ? Palette.Ui.Cream : Ink.Rgb(0xFFFFFF),
+                selected ? Ink.Rgb(0xFFC9DC) : Ink.Rgb(0xF3E4EE), selected ? Palette.Ui.GoldDeep : Palette.Ui.Rose, selected ? 7 : 5);
             c.Save();
             c.Translate(80 - 48, 78 - 48);
             c.Scale(96 / 128f);
@@ -80,19 +80,19 @@ public static class UiArt
         {
             if (selected)
             {
-                using var glow = Ink.Fill(Skin.Gold);
+                using var glow = Ink.Fill(Palette.Ui.Gold);
                 glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
                 c.DrawRoundRect(new SKRect(10, 10, 190, 190), 30, 30, glow);
             }
             Skin.Slab(c, new SKRect(14, 14, 186, 186), 28, Ink.Rgb(0xFFFFFF), selected ? Ink.Rgb(0xFFE0EC) : Ink.Rgb(0xF7EEF4),
-                selected ? Skin.Rose : Ink.Rgb(0xE6C6D8), selected ? 7 : 4, 0.2f);
+                selected ? Palette.Ui.Rose : Ink.Rgb(0xE6C6D8), selected ? 7 : 4, 0.2f);
         });
 
     // ---- badges and coins ----
 
     public static Picture LockBadge => Make("UI/Badge/Lock", 96, 96, c =>
     {
-        Skin.Disc(c, new SKPoint(48, 48), 42, Ink.Rgb(0x6A4C7A), Skin.Plum, Ink.Rgb(0xD9C2E6), 3);
+        Skin.Disc(c, new SKPoint(48, 48), 42, Ink.Rgb(0x6A4C7A), Palette.Ui.Plum, Ink.Rgb(0xD9C2E6), 3);
         using var shackle = Ink.Stroke(Ink.Rgb(0xE8E8F0), 7);
         using var arc = new SKPath();
         arc.AddArc(new SKRect(32, 20, 64, 52), 180, 180);
@@ -101,8 +101,8 @@ public static class UiArt
         c.DrawLine(64, 36, 64, 46, shackle);
         using var body = new SKPath();
         body.AddRoundRect(new SKRect(24, 42, 72, 76), 8, 8);
-        Ink.Metal(c, body, Skin.Gold, 1.5f);
-        using var hole = Ink.Fill(Skin.Plum);
+        Ink.Metal(c, body, Palette.Ui.Gold, 1.5f);
+        using var hole = Ink.Fill(Palette.Ui.Plum);
         c.DrawCircle(48, 56, 5, hole);
         c.DrawRect(46, 56, 4, 10, hole);
     });
@@ -110,14 +110,14 @@ public static class UiArt
     /// <summary>The price badge: a pill with a coin on the left; the price text goes on its right part.</summary>
     public static Picture PriceBadge => Make("UI/Badge/Price", 200, 72, c =>
     {
-        Skin.Slab(c, new SKRect(4, 6, 196, 64), 28, Ink.Rgb(0x4A2A5E), Ink.Rgb(0x2E1640), Skin.Gold, 3, 0.3f);
+        Skin.Slab(c, new SKRect(4, 6, 196, 64), 28, Palette.Ui.Bar, Palette.Ui.BarDeep, Palette.Ui.Gold, 3, 0.3f);
         Skin.Coin(c, new SKPoint(36, 34), 24);
     });
 
     /// <summary>The video badge: a play button on a little screen, for items unlocked by a rewarded video.</summary>
     public static Picture VideoBadge => Make("UI/Badge/Video", 96, 96, c =>
     {
-        Skin.Slab(c, new SKRect(6, 14, 90, 82), 16, Ink.Rgb(0x3DBE6B), Ink.Rgb(0x23824A), Ink.Rgb(0xCFF5DC), 3, 0.4f);
+        Skin.Slab(c, new SKRect(6, 14, 90, 82), 16, Palette.Ui.Green, Palette.Ui.GreenDeep, Ink.Rgb(0xCFF5DC), 3, 0.4f);
         using var play = new SKPath();
         play.MoveTo(38, 30); play.LineTo(66, 48); play.LineTo(38, 66); play.Close();
         Ink.FillPath(c, play, SKColors.White);
@@ -132,11 +132,11 @@ public static class UiArt
     public static Picture StyleStar => Make("UI/Badge/StyleStar", 112, 112, c =>
     {
         using var shadow = Skin.Star(new SKPoint(56, 60), 52, 31, 5);
-        Ink.FillPath(c, shadow, Ink.Alpha(Ink.Rgb(0x3B2346), 0.35f));
+        Ink.FillPath(c, shadow, Ink.Alpha(Palette.Ui.Ink, 0.35f));
         using var star = Skin.Star(new SKPoint(56, 56), 52, 31, 5);
-        Ink.Volume(c, star, Skin.Gold, 6, 0.35f, 0);
-        Ink.StrokePath(c, star, Skin.GoldDeep, 4);
-        using var heart = new SKPaint { IsAntialias = true, Color = Ink.Alpha(Ink.Rgb(0xFFF7D0), 0.85f) };
+        Ink.Volume(c, star, Palette.Ui.Gold, 6, 0.35f, 0);
+        Ink.StrokePath(c, star, Palette.Ui.GoldDeep, 4);
+        using var heart = new SKPaint { IsAntialias = true, Color = Ink.Alpha(Palette.Ui.GoldPale, 0.85f) };
         c.DrawCircle(56, 60, 22, heart);
     });
 
@@ -145,7 +145,7 @@ public static class UiArt
     /// <summary>The coin display: a long pill with a coin at its left end; the balance text sits on it.</summary>
     public static Picture CoinSlot => Make("UI/CoinSlot", 340, 100, c =>
     {
-        Skin.Slab(c, new SKRect(30, 18, 334, 86), 34, Ink.Rgb(0x4A2A5E), Ink.Rgb(0x2E1640), Skin.Gold, 4, 0.3f);
+        Skin.Slab(c, new SKRect(30, 18, 334, 86), 34, Palette.Ui.Bar, Palette.Ui.BarDeep, Palette.Ui.Gold, 4, 0.3f);
         Skin.Coin(c, new SKPoint(50, 50), 44);
     });
 
@@ -153,7 +153,7 @@ public static class UiArt
 
     private static readonly Lazy<IReadOnlyList<Picture>> ConfettiList = new(() =>
     {
-        SKColor[] colours = { Skin.Rose, Skin.Gold, Skin.Teal, Skin.Violet, Ink.Rgb(0x4FA8E8), Ink.Rgb(0xFF8C42), Skin.Green, Ink.Rgb(0xFFFFFF) };
+        SKColor[] colours = { Palette.Ui.Rose, Palette.Ui.Gold, Palette.Ui.Teal, Palette.Ui.Violet, Ink.Rgb(0x4FA8E8), Palette.Ui.Orange, Palette.Ui.Green, Ink.Rgb(0xFFFFFF) };
         var list = new List<Picture>();
         for (int i = 0; i < 12; i++)
         {
@@ -186,11 +186,11 @@ public static class UiArt
     public static IReadOnlyList<Picture> ConfettiPieces => ConfettiList.Value;
 
     public static Picture LoadingBarBack => Make("UI/Loading/Back", 900, 64, c =>
-        Skin.Slab(c, new SKRect(4, 4, 896, 58), 27, Ink.Rgb(0x2E1640), Ink.Rgb(0x4A2A5E), Skin.Gold, 4, 0.15f));
+        Skin.Slab(c, new SKRect(4, 4, 896, 58), 27, Palette.Ui.BarDeep, Palette.Ui.Bar, Palette.Ui.Gold, 4, 0.15f));
 
     public static Picture LoadingBarFill => Make("UI/Loading/Fill", 880, 44, c =>
     {
-        Skin.Slab(c, new SKRect(2, 2, 878, 42), 20, Ink.Rgb(0xFF8FB8), Skin.Rose, Ink.Rgb(0xFFD6E5), 0, 0.5f);
+        Skin.Slab(c, new SKRect(2, 2, 878, 42), 20, Palette.Ui.Pink, Palette.Ui.Rose, Palette.Ui.Blush, 0, 0.5f);
         using var stripes = new SKPath();
         stripes.AddRoundRect(new SKRect(2, 2, 878, 42), 20, 20);
         Patterns.Stripes(c, stripes, Ink.Alpha(SKColors.White, 0.18f), 36, 14, 30);
@@ -200,21 +200,21 @@ public static class UiArt
 
     public static Picture Splash => Make("UI/Splash", 1920, 1080, c =>
     {
-        using var bg = Ink.Fill(Skin.Plum);
-        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(960, 480), 1100, new[] { Ink.Rgb(0xFF8FB8), Skin.Rose, Skin.Plum }, GradientStops.FortyFive, SKShaderTileMode.Clamp);
+        using var bg = Ink.Fill(Palette.Ui.Plum);
+        bg.Shader = SKShader.CreateRadialGradient(new SKPoint(960, 480), 1100, new SKColor[] { Palette.Ui.Pink, Palette.Ui.Rose, Palette.Ui.Plum }, GradientStops.FortyFive, SKShaderTileMode.Clamp);
         c.DrawRect(0, 0, 1920, 1080, bg);
         var rng = new SeededRandom("UI/Splash", 0);
         for (int k = 0; k < 60; k++)
-            Scenery.Glow(c, new SKPoint(rng.Range(0, 1920), rng.Range(0, 1080)), rng.Range(10, 60), Ink.Rgb(0xFFF0F6), rng.Range(0.15f, 0.4f));
+            Scenery.Glow(c, new SKPoint(rng.Range(0, 1920), rng.Range(0, 1080)), rng.Range(10, 60), Palette.Ui.Cream, rng.Range(0.15f, 0.4f));
         // A mandala of rings behind the title.
         for (int ring = 0; ring < 4; ring++)
         {
-            using var p = Ink.Stroke(Ink.Alpha(Skin.Gold, 0.5f - ring * 0.1f), 3);
+            using var p = Ink.Stroke(Ink.Alpha(Palette.Ui.Gold, 0.5f - ring * 0.1f), 3);
             c.DrawCircle(960, 470, 220 + ring * 60, p);
             for (int k = 0; k < 24; k++)
             {
                 float a = k * MathF.Tau / 24 + ring * 0.13f;
-                Patterns.Motif(c, new SKPoint(960 + MathF.Cos(a) * (220 + ring * 60), 470 + MathF.Sin(a) * (220 + ring * 60)), 10, Ink.Alpha(Skin.Gold, 0.8f), ring);
+                Patterns.Motif(c, new SKPoint(960 + MathF.Cos(a) * (220 + ring * 60), 470 + MathF.Sin(a) * (220 + ring * 60)), 10, Ink.Alpha(Palette.Ui.Gold, 0.8f), ring);
             }
         }
         DrawTitle(c, new SKRect(360, 330, 1560, 610));
@@ -250,54 +250,20 @@ public static class UiArt
         c.Translate(4, 8);
         c.DrawPath(path, shadow);
         c.Restore();
-        using var rim = Ink.Stroke(Skin.Plum, font.Size * 0.08f);
+        using var rim = Ink.Stroke(Palette.Ui.Plum, font.Size * 0.08f);
         c.DrawPath(path, rim);
-        Ink.Metal(c, path, Skin.Gold, 0);
-        using var shine = Ink.Stroke(Ink.Alpha(Ink.Rgb(0xFFF6D0), 0.7f), 1.5f);
+        Ink.Metal(c, path, Palette.Ui.Gold, 0);
+        using var shine = Ink.Stroke(Ink.Alpha(Palette.Ui.GoldPale, 0.7f), 1.5f);
         c.DrawPath(path, shine);
         using var spark = Skin.Star(new SKPoint(x + width + 10, y - font.Size * 0.75f), font.Size * 0.14f, font.Size * 0.03f, 4);
         Ink.FillPath(c, spark, SKColors.White);
     }
 
-    private static readonly int[] CardDress = { 3, 7, 9, 5 };
-
-    /// <summary>A look-selection card: the look's world with the doll in one of its outfits.</summary>
-    public static Picture LookCard(LookKind look) => Make($"UI/LookCard/{look}", 420, 600, c =>
-    {
-        using var card = new SKPath();
-        card.AddRoundRect(new SKRect(10, 10, 410, 590), 34, 34);
-        Ink.Within(c, card, () =>
-        {
-            c.Save();
-            float s = 580f / Scenery.H;
-            c.Translate(210 - Scenery.W * s / 2, 10);
-            c.Scale(s);
-            BackgroundPainter.Paint(c, new ItemSpec(look, "BackGround", (int)look * 2, 12));
-            c.Restore();
-            c.Save();
-            float f = 560f / FigureCanvas.Height;
-            c.Translate(210 - Anatomy.CX * f, 40);
-            c.Scale(f);
-            BodyPainter.Draw(c, FaceStyle.Player);
-            var dress = new ItemSpec(look, "Dress", CardDress[(int)look], 20);
-            LookRecipes.For(look).Art["Dress"].Paint(c, dress);
-            var hair = new SeededRandom("UI/LookCard", (int)look);
-            HairPainter.Draw(c, look switch { LookKind.Casual => HairPainter.Style.Waves, LookKind.Saree => HairPainter.Style.Bun, LookKind.Lehenga => HairPainter.Style.LongBraid, _ => HairPainter.Style.Bob },
-                Ink.Rgb(0x2A1A12), 0.6f, look, ref hair);
-            c.Restore();
-            using var fade = Ink.Fill(Skin.Plum);
-            fade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 430), new SKPoint(0, 590), new[] { Ink.Alpha(Skin.Plum, 0), Ink.Alpha(Skin.Plum, 0.85f) }, SKShaderTileMode.Clamp);
-            c.DrawRect(0, 430, 420, 170, fade);
-        });
-        using var rim = Ink.Stroke(Skin.Gold, 8);
-        c.DrawRoundRect(new SKRect(14, 14, 406, 586), 32, 32, rim);
-    });
-
     /// <summary>The stage behind the judging: velvet curtains and two pools of light for the two figures.</summary>
     public static Picture SubmitBackground => Make("UI/SubmitBackground", CategoryArt.BackgroundWidth, CategoryArt.BackgroundHeight, c =>
     {
         float w = Scenery.W, h = Scenery.H;
-        Scenery.Sky(c, Ink.Rgb(0x2A0F35), Ink.Rgb(0x5B2A6E));
+        Scenery.Sky(c, Ink.Rgb(0x2A0F35), Palette.Ui.Plum);
         for (int k = 0; k < 20; k++)
         {
             using var fold = new SKPath();
@@ -311,10 +277,10 @@ public static class UiArt
             for (float x = w; x > 0; x -= 80) valance.QuadTo(x - 40, 120, x - 80, 70);
             valance.Close();
             Ink.Volume(c, valance, Ink.Rgb(0xB5243F), 10, 0.3f, 2);
-            using var fringe = Ink.Stroke(Skin.Gold, 4);
+            using var fringe = Ink.Stroke(Palette.Ui.Gold, 4);
             for (float x = 40; x < w; x += 80) c.DrawLine(x, 96, x, 112, fringe);
         }
-        Scenery.TiledFloor(c, 540, Ink.Rgb(0x3A1F47), Ink.Rgb(0x5B2A6E), 16);
+        Scenery.TiledFloor(c, 540, Ink.Rgb(0x3A1F47), Palette.Ui.Plum, 16);
         foreach (float x in new[] { w * 0.3f, w * 0.7f })
         {
             using var cone = new SKPath();
@@ -329,7 +295,7 @@ public static class UiArt
             c.Restore();
         }
         var rng = new SeededRandom("UI/Submit", 0);
-        for (int k = 0; k < 40; k++) Scenery.Glow(c, new SKPoint(rng.Range(0, w), rng.Range(0, 520)), rng.Range(4, 12), Skin.Gold, 0.5f);
+        for (int k = 0; k < 40; k++) Scenery.Glow(c, new SKPoint(rng.Range(0, w), rng.Range(0, 520)), rng.Range(4, 12), Palette.Ui.Gold, 0.5f);
         Scenery.Vignette(c, 0.4f);
     });
 
@@ -385,7 +351,7 @@ public static class UiArt
             EarringPainter.Paint(c, new ItemSpec(LookKind.Casual, "EarRings", k, 12));
             c.Restore();
         });
-        using var rim = Ink.Stroke(Skin.Gold, 8);
+        using var rim = Ink.Stroke(Palette.Ui.Gold, 8);
         c.DrawCircle(128, 128, 122, rim);
     }
 
@@ -393,7 +359,7 @@ public static class UiArt
 
     public static Picture CloseIcon => Make("UI/Icon/Close", 96, 96, c =>
     {
-        Skin.Disc(c, new SKPoint(48, 46), 40, Skin.Red, Ink.Rgb(0xA8262B), Ink.Rgb(0xFFD0D2), 4);
+        Skin.Disc(c, new SKPoint(48, 46), 40, Palette.Ui.Red, Palette.Ui.RedDeep, Ink.Rgb(0xFFD0D2), 4);
         using var x = Ink.Stroke(SKColors.White, 9);
         c.DrawLine(33, 31, 63, 61, x);
         c.DrawLine(63, 31, 33, 61, x);
@@ -401,7 +367,7 @@ public static class UiArt
 
     public static Picture PlayIcon => Make("UI/Icon/Play", 128, 128, c =>
     {
-        Skin.Disc(c, new SKPoint(64, 62), 56, Skin.Green, Ink.Rgb(0x23824A), Ink.Rgb(0xCFF5DC), 5);
+        Skin.Disc(c, new SKPoint(64, 62), 56, Palette.Ui.Green, Palette.Ui.GreenDeep, Ink.Rgb(0xCFF5DC), 5);
         using var play = new SKPath();
         play.MoveTo(50, 36); play.LineTo(90, 62); play.LineTo(50, 88); play.Close();
         Ink.FillPath(c, play, SKColors.White);
@@ -410,25 +376,25 @@ public static class UiArt
     public static Picture StarIcon => Make("UI/Icon/Star", 96, 96, c =>
     {
         using var s = Skin.Star(new SKPoint(48, 50), 42, 18, 5);
-        Ink.Volume(c, s, Skin.Gold, 5, 0.35f, 3);
+        Ink.Volume(c, s, Palette.Ui.Gold, 5, 0.35f, 3);
     });
 
     public static Picture HeartIcon => Make("UI/Icon/Heart", 96, 96, c =>
     {
         using var h = Heart(new SKPoint(48, 50), 40);
-        Ink.Volume(c, h, Skin.Rose, 5, 0.35f, 3);
+        Ink.Volume(c, h, Palette.Ui.Rose, 5, 0.35f, 3);
     });
 
     /// <summary>The "versus" emblem between the two contestants.</summary>
     public static Picture VersusBadge => Make("UI/Versus", 240, 240, c =>
     {
         using var burst = Skin.Star(new SKPoint(120, 120), 116, 80, 12);
-        Ink.Volume(c, burst, Skin.Gold, 8, 0.3f, 4);
-        Skin.Disc(c, new SKPoint(120, 118), 76, Skin.Rose, Skin.RoseDeep, Ink.Rgb(0xFFE0EC), 5);
+        Ink.Volume(c, burst, Palette.Ui.Gold, 8, 0.3f, 4);
+        Skin.Disc(c, new SKPoint(120, 118), 76, Palette.Ui.Rose, Palette.Ui.RoseDeep, Ink.Rgb(0xFFE0EC), 5);
         // A lightning bolt: the two letters would need a font, the bolt reads as a contest anywhere.
         using var bolt = new SKPath();
         bolt.MoveTo(132, 60); bolt.LineTo(92, 128); bolt.LineTo(118, 128); bolt.LineTo(104, 180); bolt.LineTo(150, 106); bolt.LineTo(122, 106); bolt.Close();
-        Ink.Volume(c, bolt, Ink.Rgb(0xFFF3B0), 4, 0.3f, 3);
+        Ink.Volume(c, bolt, Palette.Ui.GoldPale, 4, 0.3f, 3);
     });
 
     private static SKPath Heart(SKPoint at, float r) => LogoEmblem.Heart(at, r);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Glimmerwed.Art;
 using Glimmerwed.Host;
+using Glimmerwed.FrontEnd.LookBook;
 using Glimmerwed.State;
 
 namespace Glimmerwed.DressUp;
@@ -8,10 +9,12 @@ namespace Glimmerwed.DressUp;
 /// <summary>
 /// A scene extra of the dress-up scenes: photographs the finished look for the look book. What she
 /// wears is noted as the look is submitted (the judging then changes the background); when the judging
-/// ends, the photo is painted, encoded and written on a worker thread, and the result panel shows a
-/// small print of it with <see cref="SavedText"/>. A photo that cannot be written is one log line and
-/// <see cref="FailedText"/>; the game goes on. A headless game (which prepares everything in line, so
-/// runs repeat exactly) waits for the photo when the result panel shows, so a script finds it there.
+/// ends, the outfit is kept and the photo painted from it, encoded and written on a worker thread
+/// (<see cref="LookBookDarkroom"/>), and the result panel shows a small print of it with
+/// <see cref="SavedText"/>. A photo that cannot be written is one log line and <see cref="FailedText"/>;
+/// the game goes on. A headless game (which prepares everything in line, so runs repeat exactly) keeps
+/// the outfit at once and paints nothing: its print is painted if something reads it, its photo when the
+/// book is next shown.
 /// </summary>
 public sealed class LookBookCamera : Behaviour
 {
@@ -39,7 +42,7 @@ public sealed class LookBookCamera : Behaviour
     /// <summary>What the last photo shows; null until one is taken.</summary>
     internal LookPhotoSubject? Subject { get; private set; }
 
-    /// <summary>Where the last photo was written; null until one is.</summary>
+    /// <summary>Where the last photo was written (headless: where its outfit is kept until the book paints it); null until then.</summary>
     public string? SavedPath { get; private set; }
 
     protected override void Awake()
@@ -93,13 +96,24 @@ public sealed class LookBookCamera : Behaviour
         var subject = new LookPhotoSubject(lookKind, title, DateTime.UtcNow, _worn, _background, votes, look!.PlayerWon == true, _skin, _backgroundDye);
         Subject = subject;
         var folder = LookBookFolder.Current;
-        _taking = Task.Run(() =>
-        {
-            var photo = LookPhoto.Take(subject);
-            var path = folder.Save(subject.TakenUtc, lookKind.ToString(), photo.Png, photo.ThumbnailPng);
-            return (photo.Print, path);
-        });
+        _taking = GameHost.Current.Scenes.PrepareInline
+            ? KeepOnly(folder, subject)
+            : Task.Run(() => LookBookDarkroom.KeepAndDevelop(folder, subject));
         StartRoutine(ShowWhenTaken(_taking));
+    }
+
+    /// <summary>The outfit kept for the book, and a print painted only if read; the path is the kept outfit's.</summary>
+    private static Task<(Picture Print, string Path)> KeepOnly(LookBookFolder folder, LookPhotoSubject subject)
+    {
+        try
+        {
+            var record = LookBookDarkroom.Keep(folder, subject);
+            return Task.FromResult((LookPhoto.PrintOnFirstUse(subject), record));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Task.FromException<(Picture, string)>(e);
+        }
     }
 
     private IEnumerator ShowWhenTaken(Task<(Picture Print, string Path)> taking)
@@ -118,7 +132,9 @@ public sealed class LookBookCamera : Behaviour
             if (print != null) print.Sprite = picture;
             printFrame?.SetActive(true);
             if (notice != null) notice.text = SavedText;
-            Debug.Log($"Look Book: saved {Path.GetFileName(path)}");
+            Debug.Log(path.EndsWith(".png", StringComparison.Ordinal)
+                ? $"Look Book: saved {Path.GetFileName(path)}"
+                : $"Look Book: kept the outfit {Path.GetFileName(path)}; its photo is painted when the book is shown");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {

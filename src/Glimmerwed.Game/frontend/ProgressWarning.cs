@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Glimmerwed.Host;
 using Glimmerwed.SceneBuilders;
@@ -38,12 +39,12 @@ public static class ProgressWarning
             var kit = new FrontEndWidgets(root);
             FrontEndWidgets.Shadow(root, "ProgressWarningCard", 0, 0, Width, Height, 36);
             var card = SceneNodes.Node("ProgressWarningCard", root, 0, 0, Width, Height);
-            FrontEndWidgets.Panel(card, FrontEndArt.Panel, FrontEndArt.Cream, 36);
+            FrontEndWidgets.Panel(card, FrontEndArt.Panel, Palette.Ui.Cream, 36);
             var stripe = SceneNodes.Node("ProgressWarningStripe", card, -Width / 2 + 30, 0, 14, Height - 50);
-            FrontEndWidgets.Panel(stripe, null, FrontEndArt.Rose, 7, takesHits: false);
+            FrontEndWidgets.Panel(stripe, null, Palette.Ui.Rose, 7, takesHits: false);
             var text = SceneNodes.Node("ProgressWarningText", card, -150, 0, Width - 420, Height - 30);
             var t = text.AddText("Progress cannot be saved: the game's folder takes no new files. You can play, but nothing you win or unlock will be kept.\n"
-                + "Folder: " + LogText.Escape(dataDirectory, 90), 34, FrontEndArt.Ink, TextAlign.Left);
+                + "Folder: " + LogText.Escape(dataDirectory, 90), 34, Palette.Ui.Ink, TextAlign.Left);
             t.Wrap = true;
             kit.PillButton("ProgressWarningOk", card, Width / 2 - 150, 0, 200, 96, "OK", () => root.Destroy(), fontSize: 44);
             root.KeepAcrossSceneLoads();

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Glimmerwed.Host;
 
@@ -14,8 +15,6 @@ public sealed record PromotionIcons(CrossPromotionManager Manager, IReadOnlyList
 /// </summary>
 public static class PromotionSetup
 {
-    private static readonly Color FrameColor = Color.FromRgb(0xFFF7FB);
-    private static readonly Color ShadowColor = new(0.25f, 0.05f, 0.2f, 0.35f);
 
     /// <param name="parent">The element the icons sit in (a menu panel).</param>
     /// <param name="positions">One position per slot, in the parent's canvas units; as many slots as games to promote.</param>
@@ -48,9 +47,9 @@ public static class PromotionSetup
         // The shadow belongs to the icon group, so a slot whose game shows no icon draws nothing at all.
         var group = SceneNodes.Node(name + "Button", slot, 0, 0, size, size);
         SceneNodes.Node(name + "Shadow", group, 6, -8, size, size)
-            .AddImage(null, ShadowColor, takesHits: false).CornerRadius = size * 0.2f;
+            .AddImage(null, Palette.Ui.Shadow.WithAlpha(0.35f), takesHits: false).CornerRadius = size * 0.2f;
         var frame = SceneNodes.Node(name + "Frame", group, 0, 0, size, size);
-        frame.AddImage(null, FrameColor, takesHits: false).CornerRadius = size * 0.2f;
+        frame.AddImage(null, Palette.Ui.Cream, takesHits: false).CornerRadius = size * 0.2f;
         group.AddImage(null, Color.Clear);
         var button = group.AddButton();
         group.AddComponent<Animator>().Clip = AnimationClip.Pulse(period: 1.6f, amount: 0.04f);

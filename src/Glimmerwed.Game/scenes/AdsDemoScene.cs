@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Ads;
 using Glimmerwed.Host;
@@ -16,8 +17,6 @@ public sealed class AdsDemoScene : ISceneBuilder
 {
     public const string SceneName = "AdsDemo";
     public const int RewardCoins = 100;
-    private static readonly Color Ink = Color.FromRgb(0x3A1F4F);
-    private static readonly Color ButtonColor = Color.FromRgb(0xD94F8A);
 
     public string Name => SceneName;
 
@@ -32,11 +31,11 @@ public sealed class AdsDemoScene : ISceneBuilder
 
         var panel = Node("AdsPanel", backdrop, 0, 20, 1100, 480);
         panel.AddImage(null, new Color(1, 0.97f, 0.99f, 0.94f), takesHits: false).CornerRadius = 40;
-        Node("CoinsCaption", panel, -300, 170, 400, 50).AddText("Coins", 40, Ink, bold: true);
+        Node("CoinsCaption", panel, -300, 170, 400, 50).AddText("Coins", 40, Palette.Ui.Ink, bold: true);
         var coins = Node("Coins", panel, -300, 100, 400, 90).AddText("0", 84, Color.FromRgb(0xC8871A), bold: true);
-        var interstitial = Node("InterstitialStatus", panel, 170, 180, 620, 44).AddText("", 32, Ink, TextAlign.Left);
-        var rewarded = Node("RewardedStatus", panel, 170, 125, 620, 44).AddText("", 32, Ink, TextAlign.Left);
-        var audio = Node("AudioState", panel, 170, 70, 620, 44).AddText("", 32, Ink, TextAlign.Left);
+        var interstitial = Node("InterstitialStatus", panel, 170, 180, 620, 44).AddText("", 32, Palette.Ui.Ink, TextAlign.Left);
+        var rewarded = Node("RewardedStatus", panel, 170, 125, 620, 44).AddText("", 32, Palette.Ui.Ink, TextAlign.Left);
+        var audio = Node("AudioState", panel, 170, 70, 620, 44).AddText("", 32, Palette.Ui.Ink, TextAlign.Left);
 
         var demo = panel.AddComponent<AdsDemoPanel>();
         demo.Coins = coins;
@@ -55,7 +54,7 @@ public sealed class AdsDemoScene : ISceneBuilder
     private static void AddButton(SceneObject panel, string name, string label, float x, float y, Action onClick)
     {
         var b = Node(name, panel, x, y, 460, 96);
-        b.AddImage(null, ButtonColor).CornerRadius = 48;
+        b.AddImage(null, Palette.Ui.Rose).CornerRadius = 48;
         b.AddButton(onClick);
         b.Label(name + "Label", label, 38, Color.White, bold: true);
     }

@@ -10,12 +10,6 @@ namespace Glimmerwed.SceneBuilders;
 /// </summary>
 internal static class FrontEndArt
 {
-    public static readonly Color Ink = Color.FromRgb(0x4A1D5C);
-    public static readonly Color Rose = Color.FromRgb(0xFF4F8B);
-    public static readonly Color Plum = Color.FromRgb(0x7B2E8E);
-    public static readonly Color Cream = Color.FromRgb(0xFFF5F9);
-    public static readonly Color Gold = Color.FromRgb(0xFFC83D);
-    public static readonly Color Shade = new(0.14f, 0.03f, 0.2f, 0.62f);
 
     public static Picture? Background => FrontEndPictures.Backdrop();
     public static Picture? SplashPicture => FrontEndPictures.SplashBackdrop();
@@ -32,7 +26,6 @@ internal static class FrontEndArt
     public static Picture? PlayIcon => null;
     public static Picture? BarBack => null;
     public static Picture? BarFill => null;
-    public static Picture? LookCard(int look) => UiArt.LookCard((LookKind)look);
     public static Picture? StarIcon => FrontEndPictures.StarIcon();
     public static Picture? GearIcon => FrontEndPictures.GearIcon();
     public static Picture? ShieldIcon => FrontEndPictures.ShieldIcon();
@@ -41,6 +34,8 @@ internal static class FrontEndArt
     public static Picture? KeepsakeIcon => FrontEndPictures.Ribbon();
 
     public static SoundClip? Music => SoundArt.Music;
+    /// <summary>The music made on a worker: the splash shows before it is done.</summary>
+    public static Task<SoundClip> MakeMusic() => SoundArt.MakeMusic();
     /// <summary>The menus' tune sits under their click and purchase sounds.</summary>
     public const float MusicVolume = 0.55f;
     public static SoundClip? Click => SoundArt.ButtonClick;

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
 
@@ -37,10 +38,10 @@ internal sealed class FrontEndWidgets
     {
         Shadow(parent, name, x, y, w, h, h / 2);
         var o = SceneNodes.Node(name, parent, x, y, w, h);
-        Panel(o, face, flat ?? FrontEndArt.Rose, h / 2);
+        Panel(o, face, flat ?? Palette.Ui.Rose, h / 2);
         Gloss(o, w, h);
         var text = o.Label(name + "Label", label, fontSize, Color.White, bold: true);
-        text.Outline = FrontEndArt.Ink.WithAlpha(0.6f);
+        text.Outline = Palette.Ui.Ink.WithAlpha(0.6f);
         var b = o.AddButton(onClick);
         b.FocusCornerRadius = h / 2;
         WithClick(b);
@@ -54,13 +55,13 @@ internal sealed class FrontEndWidgets
         var rim = SceneNodes.Node(name + "Rim", parent, x, y, size + 14, size + 14);
         Panel(rim, null, Color.White, (size + 14) / 2, takesHits: false);
         var o = SceneNodes.Node(name, parent, x, y, size, size);
-        Panel(o, FrontEndArt.ButtonRound, FrontEndArt.Rose, size / 2);
+        Panel(o, FrontEndArt.ButtonRound, Palette.Ui.Rose, size / 2);
         Gloss(o, size, size);
         var inner = SceneNodes.Node(name + "Icon", o, 0, 0, size * 0.62f, size * 0.62f);
         if (icon != null) inner.AddImage(icon, Color.White, ImageFit.Contain, takesHits: false);
         else inner.AddText(glyph, size * 0.45f, Color.White, bold: true);
         var cap = SceneNodes.Node(name + "Caption", o, 0, -size / 2 - 28, size * 1.9f, 44);
-        cap.AddText(caption, 32, Color.White, bold: true).Outline = FrontEndArt.Ink;
+        cap.AddText(caption, 32, Color.White, bold: true).Outline = Palette.Ui.Ink;
         var b = o.AddButton(onClick);
         b.FocusCornerRadius = size / 2;
         WithClick(b);
@@ -71,7 +72,7 @@ internal sealed class FrontEndWidgets
     public static void Shadow(SceneObject parent, string name, float x, float y, float w, float h, float radius)
     {
         var o = SceneNodes.Node(name + "Shadow", parent, x + 4, y - 10, w, h);
-        Panel(o, null, new Color(0.15f, 0.02f, 0.2f, 0.35f), radius, takesHits: false);
+        Panel(o, null, Palette.Ui.Shadow.WithAlpha(0.35f), radius, takesHits: false);
     }
 
     /// <summary>A light band across the top half of a button: the glossy candy look.</summary>
@@ -85,9 +86,9 @@ internal sealed class FrontEndWidgets
     public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
     {
         var shade = SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
-        shade.AddImage(null, FrontEndArt.Shade);
+        shade.AddImage(null, Palette.Ui.Dim);
         card = SceneNodes.Node(name + "Card", shade, 0, 0, w, h);
-        Panel(card, FrontEndArt.Panel, FrontEndArt.Cream, 44);
+        Panel(card, FrontEndArt.Panel, Palette.Ui.Cream, 44);
         card.AddComponent<Animator>().Clip = AnimationClip.Pop(0.35f);
         return shade;
     }
@@ -96,12 +97,12 @@ internal sealed class FrontEndWidgets
     public static SceneObject LoadingPanel(SceneObject parent, out Image bar)
     {
         var panel = SceneNodes.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
-        panel.AddImage(FrontEndArt.Background, FrontEndArt.Background == null ? FrontEndArt.Plum : Color.White);
+        panel.AddImage(FrontEndArt.Background, FrontEndArt.Background == null ? Palette.Ui.Orchid : Color.White);
         var shade = SceneNodes.Node("LoadingShade", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
-        shade.AddImage(null, FrontEndArt.Shade, takesHits: false);
+        shade.AddImage(null, Palette.Ui.Dim, takesHits: false);
         var title = SceneNodes.Node("LoadingText", panel, 0, 60, 1000, 100);
         var t = title.AddText("Loading...", 72, Color.White, bold: true);
-        t.Outline = FrontEndArt.Ink;
+        t.Outline = Palette.Ui.Ink;
         title.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.05f);
         bar = Bar(panel, "LoadingBar", 0, -80, 1000, 56);
         panel.SetActive(false);
@@ -114,7 +115,7 @@ internal sealed class FrontEndWidgets
         var track = SceneNodes.Node(name + "Track", parent, x, y, w, h);
         Panel(track, FrontEndArt.BarBack, new Color(1f, 1f, 1f, 0.35f), h / 2, takesHits: false);
         var fillNode = SceneNodes.Node(name, track, 0, 0, w - 12, h - 12);
-        var fill = Panel(fillNode, FrontEndArt.BarFill, FrontEndArt.Rose, (h - 12) / 2, takesHits: false);
+        var fill = Panel(fillNode, FrontEndArt.BarFill, Palette.Ui.Rose, (h - 12) / 2, takesHits: false);
         fill.Filled = true;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
@@ -130,9 +131,9 @@ internal sealed class FrontEndWidgets
         var host = SceneNodes.Node("PageNotice", parent);
         var notice = host.AddComponent<PageNotice>();
         var panel = SceneNodes.Node("PageNoticePanel", host, 0, y, 1100, 116);
-        Panel(panel, null, FrontEndArt.Ink.WithAlpha(0.88f), 58, takesHits: false);
+        Panel(panel, null, Palette.Ui.Ink.WithAlpha(0.88f), 58, takesHits: false);
         var message = SceneNodes.Node("PageNoticeText", panel, 0, 20, 1040, 54).AddText("", 40, Color.White, bold: true);
-        var address = SceneNodes.Node("PageNoticeAddress", panel, 0, -28, 1040, 40).AddText("", 28, FrontEndArt.Cream);
+        var address = SceneNodes.Node("PageNoticeAddress", panel, 0, -28, 1040, 40).AddText("", 28, Palette.Ui.Cream);
         notice.panel = panel;
         notice.message = message;
         notice.address = address;
@@ -144,7 +145,7 @@ internal sealed class FrontEndWidgets
     public static SceneObject Backdrop(string name, SceneObject? parent, Picture? picture)
     {
         var o = SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
-        o.AddImage(picture, picture == null ? FrontEndArt.Plum : Color.White, takesHits: false);
+        o.AddImage(picture, picture == null ? Palette.Ui.Orchid : Color.White, takesHits: false);
         return o;
     }
 }

@@ -67,7 +67,7 @@ public sealed class GalleryScene : ISceneBuilder
         var panel = Node("Panel", backdrop, 330, -10, 1180, 1020);
         panel.AddImage(UiArt.Panel(1180, 1020), new Color(1, 1, 1, 0.92f), takesHits: false);
         controller.Panel = panel;
-        controller.Title = Node("Title", panel, 0, 462, 1100, 56).AddText("", 42, Color.FromRgb(0x5B2A6E), bold: true);
+        controller.Title = Node("Title", panel, 0, 462, 1100, 56).AddText("", 42, Palette.Ui.Plum, bold: true);
 
         // Category buttons in up to two rows of nine.
         var categories = art.Categories;
@@ -110,7 +110,7 @@ public sealed class GalleryScene : ISceneBuilder
         var closeUp = Node("CloseUpButton", backdrop, -640, 490, 240, 72);
         closeUp.AddImage(UiArt.ButtonGold);
         closeUp.AddButton(controller.ToggleCloseUp);
-        controller.CloseUpLabel = closeUp.Label("CloseUpLabel", "Close-up", 30, Color.FromRgb(0x5B2A6E), bold: true);
+        controller.CloseUpLabel = closeUp.Label("CloseUpLabel", "Close-up", 30, Palette.Ui.Plum, bold: true);
         var who = Node("WhoButton", panel, 420, -445, 200, 66);
         who.AddImage(UiArt.ButtonGreen);
         who.AddButton(controller.ToggleWho);

@@ -22,15 +22,15 @@ public sealed class LookBookScene : ISceneBuilder
         var root = FrontEndWidgets.Backdrop("LookBookBackground", null, FrontEndArt.Background);
         var kit = new FrontEndWidgets(root);
         var book = SceneNodes.Node("LookBookBrowser", root).AddComponent<LookBookBrowser>();
-        foreach (var look in new[] { CasualLookScene.Scene, SareeLookScene.Scene, LehengaLookScene.Scene, ModernLookScene.Scene })
+        foreach (var look in LookScenes.All)
             book.lookTitles[look.Look.ToString().ToLowerInvariant()] = look.Title;
 
         var title = SceneNodes.Node("LookBookTitle", root, 0, 478, 900, 100).AddText("Look Book", 80, Color.White, bold: true);
-        title.Outline = FrontEndArt.Ink;
+        title.Outline = Palette.Ui.Ink;
         book.count = SceneNodes.Node("LookBookCount", root, 0, 410, 600, 50).AddText("", 36, Color.White);
-        book.count.Outline = FrontEndArt.Ink;
+        book.count.Outline = Palette.Ui.Ink;
         root.EscapePresses(kit.PillButton("LookBookBackButton", root, -790, 470, 240, 96, "Back", book.Back, fontSize: 44));
-        kit.PillButton("ShowFolderButton", root, 760, 470, 320, 96, "Show folder", book.ShowFolder, flat: FrontEndArt.Plum, fontSize: 40);
+        kit.PillButton("ShowFolderButton", root, 760, 470, 320, 96, "Show folder", book.ShowFolder, flat: Palette.Ui.Orchid, fontSize: 40);
 
         var panel = SceneNodes.Node("LookBookPanel", root, 0, -62, 1760, 870);
         FrontEndWidgets.Panel(panel, null, Color.White.WithAlpha(0.12f), 40, takesHits: false);
@@ -39,11 +39,11 @@ public sealed class LookBookScene : ISceneBuilder
         var empty = SceneNodes.Node("LookBookEmpty", root, 0, -40, 1300, 200);
         var emptyText = empty.AddText(LookBookBrowser.EmptyText, 48, Color.White, bold: true);
         emptyText.Wrap = true;
-        emptyText.Outline = FrontEndArt.Ink;
+        emptyText.Outline = Palette.Ui.Ink;
         book.emptyMessage = empty;
 
         book.notice = SceneNodes.Node("LookBookMessage", root, 0, -518, 1800, 50).AddText("", 32, Color.White, bold: true);
-        book.notice.Outline = FrontEndArt.Ink;
+        book.notice.Outline = Palette.Ui.Ink;
 
         BuildLargeView(root, kit, book);
         BuildConfirm(root, kit, book);
@@ -83,11 +83,11 @@ public sealed class LookBookScene : ISceneBuilder
     {
         var view = FrontEndWidgets.Popup("LookBookLargeView", root, 1480, 980, out var card);
         var picture = SceneNodes.Node("LookBookLargePicture", card, -330, 0, 600, 900).AddImage(null, Color.White, ImageFit.Contain, takesHits: false);
-        var caption = SceneNodes.Node("LookBookCaption", card, 360, 270, 640, 180).AddText("", 44, FrontEndArt.Ink, bold: true);
+        var caption = SceneNodes.Node("LookBookCaption", card, 360, 270, 640, 180).AddText("", 44, Palette.Ui.Ink, bold: true);
         caption.Wrap = true;
-        kit.PillButton("SaveCopyButton", card, 360, 20, 460, 110, "Save a copy", book.SaveCopy, flat: FrontEndArt.Plum, fontSize: 44);
+        kit.PillButton("SaveCopyButton", card, 360, 20, 460, 110, "Save a copy", book.SaveCopy, flat: Palette.Ui.Orchid, fontSize: 44);
         kit.PillButton("DeletePhotoButton", card, 360, -120, 460, 110, "Delete", book.AskDelete, fontSize: 44);
-        view.EscapePresses(kit.PillButton("CloseLargeButton", card, 360, -260, 460, 110, "Close", book.CloseLarge, flat: FrontEndArt.Gold, fontSize: 44));
+        view.EscapePresses(kit.PillButton("CloseLargeButton", card, 360, -260, 460, 110, "Close", book.CloseLarge, flat: Palette.Ui.Gold, fontSize: 44));
         view.SetActive(false);
         book.largeView = view;
         book.largePicture = picture;
@@ -97,10 +97,10 @@ public sealed class LookBookScene : ISceneBuilder
     private static void BuildConfirm(SceneObject root, FrontEndWidgets kit, LookBookBrowser book)
     {
         var dialog = FrontEndWidgets.Popup("LookBookConfirm", root, 920, 440, out var card);
-        var text = SceneNodes.Node("LookBookConfirmText", card, 0, 80, 800, 160).AddText(LookBookBrowser.ConfirmText, 46, FrontEndArt.Ink, bold: true);
+        var text = SceneNodes.Node("LookBookConfirmText", card, 0, 80, 800, 160).AddText(LookBookBrowser.ConfirmText, 46, Palette.Ui.Ink, bold: true);
         text.Wrap = true;
         kit.PillButton("ConfirmDeleteButton", card, -200, -120, 320, 110, "Delete", book.ConfirmDelete, fontSize: 44);
-        dialog.EscapePresses(kit.PillButton("KeepPhotoButton", card, 200, -120, 320, 110, "Keep", book.KeepPhoto, flat: FrontEndArt.Plum, fontSize: 44));
+        dialog.EscapePresses(kit.PillButton("KeepPhotoButton", card, 200, -120, 320, 110, "Keep", book.KeepPhoto, flat: Palette.Ui.Orchid, fontSize: 44));
         dialog.SetActive(false);
         book.confirm = dialog;
     }

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.DailyRewards;
 using Glimmerwed.FrontEnd;
 using System.Numerics;
@@ -32,7 +33,7 @@ public sealed class MainMenuScene : ISceneBuilder
 
         var logo = SceneNodes.Node("MainMenuLogo", root, 0, 285, 980, 400);
         if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);
-        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = FrontEndArt.Rose;
+        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = Palette.Ui.Rose;
 
         var play = kit.PillButton("PlayButton", root, 0, -70, 520, 180, "PLAY", () => menu.Play(PlayScene), FrontEndArt.ButtonPink, fontSize: 84);
         play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.3f, 0.05f);
@@ -75,9 +76,9 @@ public sealed class MainMenuScene : ISceneBuilder
     private static SceneObject QuitDialog(FrontEndWidgets kit, SceneObject root)
     {
         var dialog = FrontEndWidgets.Popup("QuitDialog", root, 900, 460, out var card);
-        SceneNodes.Node("QuitQuestion", card, 0, 110, 800, 90).AddText("Quit Glimmerwed?", 66, FrontEndArt.Rose, bold: true);
-        SceneNodes.Node("QuitNote", card, 0, 30, 800, 60).AddText("Your coins and looks are saved.", 40, FrontEndArt.Ink);
-        kit.PillButton("QuitYesButton", card, -200, -120, 320, 120, "Quit", Application.Quit, flat: FrontEndArt.Plum, fontSize: 50);
+        SceneNodes.Node("QuitQuestion", card, 0, 110, 800, 90).AddText("Quit Glimmerwed?", 66, Palette.Ui.Rose, bold: true);
+        SceneNodes.Node("QuitNote", card, 0, 30, 800, 60).AddText("Your coins and looks are saved.", 40, Palette.Ui.Ink);
+        kit.PillButton("QuitYesButton", card, -200, -120, 320, 120, "Quit", Application.Quit, flat: Palette.Ui.Orchid, fontSize: 50);
         var stay = kit.PillButton("QuitNoButton", card, 200, -120, 320, 120, "Stay", () => dialog.SetActive(false), FrontEndArt.ButtonPink, fontSize: 50);
         stay.TakesFirstFocus = true;
         dialog.EscapePresses(stay);

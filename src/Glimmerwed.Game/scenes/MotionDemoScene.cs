@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Glimmerwed.Host;
 using Glimmerwed.Host.Tweening;
@@ -15,12 +16,10 @@ public sealed class MotionDemoScene : ISceneBuilder
 {
     public string Name => "MotionDemo";
 
-    private static readonly Color Ink = Color.FromRgb(0xF7EEDD);
-    private static readonly Color Muted = Color.FromRgb(0xC9B8D8);
     private static readonly Color[] OrbColours =
     [
-        Color.FromRgb(0xE85D75), Color.FromRgb(0xF29E4C), Color.FromRgb(0xF1C453), Color.FromRgb(0x7DC95E),
-        Color.FromRgb(0x3CB5A6), Color.FromRgb(0x4D96E8), Color.FromRgb(0x8E6CE0), Color.FromRgb(0xD867C8),
+        Palette.Ui.Rose, Palette.Ui.Orange, Palette.Ui.Gold, Palette.Ui.Green,
+        Palette.Ui.Teal, Palette.Ui.Sky, Palette.Ui.Violet, Palette.Ui.Pink,
     ];
 
     // Room is left on both sides for the back and elastic curves, which overshoot by about a third.
@@ -32,8 +31,8 @@ public sealed class MotionDemoScene : ISceneBuilder
         root.AddImage(MotionDemoArt.Backdrop(Color.FromRgb(0x2B1B45), Color.FromRgb(0x0F1B3D)), takesHits: false);
 
         var title = SceneNodes.Node("Title", root, 0, 470, 1200, 90);
-        title.AddText("Motion", 72, Ink, bold: true);
-        SceneNodes.Node("Subtitle", root, 0, 405, 1400, 40).AddText("eases, loops, ping-pong, pauses and slides", 30, Muted);
+        title.AddText("Motion", 72, Palette.Ui.Cream, bold: true);
+        SceneNodes.Node("Subtitle", root, 0, 405, 1400, 40).AddText("eases, loops, ping-pong, pauses and slides", 30, Palette.Ui.Blush);
 
         BuildEaseRows(root);
         BuildRightPanel(root);
@@ -47,7 +46,7 @@ public sealed class MotionDemoScene : ISceneBuilder
         {
             float y = 296 - i * 92;
             var label = SceneNodes.Node("EaseLabel" + i, root, TrackLeft + 150, y + 44, 300, 30);
-            label.AddText(Easing.Names[i], 24, Muted, TextAlign.Left);
+            label.AddText(Easing.Names[i], 24, Palette.Ui.Blush, TextAlign.Left);
 
             var track = SceneNodes.Node("EaseTrack" + i, root, (TrackLeft + TrackRight) / 2, y, TrackRight - TrackLeft + 40, 10);
             track.AddImage(null, Color.White.WithAlpha(0.14f), takesHits: false).CornerRadius = 5;
@@ -83,18 +82,18 @@ public sealed class MotionDemoScene : ISceneBuilder
         spin.rotationTime = 1.2f;
         spin.loopType = RotationProperties.LoopType.loop;
         spin.isLocal = true;
-        SceneNodes.Node("SpinLabel", root, 330, 100, 300, 40).AddText("rotate · loop", 26, Muted);
+        SceneNodes.Node("SpinLabel", root, 330, 100, 300, 40).AddText("rotate · loop", 26, Palette.Ui.Blush);
 
         var badge = SceneNodes.Node("BreathingBadge", root, 680, 230, 150, 150);
         badge.AddImage(MotionDemoArt.Orb("badge", 192, Color.FromRgb(0xD867C8)), fit: ImageFit.Contain, takesHits: false);
-        SceneNodes.Node("BadgeText", badge, 0, 0, 150, 150).AddText("NEW", 40, Ink, bold: true);
+        SceneNodes.Node("BadgeText", badge, 0, 0, 150, 150).AddText("NEW", 40, Palette.Ui.Cream, bold: true);
         var breathe = badge.AddComponent<MRS_Manager>().scaleProps;
         breathe.scaleNow = ScaleNow.yes;
         breathe.scaleTo = new Vector3(1.25f, 1.25f, 1);
         breathe.scaleTime = 0.9f;
         breathe.easeType = ScaleProperties.EaseType.easeOutBack;
         breathe.loopType = ScaleProperties.LoopType.pingPong;
-        SceneNodes.Node("BadgeLabel", root, 680, 100, 300, 40).AddText("scale · ping-pong", 26, Muted);
+        SceneNodes.Node("BadgeLabel", root, 680, 100, 300, 40).AddText("scale · ping-pong", 26, Palette.Ui.Blush);
 
         var cloud = SceneNodes.Node("DriftingCloud", root, 250, 20, 175, 70);
         cloud.AddImage(MotionDemoArt.Cloud("cloud", 250, 100), fit: ImageFit.Contain, takesHits: false);
@@ -109,7 +108,7 @@ public sealed class MotionDemoScene : ISceneBuilder
         drift.OnRandomChange();
         drift.minMoveDelayValue = 0.1f;
         drift.maxMoveDelayValue = 1.2f;
-        SceneNodes.Node("CloudLabel", root, 500, -40, 400, 40).AddText("move · random rests", 26, Muted);
+        SceneNodes.Node("CloudLabel", root, 500, -40, 400, 40).AddText("move · random rests", 26, Palette.Ui.Blush);
 
         BuildSparkSpawner(root);
         BuildSlidingCard(root);
@@ -139,7 +138,7 @@ public sealed class MotionDemoScene : ISceneBuilder
 
         var play = SceneNodes.Node("SpawnButton", root, 500, -260, 300, 100);
         play.AddImage(null, Color.FromRgb(0xE85D75)).CornerRadius = 50;
-        play.Label("SpawnButtonText", "Spawn", 40, Ink, bold: true);
+        play.Label("SpawnButtonText", "Spawn", 40, Palette.Ui.Cream, bold: true);
         play.AddButton(() =>
         {
             RetireOldSparks(sparks);
@@ -166,14 +165,14 @@ public sealed class MotionDemoScene : ISceneBuilder
     {
         var card = SceneNodes.Node("SlideCard", root, 240, -380, 160, 70);
         card.AddImage(null, Color.FromRgb(0x4D96E8), takesHits: false).CornerRadius = 18;
-        card.Label("SlideCardText", "Move", 30, Ink, bold: true);
+        card.Label("SlideCardText", "Move", 30, Palette.Ui.Cream, bold: true);
         var mover = card.AddComponent<MRS_Manager>();
         mover.movementProps.easeType = MovementProperties.EaseType.easeOutBack;
 
         bool right = false;
         var slide = SceneNodes.Node("SlideButton", root, 760, -380, 170, 70);
         slide.AddImage(null, Color.White.WithAlpha(0.16f)).CornerRadius = 18;
-        slide.Label("SlideButtonText", "Slide", 30, Ink);
+        slide.Label("SlideButtonText", "Slide", 30, Palette.Ui.Cream);
         slide.AddButton(() =>
         {
             right = !right;

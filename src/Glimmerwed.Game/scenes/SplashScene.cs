@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Ads;
 using Glimmerwed.FrontEnd;
 using Glimmerwed.Host;
@@ -17,12 +18,18 @@ public sealed class SplashScene : ISceneBuilder
     /// <summary>Seconds on the splash: one fade of the glow out and back in fits it.</summary>
     public const float WaitTime = 4.5f;
 
-    /// <summary>Draws the splash's pictures ahead of its build: as the first scene, while the window opens.</summary>
+    /// <summary>Draws the splash's pictures ahead of its build (as the first scene, while the window opens), then starts its music.</summary>
     public Task PrepareAsync(IProgress<float> progress)
     {
-        _ = FrontEndArt.SplashPicture ?? FrontEndArt.Background;
-        _ = FrontEndArt.Glow;
-        return Task.CompletedTask;
+        // Side by side: the first frame waits for the slowest picture only. In a window the music, which the
+        // first frame does not need, is made after them, so it takes no core from them while the window opens.
+        var pictures = Task.WhenAll(
+            Task.Run(() => FrontEndArt.SplashPicture ?? FrontEndArt.Background),
+            Task.Run(() => FrontEndArt.Glow),
+            Task.Run(() => FrontEndArt.Logo));
+        if (PicturePainting.WhenMade)
+            pictures.ContinueWith(_ => FrontEndArt.MakeMusic(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        return pictures;
     }
 
     public void Build(SceneContext scene)
@@ -35,20 +42,23 @@ public sealed class SplashScene : ISceneBuilder
 
         var logo = SceneNodes.Node("SplashLogo", root, 0, 110, 1100, 470);
         if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);
-        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = FrontEndArt.Rose;
+        else logo.AddText("Glimmerwed", 150, Color.White, bold: true).Outline = Palette.Ui.Rose;
         logo.AddComponent<Animator>().Clip = AnimationClip.Pop(0.7f);
 
         var tagline = SceneNodes.Node("SplashTagline", root, 0, -210, 1400, 70);
-        tagline.AddText("Dress up, glam up, win the crowd!", 52, Color.White, bold: true).Outline = FrontEndArt.Ink;
+        tagline.AddText("Dress up, glam up, win the crowd!", 52, Color.White, bold: true).Outline = Palette.Ui.Ink;
 
         var bar = FrontEndWidgets.Bar(root, "SplashLoadingBar", 0, -390, 900, 48);
         var loading = SceneNodes.Node("SplashLoadingText", root, 0, -330, 600, 50);
-        loading.AddText("Loading...", 40, Color.White, bold: true).Outline = FrontEndArt.Ink;
+        loading.AddText("Loading...", 40, Color.White, bold: true).Outline = Palette.Ui.Ink;
 
         // The music object is a child here; its keeper lifts it out to live across scene loads.
         var musicNode = SceneNodes.Node("BgMusic", root);
         var music = musicNode.AddComponent<SoundSource>();
-        music.Clip = FrontEndArt.Music;
+        // In a window the splash shows while its music is still being made, and the music starts as it is
+        // done; a headless run waits for it, so every run plays the same frames.
+        if (GameHost.Current.Scenes.PrepareInline) music.Clip = FrontEndArt.Music;
+        else music.TakeClipWhenReady(FrontEndArt.MakeMusic());
         music.Loop = true;
         music.Volume = FrontEndArt.MusicVolume;
 

@@ -2,7 +2,8 @@ namespace Glimmerwed.State;
 
 /// <summary>
 /// The look book's folder, "LookBook" in the data directory: one PNG a photo, named by UTC time and
-/// look, and a small copy of each under ".thumbs" for the book's grid. New files are put in place whole
+/// look, and a small copy of each under ".thumbs" for the book's grid; under ".outfits" the outfits of
+/// photos not painted yet (<see cref="OutfitRecord"/>), each removed once its photo is in place. New files are put in place whole
 /// (<see cref="DurableFile.WriteNew"/>) and never over an existing one. Failures are the caller's to
 /// report: every method throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
 /// </summary>
@@ -10,6 +11,8 @@ public sealed class LookBookFolder
 {
     public const string FolderName = "LookBook";
     public const string ThumbnailFolderName = ".thumbs";
+    public const string OutfitFolderName = ".outfits";
+    private const string OutfitExtension = ".json";
     /// <summary>Far above any photo of ours; a bigger file is not read.</summary>
     public const long MaxFileBytes = 64L * 1024 * 1024;
 
@@ -17,7 +20,10 @@ public sealed class LookBookFolder
     {
         Folder = Path.Combine(dataDirectory, FolderName);
         ThumbnailFolder = Path.Combine(Folder, ThumbnailFolderName);
+        OutfitFolder = Path.Combine(Folder, OutfitFolderName);
     }
+
+    public string OutfitFolder { get; }
 
     public string Folder { get; }
     public string ThumbnailFolder { get; }
@@ -47,6 +53,46 @@ public sealed class LookBookFolder
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
             return path;
         }
+    }
+
+    /// <summary>
+    /// Keeps the outfit of a photo to be painted (a record named like the photo it becomes); returns its path.
+    /// Written with the durable steps, so a game that ends before the photo is painted loses nothing.
+    /// </summary>
+    public string SaveOutfit(DateTime takenUtc, string look, ReadOnlySpan<byte> record)
+    {
+        Directory.CreateDirectory(OutfitFolder);
+        for (int counter = 1; ; counter++)
+        {
+            var path = Path.Combine(OutfitFolder, Path.ChangeExtension(LookBookNames.FileName(takenUtc, look, counter), OutfitExtension));
+            if (File.Exists(path)) continue;
+            try
+            {
+                DurableFile.WriteNew(path, record);
+                return path;
+            }
+            catch (IOException) when (File.Exists(path) && counter < 1000)
+            {
+            }
+        }
+    }
+
+    /// <summary>The outfits whose photos are not painted yet, oldest first; none when there is no such folder.</summary>
+    public List<string> PendingOutfits()
+    {
+        var records = new List<string>();
+        if (!Directory.Exists(OutfitFolder)) return records;
+        foreach (var path in Directory.EnumerateFiles(OutfitFolder, "*" + OutfitExtension))
+            if (!Path.GetFileName(path).StartsWith('.')) records.Add(path);
+        records.Sort(StringComparer.Ordinal);
+        return records;
+    }
+
+    /// <summary>Removes an outfit record once its photo is in place.</summary>
+    public void DropOutfit(string recordPath)
+    {
+        DurableFile.DeleteIfPresent(recordPath);
+        DurableFile.FlushDirectory(OutfitFolder);
     }
 
     /// <summary>Puts a thumbnail in place for a photo, replacing a damaged one.</summary>

@@ -35,6 +35,40 @@ public class IconArtTests : IClassFixture<ArtFixture>
     }
 
     [Fact]
+    public void Shoe_icons_show_the_shoe_from_its_side()
+    {
+        var failures = new List<string>();
+        foreach (var art in _art.Looks.Values)
+        {
+            var icons = art.Icons("Shoes");
+            for (int i = 0; i < icons.Count; i++)
+            {
+                var kind = AccessoryDesigns.Shoes[art.Look][i].Kind;
+                var (l, t, r, b) = PixelMetrics.ContentBox(icons[i]);
+                // From the side a shoe is long and low, heel to toe; only a boot's shaft stands as tall.
+                if (kind != ShoeKind.Boot && r - l < 1.4 * (b - t)) failures.Add($"{icons[i].Name}: {r - l} wide, {b - t} tall");
+                // A high heel stands on its tip and the ball of the foot, with daylight under the arch between.
+                if (kind == ShoeKind.Heel && Runs(icons[i], b - 1) < 2) failures.Add($"{icons[i].Name}: no gap under the arch");
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    private static int Runs(Glimmerwed.Host.Picture icon, int y)
+    {
+        var px = PixelMetrics.Px(icon);
+        int runs = 0;
+        bool inside = false;
+        for (int x = 0; x < icon.Width; x++)
+        {
+            bool opaque = px[(y * icon.Width + x) * 4 + 3] >= 64;
+            if (opaque && !inside) runs++;
+            inside = opaque;
+        }
+        return runs;
+    }
+
+    [Fact]
     public void An_icon_is_drawn_from_its_own_item_the_same_at_any_time()
     {
         var first = IconArt.Draw(LookKind.Saree, "Jhumka", 3, 64);

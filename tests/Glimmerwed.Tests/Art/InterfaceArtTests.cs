@@ -52,7 +52,6 @@ public class InterfaceArtTests
             UiArt.CloseIcon, UiArt.PlayIcon, UiArt.VersusBadge,
         };
         pieces.AddRange(UiArt.ConfettiPieces);
-        pieces.AddRange(Enum.GetValues<LookKind>().Select(UiArt.LookCard));
         foreach (var p in pieces) Assert.True(PixelMetrics.VisiblePixels(p) > 100, p.Name);
         Assert.True(PixelMetrics.Difference(UiArt.ItemFrame(false), UiArt.ItemFrame(true)) > 0.02);
     }

@@ -1,7 +1,6 @@
 using Glimmerwed.App;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
-using Glimmerwed.Promotion;
 using Glimmerwed.Tests.State;
 
 namespace Glimmerwed.Tests.Window;
@@ -10,15 +9,30 @@ namespace Glimmerwed.Tests.Window;
 public class RasterCacheTests
 {
     [WindowFact]
+    public void The_look_cards_draw_from_the_first_frame_at_their_size_and_steady_frames_allocate_nothing()
+    {
+        using var dir = new TempDataDir();
+        using var session = GameWindows.Open(dir.Path);
+        var window = (GameWindow)session.Driver;
+        var rasters = window.Renderer.Rasters;
+        window.Host.Scenes.LoadSceneAsync("LookSelection");
+        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "LookSelection"; i++) window.RunFrame();
+        for (int i = 0; i < 60; i++) window.RunFrame();
+        Assert.Equal(0, rasters.WaitingFrames);
+        Assert.InRange(rasters.FrameMagnification, 0.5f, 1.0f);
+        long allocated = SteadyState.QuietestAllocation(() =>
+        {
+            for (int i = 0; i < 30; i++) window.RunFrame();
+        });
+        Assert.True(allocated == 0, $"30 steady look-selection frames allocated {allocated} bytes");
+    }
+
+    [WindowFact]
     public void A_look_draws_every_picture_from_its_first_frame_sharp_once_rastered_and_its_steady_frames_allocate_nothing()
     {
         using var dir = new TempDataDir();
-        var settings = new BuildSettings();
-        settings.Set(PromotionAddresses.CatalogueKey, "off");
-        settings.Set("AD_FILL", "nofill");
-        using var session = Session.Windowed(dir.Path, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0);
-        Assert.True(session != null, "the window did not open");
-        var window = (GameWindow)session!.Driver;
+        using var session = GameWindows.Open(dir.Path, ("AD_FILL", "nofill"));
+        var window = (GameWindow)session.Driver;
         var rasters = window.Renderer.Rasters;
         // Settled: the figure has stopped moving and its rasters are made (nothing asked for in 30 frames running).
         void Settle()

@@ -1,6 +1,5 @@
 using Glimmerwed.App;
 using Glimmerwed.Host;
-using Glimmerwed.Promotion;
 using Glimmerwed.Tests.State;
 
 namespace Glimmerwed.Tests.Window;
@@ -12,17 +11,17 @@ public class TextureMemoryTests
     public void Leaving_a_scene_unloads_the_pictures_the_next_scene_does_not_draw()
     {
         using var dir = new TempDataDir();
-        var settings = new BuildSettings();
-        settings.Set(PromotionAddresses.CatalogueKey, "off");
-        using var session = Session.Windowed(dir.Path, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0);
-        Assert.True(session != null, "the window did not open");
-        var window = (GameWindow)session!.Driver;
-        var textures = window.Renderer.Textures;
+        using var session = GameWindows.Open(dir.Path);
+        var window = (GameWindow)session.Driver;
+        // Fixed pictures and recipe rasters (the look cards) together.
+        var renderer = window.Renderer;
         long After(string scene)
         {
             window.Host.Scenes.LoadScene(scene);
             for (int i = 0; i < 20; i++) window.RunFrame();
-            return textures.TextureBytes;
+            for (int i = 0; i < 600 && renderer.Rasters.Pending > 0; i++) window.RunFrame();
+            window.RunFrame();
+            return renderer.TextureBytes;
         }
 
         long menu = After("MyMainMenu");
@@ -31,7 +30,7 @@ public class TextureMemoryTests
 
         // The front end's pictures live for the whole run; their textures need not.
         Assert.Equal(menu, After("MyMainMenu"));
-        // Back again, the cards are uploaded anew from their pixels.
+        // Back again, the cards are rastered anew from their recipes.
         Assert.Equal(selection, After("LookSelection"));
     }
 }

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using SkiaSharp;
 using Glimmerwed.Host;
 using static Glimmerwed.Art.Ink;
@@ -35,7 +36,7 @@ internal static class AdPainter
     public static Picture MoonberryCard(int width, int height) => Render("ad-moonberry-card", width, height, c =>
     {
         RoundedClip(c, width, height, 40);
-        using (var bg = new SKPaint { Shader = LinearShader(0, 0, width, height, new SKColor(0x2a, 0x0e, 0x5c), new SKColor(0x7a, 0x1f, 0x8c), new SKColor(0xe0, 0x3c, 0x8a)) })
+        using (var bg = new SKPaint { Shader = LinearShader(0, 0, width, height, Palette.Ui.Night, Palette.Ui.Orchid, Palette.Ui.Rose) })
             c.DrawRect(0, 0, width, height, bg);
         Bokeh(c, width, height, 11, new SKColor(255, 200, 240));
         // A moon behind the product.
@@ -71,7 +72,7 @@ internal static class AdPainter
         Leaf(c, width * 0.93f, height * 0.64f, 60, -30);
         Leaf(c, width * 0.97f, height * 0.86f, 50, 20);
         for (int i = 0; i < 7; i++)
-            Sparkle(c, width * (0.52f + 0.07f * i), height * (0.12f + 0.11f * ((i * 5) % 4)), 10 + (i % 3) * 8, new SKColor(0xff, 0xf4, 0xc2));
+            Sparkle(c, width * (0.52f + 0.07f * i), height * (0.12f + 0.11f * ((i * 5) % 4)), 10 + (i % 3) * 8, Palette.Ui.GoldPale);
         // A soft shade behind the words on the left half.
         using (var shade = new SKPaint { Shader = LinearShader(0, 0, width * 0.55f, 0, new SKColor(20, 6, 45, 150), new SKColor(20, 6, 45, 0)) })
             c.DrawRect(0, 0, width * 0.55f, height, shade);
@@ -136,14 +137,14 @@ internal static class AdPainter
     public static Picture MoonberryStrip(int width, int height) => Render("ad-moonberry-strip", width, height, c =>
     {
         RoundedClip(c, width, height, 10);
-        using (var bg = new SKPaint { Shader = LinearShader(0, 0, width, 0, new SKColor(0x2a, 0x0e, 0x5c), new SKColor(0x9a, 0x25, 0x8e), new SKColor(0xe8, 0x48, 0x8f)) })
+        using (var bg = new SKPaint { Shader = LinearShader(0, 0, width, 0, Palette.Ui.Night, new SKColor(0x9a, 0x25, 0x8e), Palette.Ui.Rose) })
             c.DrawRect(0, 0, width, height, bg);
         Bokeh(c, width, height, 5, new SKColor(255, 210, 245));
         GlossWand(c, height * 0.75f, height * 0.5f, height * 0.9f, -35);
         Berry(c, height * 1.35f, height * 0.68f, height * 0.16f);
         // Twinkles only where no words go: by the wand and between the words and the button.
         ReadOnlySpan<float> xs = [0.17f, 0.21f, 0.71f, 0.74f];
-        for (int i = 0; i < xs.Length; i++) Sparkle(c, width * xs[i], height * (0.22f + 0.56f * (i % 2)), 5 + (i % 2) * 4, new SKColor(0xff, 0xf4, 0xc2));
+        for (int i = 0; i < xs.Length; i++) Sparkle(c, width * xs[i], height * (0.22f + 0.56f * (i % 2)), 5 + (i % 2) * 4, Palette.Ui.GoldPale);
     });
 
     /// <summary>Five gold stars, the rating line under an advert's words.</summary>

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Glimmerwed.Host;
 
@@ -40,7 +41,7 @@ public sealed class FullScreenAdPlayer : Behaviour
     {
         var screen = SceneNodes.Node("AdFullScreen", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
         // The dimmed backdrop takes every click that misses the advert's own buttons.
-        screen.AddImage(null, new Color(0.03f, 0.02f, 0.06f, 0.9f));
+        screen.AddImage(null, Palette.Adverts.Screen);
         var player = screen.AddComponent<FullScreenAdPlayer>();
         player._show = show;
         player._overlay = overlay;
@@ -75,26 +76,26 @@ public sealed class FullScreenAdPlayer : Behaviour
         // The countdown pill, top left of the video.
         // Right of the "Test Ad" badge.
         var pill = SceneNodes.Node("AdCountdownPill", card, -CardHalfW + 370, CardHalfH - 44, 320, 60);
-        pill.AddImage(null, new Color(0.08f, 0.04f, 0.14f, 0.78f), takesHits: false).CornerRadius = 32;
+        pill.AddImage(null, Palette.Ui.Dim.WithAlpha(0.78f), takesHits: false).CornerRadius = 32;
         int seconds = (int)MathF.Ceiling(_show.VideoSeconds);
         _countdownTexts = new string[seconds + 1];
         for (int s = 0; s <= seconds; s++) _countdownTexts[s] = "Reward in " + s + " s";
         _countdown = pill.Label("AdCountdown", _countdownTexts[seconds], 32, Color.White, bold: true);
 
         _closeHint = SceneNodes.Node("AdCloseHint", card, CardHalfW - 320, CardHalfH - 44, 420, 52);
-        _closeHint.AddImage(null, new Color(0.08f, 0.04f, 0.14f, 0.7f), takesHits: false).CornerRadius = 26;
+        _closeHint.AddImage(null, Palette.Ui.Dim.WithAlpha(0.7f), takesHits: false).CornerRadius = 26;
         _closeHint.Label("AdCloseHintText", "Close now and lose the reward", 26, Color.White);
 
         _rewardNotice = SceneNodes.Node("AdRewardEarned", card, 120, CardHalfH - 44, 560, 72);
-        _rewardNotice.AddImage(null, Color.FromRgb(0xffc62b), takesHits: false).CornerRadius = 36;
-        _rewardNotice.Label("AdRewardEarnedText", "Reward earned! Close to collect", 32, Color.FromRgb(0x3a1600), bold: true);
+        _rewardNotice.AddImage(null, Palette.Ui.Gold, takesHits: false).CornerRadius = 36;
+        _rewardNotice.Label("AdRewardEarnedText", "Reward earned! Close to collect", 32, Palette.Ui.GoldInk, bold: true);
         _rewardNotice.SetActive(false);
 
         // The progress bar under the video.
         var track = SceneNodes.Node("AdProgressTrack", screen, 0, -CardHalfH - 22, AdCreatives.CardWidth, 16);
         track.AddImage(null, new Color(1, 1, 1, 0.18f), takesHits: false).CornerRadius = 8;
         var bar = SceneNodes.Node("AdProgressBar", track, 0, 0, AdCreatives.CardWidth, 16);
-        _progress = bar.AddImage(null, Color.FromRgb(0xffc62b), takesHits: false);
+        _progress = bar.AddImage(null, Palette.Ui.Gold, takesHits: false);
         _progress.CornerRadius = 8;
         _progress.Filled = true;
         _progress.FillMethod = FillMethod.Horizontal;
@@ -107,14 +108,14 @@ public sealed class FullScreenAdPlayer : Behaviour
         float x = -CardHalfW + 60 + 330;
         var headline = SceneNodes.Node("AdHeadline", card, x, 190, 660, 120);
         var h = headline.AddText(creative.Headline, 88, Color.White, TextAlign.Left, bold: true);
-        h.Outline = new Color(0.1f, 0, 0.2f, 0.7f);
+        h.Outline = Palette.Adverts.Outline;
         var tagline = SceneNodes.Node("AdTagline", card, x, 55, 660, 140);
-        var t = tagline.AddText(creative.Tagline, 40, Color.FromRgb(0xfbecff), TextAlign.Left);
+        var t = tagline.AddText(creative.Tagline, 40, Palette.Adverts.Text, TextAlign.Left);
         t.Wrap = true;
-        t.Outline = new Color(0.1f, 0, 0.2f, 0.6f);
+        t.Outline = Palette.Adverts.Outline.WithAlpha(0.6f);
         Decoration(card, "AdRatingStars", AdCreatives.RatingStars, -CardHalfW + 60 + 150, -60, 300, 56);
         var ratingText = SceneNodes.Node("AdRating", card, -CardHalfW + 60 + 330 + 160, -60, 340, 44);
-        ratingText.AddText(rating, 26, Color.FromRgb(0xf6e6ff), TextAlign.Left);
+        ratingText.AddText(rating, 26, Palette.Adverts.Text, TextAlign.Left);
         _callToAction = SceneNodes.Node("AdCallToAction", card, -CardHalfW + 60 + 200, -200, 400, 104);
         var panel = _callToAction.AddImage(null, creative.Accent);
         panel.CornerRadius = 52;
@@ -126,8 +127,8 @@ public sealed class FullScreenAdPlayer : Behaviour
     private void BuildChrome(SceneObject screen)
     {
         var badge = SceneNodes.Node("AdBadge", screen, -CardHalfW + 24 + (_show.TestAd ? 75 : 40), 10 + CardHalfH - 34, _show.TestAd ? 150 : 80, 44);
-        badge.AddImage(null, Color.FromRgb(0xffd23f), takesHits: false).CornerRadius = 10;
-        badge.Label("AdBadgeText", _show.TestAd ? "Test Ad" : "Ad", 28, Color.FromRgb(0x2a1a00), bold: true);
+        badge.AddImage(null, Palette.Ui.Gold, takesHits: false).CornerRadius = 10;
+        badge.Label("AdBadgeText", _show.TestAd ? "Test Ad" : "Ad", 28, Palette.Ui.GoldInk, bold: true);
 
         var close = SceneNodes.Node("AdCloseButton", screen, CardHalfW - 54, 10 + CardHalfH - 54, 84, 84);
         close.AddImage(AdCreatives.CloseButton, Color.White, ImageFit.Contain);

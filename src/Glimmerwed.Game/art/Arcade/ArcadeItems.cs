@@ -147,9 +147,9 @@ public static class ArcadeItems
 
     public static Picture Coin => Cached("arcade-coin", 128, 128, c =>
     {
-        using var rim = Radial(50, 44, 80, Rgb(0xFFE58A), Rgb(0xF5B82E), Rgb(0xB7791F));
+        using var rim = Radial(50, 44, 80, Rgb(0xFFE58A), Palette.Ui.Gold, Palette.Ui.GoldDeep);
         c.DrawCircle(64, 64, 60, rim);
-        using var inner = Radial(56, 52, 56, Rgb(0xFFF0B0), Rgb(0xF8C43E));
+        using var inner = Radial(56, 52, 56, Palette.Ui.GoldPale, Palette.Ui.Gold);
         c.DrawCircle(64, 64, 44, inner);
         using var edge = Stroke(Rgb(0x9A5F12), 4);
         c.DrawCircle(64, 64, 60, edge);
@@ -215,16 +215,16 @@ public static class ArcadeItems
         glow.Style = SKPaintStyle.Stroke;
         glow.StrokeWidth = 12;
         c.DrawRoundRect(new SKRect(20, 20, 220, 220), 50, 50, glow);
-        using var ring = Stroke(Rgb(0xFFC83D), 10);
+        using var ring = Stroke(Palette.Ui.Gold, 10);
         c.DrawRoundRect(new SKRect(18, 18, 222, 222), 52, 52, ring);
-        using var inner = Stroke(Rgb(0xFFF6D0), 3);
+        using var inner = Stroke(Palette.Ui.GoldPale, 3);
         c.DrawRoundRect(new SKRect(24, 24, 216, 216), 46, 46, inner);
     });
 
     public static Picture Heart => Cached("arcade-heart", 96, 96, c =>
     {
         using var p = ArcadeFigurePainter.WandShape(WandTop.Heart, 48, 50, 40);
-        using var fill = Radial(38, 36, 60, Rgb(0xFF8A9A), Rgb(0xE5484D));
+        using var fill = Radial(38, 36, 60, Rgb(0xFF8A9A), Palette.Ui.Red);
         c.DrawPath(p, fill);
     });
 
@@ -267,7 +267,7 @@ public static class ArcadeItems
     public static Picture Star(bool lit) => Cached(lit ? "arcade-star" : "arcade-star-dim", 128, 128, c =>
     {
         using var p = ArcadeFigurePainter.WandShape(WandTop.Star, 64, 68, 58);
-        using var fill = lit ? Radial(54, 50, 70, Rgb(0xFFF3B0), Rgb(0xF5B82E), Rgb(0xD98E1E)) : Fill(Rgb(0x5A4A6E, 200));
+        using var fill = lit ? Radial(54, 50, 70, Palette.Ui.GoldPale, Palette.Ui.Gold, Rgb(0xD98E1E)) : Fill(Rgb(0x5A4A6E, 200));
         c.DrawPath(p, fill);
         using var edge = Stroke(lit ? Rgb(0x9A5F12) : Rgb(0x3A2A4E), 4);
         c.DrawPath(p, edge);

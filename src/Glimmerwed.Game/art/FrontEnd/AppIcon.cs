@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Host;
 using SkiaSharp;
 
@@ -45,10 +46,10 @@ internal static class AppIcon
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, MathF.Max(0.5f, s * 0.015f));
             c.DrawRoundRect(new SKRect(tile.Left, tile.Top + s * 0.025f, tile.Right, tile.Bottom + s * 0.025f), radius, radius, shadow);
         }
-        using (var body = Ink.Fill(Skin.Rose))
+        using (var body = Ink.Fill(Palette.Ui.Rose))
         {
             body.Shader = SKShader.CreateLinearGradient(new SKPoint(0, tile.Top), new SKPoint(0, tile.Bottom),
-                [Ink.Tint(Skin.Rose, 0.2f), Skin.RoseDeep, Skin.Plum], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+                [Ink.Tint(Palette.Ui.Rose, 0.2f), Palette.Ui.RoseDeep, Palette.Ui.Plum], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
             c.DrawRoundRect(tile, radius, radius, body);
         }
         using var tilePath = new SKPath();
@@ -69,7 +70,7 @@ internal static class AppIcon
         });
         if (size >= 32)
         {
-            using var rim = Ink.Stroke(Ink.Alpha(Skin.Gold, 0.85f), MathF.Max(1, s * 0.016f));
+            using var rim = Ink.Stroke(Ink.Alpha(Palette.Ui.Gold, 0.85f), MathF.Max(1, s * 0.016f));
             float inset = s * 0.035f;
             var r = new SKRect(tile.Left + inset, tile.Top + inset, tile.Right - inset, tile.Bottom - inset);
             c.DrawRoundRect(r, radius - inset, radius - inset, rim);

@@ -11,16 +11,8 @@ namespace Glimmerwed.Art.FrontEnd;
 /// </summary>
 public static class FrontEndPictures
 {
-    private static readonly SKColor Night = new(0x2A, 0x0B, 0x4A);
-    private static readonly SKColor Plum = new(0x7B, 0x2E, 0x8E);
-    private static readonly SKColor Rose = new(0xFF, 0x4F, 0x8B);
-    private static readonly SKColor Blush = new(0xFF, 0xA5, 0xC8);
-    private static readonly SKColor Gold = new(0xFF, 0xC8, 0x3D);
-    private static readonly SKColor DeepGold = new(0xD9, 0x8C, 0x12);
-    private static readonly SKColor Ink = new(0x4A, 0x1D, 0x5C);
-
-    private static readonly Lazy<Picture> _backdrop = new(() => Backdrop("frontend-backdrop", Night, Plum, Rose));
-    private static readonly Lazy<Picture> _splash = new(() => Backdrop("frontend-splash", new SKColor(0x3D, 0x0A, 0x52), Rose, Blush));
+    private static readonly Lazy<Picture> _backdrop = new(() => Backdrop("frontend-backdrop", Palette.Ui.Night, Palette.Ui.Orchid, Palette.Ui.Rose));
+    private static readonly Lazy<Picture> _splash = new(() => Backdrop("frontend-splash", Palette.Ui.NightPlum, Palette.Ui.Rose, Palette.Ui.Pink));
     private static readonly Lazy<Picture> _glow = new(MakeGlow);
     private static readonly Lazy<Picture> _lock = new(MakeLock);
     private static readonly Lazy<Picture> _star = new(() => Icon("icon-star", DrawStar));
@@ -92,8 +84,8 @@ public static class FrontEndPictures
         using (var shackle = Stroke(new SKColor(0xE8, 0xE0, 0xF0), 20)) c.DrawArc(new SKRect(36, 10, 124, 110), 180, 180, false, shackle);
         using (var shackleSides = Stroke(new SKColor(0xE8, 0xE0, 0xF0), 20)) { c.DrawLine(36, 60, 36, 86, shackleSides); c.DrawLine(124, 60, 124, 86, shackleSides); }
         var body = new SKRoundRect(new SKRect(14, 76, 146, 176), 22);
-        using (var paint = Vertical(76, 176, new SKColor(0xFF, 0xE0, 0x70), Gold, DeepGold)) c.DrawRoundRect(body, paint);
-        using (var hole = Fill(Ink)) { c.DrawCircle(80, 116, 14, hole); c.DrawRect(74, 116, 12, 30, hole); }
+        using (var paint = Vertical(76, 176, new SKColor(0xFF, 0xE0, 0x70), Palette.Ui.Gold, Palette.Ui.GoldDeep)) c.DrawRoundRect(body, paint);
+        using (var hole = Fill(Palette.Ui.Ink)) { c.DrawCircle(80, 116, 14, hole); c.DrawRect(74, 116, 12, 30, hole); }
         using var shine = Fill(new SKColor(255, 255, 255, 90));
         c.DrawRoundRect(new SKRoundRect(new SKRect(26, 84, 134, 100), 8), shine);
     });
@@ -108,7 +100,7 @@ public static class FrontEndPictures
     private static void DrawStar(SKCanvas c, SKPaint white)
     {
         using var star = Star(80, 86, 72, 30);
-        using var gold = Vertical(10, 150, new SKColor(0xFF, 0xF0, 0x90), Gold);
+        using var gold = Vertical(10, 150, new SKColor(0xFF, 0xF0, 0x90), Palette.Ui.Gold);
         c.DrawPath(star, gold);
         using var edge = Stroke(SKColors.White, 6);
         c.DrawPath(star, edge);
@@ -124,7 +116,7 @@ public static class FrontEndPictures
             c.Restore();
         }
         c.DrawCircle(80, 80, 54, white);
-        using var hole = Fill(Plum);
+        using var hole = Fill(Palette.Ui.Orchid);
         c.DrawCircle(80, 80, 22, hole);
     }
 
@@ -138,7 +130,7 @@ public static class FrontEndPictures
         path.CubicTo(30, 26, 50, 24, 80, 8);
         path.Close();
         c.DrawPath(path, white);
-        using var tick = Stroke(Plum, 16);
+        using var tick = Stroke(Palette.Ui.Orchid, 16);
         using var mark = new SKPath();
         mark.MoveTo(48, 82);
         mark.LineTo(72, 106);
@@ -153,7 +145,7 @@ public static class FrontEndPictures
             float x = 16 + (i % 2) * 68, y = 16 + (i / 2) * 68;
             c.DrawRoundRect(new SKRoundRect(new SKRect(x, y, x + 60, y + 60), 16), white);
         }
-        using var heart = Fill(Rose);
+        using var heart = Fill(Palette.Ui.Rose);
         c.DrawCircle(46, 46, 12, heart);
     }
 
@@ -171,21 +163,21 @@ public static class FrontEndPictures
         play.LineTo(82, 80);
         play.LineTo(46, 104);
         play.Close();
-        using var pink = Fill(Rose);
+        using var pink = Fill(Palette.Ui.Rose);
         c.DrawPath(play, pink);
     }
 
     private static Picture MakeGift() => LayerRenderer.Whole("frontend-gift", 200, 200, c =>
     {
-        using (var box = Vertical(84, 192, new SKColor(0xFF, 0x7A, 0xAC), Rose, new SKColor(0xC8, 0x23, 0x66)))
+        using (var box = Vertical(84, 192, new SKColor(0xFF, 0x7A, 0xAC), Palette.Ui.Rose, new SKColor(0xC8, 0x23, 0x66)))
             c.DrawRoundRect(new SKRoundRect(new SKRect(24, 84, 176, 192), 14), box);
         using (var lid = Vertical(60, 96, new SKColor(0xFF, 0x9C, 0xC4), new SKColor(0xF0, 0x3E, 0x80)))
             c.DrawRoundRect(new SKRoundRect(new SKRect(12, 60, 188, 100), 14), lid);
-        using var ribbon = Vertical(40, 192, new SKColor(0xFF, 0xEA, 0x8A), Gold);
+        using var ribbon = Vertical(40, 192, new SKColor(0xFF, 0xEA, 0x8A), Palette.Ui.Gold);
         c.DrawRect(88, 60, 24, 132, ribbon);
         c.DrawOval(new SKRect(42, 18, 102, 66), ribbon);
         c.DrawOval(new SKRect(98, 18, 158, 66), ribbon);
-        using (var knot = Fill(DeepGold)) c.DrawCircle(100, 58, 14, knot);
+        using (var knot = Fill(Palette.Ui.GoldDeep)) c.DrawCircle(100, 58, 14, knot);
         using (var shine = Fill(new SKColor(255, 255, 255, 90))) c.DrawRoundRect(new SKRoundRect(new SKRect(24, 66, 80, 78), 6), shine);
         Sparkle(c, 176, 30, 18, new SKColor(255, 250, 220));
         Sparkle(c, 20, 46, 11, new SKColor(255, 250, 220));
@@ -193,7 +185,7 @@ public static class FrontEndPictures
 
     private static Picture MakeRibbon() => LayerRenderer.Whole("frontend-ribbon", 160, 160, c =>
     {
-        using var pink = Vertical(20, 140, new SKColor(0xFF, 0x8F, 0xBE), Rose);
+        using var pink = Vertical(20, 140, Palette.Ui.Pink, Palette.Ui.Rose);
         using var left = new SKPath();
         left.MoveTo(80, 70); left.CubicTo(40, 20, 6, 30, 12, 70); left.CubicTo(16, 106, 50, 100, 80, 76); left.Close();
         using var right = new SKPath();
@@ -215,8 +207,8 @@ public static class FrontEndPictures
         band.LineTo(30, 56); band.LineTo(56, 92); band.LineTo(80, 28); band.LineTo(104, 92); band.LineTo(130, 56); band.LineTo(146, 120);
         band.QuadTo(80, 104, 14, 120);
         band.Close();
-        using (var gold = Vertical(28, 124, new SKColor(0xFF, 0xF0, 0x90), Gold, DeepGold)) c.DrawPath(band, gold);
-        using (var edge = Stroke(DeepGold, 4)) c.DrawPath(band, edge);
+        using (var gold = Vertical(28, 124, new SKColor(0xFF, 0xF0, 0x90), Palette.Ui.Gold, Palette.Ui.GoldDeep)) c.DrawPath(band, gold);
+        using (var edge = Stroke(Palette.Ui.GoldDeep, 4)) c.DrawPath(band, edge);
         using (var ruby = Fill(new SKColor(0xE0, 0x1E, 0x5A))) c.DrawCircle(80, 84, 12, ruby);
         using (var sapphire = Fill(new SKColor(0x3C, 0x7C, 0xF0))) { c.DrawCircle(44, 100, 8, sapphire); c.DrawCircle(116, 100, 8, sapphire); }
         using (var pearl = Fill(SKColors.White)) { c.DrawCircle(30, 54, 7, pearl); c.DrawCircle(80, 26, 8, pearl); c.DrawCircle(130, 54, 7, pearl); }

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Collections;
 using Glimmerwed.Ads;
 using Glimmerwed.Host;
@@ -14,7 +15,6 @@ public sealed class TKV_LevelSelection : Behaviour
 {
     public const string NotEnoughCoinsLine = "Not Enough Coins";
 
-    private static readonly Color Picked = new(0, 1, 0, 1);
 
     public LevelSelection_Sounds soundProps = new();
     public LevelSelectionUI levelSelectionUI = new();
@@ -77,7 +77,7 @@ public sealed class TKV_LevelSelection : Behaviour
         {
             var button = normalLevelProps[i].gamelLevel;
             var image = button?.Owner.GetComponent<Image>();
-            if (image != null) image.Color = i == selectedIndex && mark == null ? Picked : Color.White;
+            if (image != null) image.Color = i == selectedIndex && mark == null ? Palette.Ui.Green : Color.White;
             if (i != selectedIndex || mark == null || button == null) continue;
             mark.SetParent(button.Owner.Parent);
             mark.LocalPosition = button.Owner.LocalPosition;

@@ -48,6 +48,26 @@ public sealed class LookBookBrowser : Behaviour
         confirm?.SetActive(false);
         if (notice != null) notice.text = "";
         Reload();
+        // Outfits kept by a game that painted no photo (a headless one, or one that ended first) get theirs now.
+        if (!LookBookDarkroom.AnyPending(_folder)) return;
+        var log = GameHost.Current.Log;
+        if (GameHost.Current.Scenes.PrepareInline)
+        {
+            if (LookBookDarkroom.DevelopPending(_folder, log) > 0) Reload();
+        }
+        else StartRoutine(ReloadWhenDeveloped(Task.Run(() => LookBookDarkroom.DevelopPending(_folder, log))));
+    }
+
+    private IEnumerator ReloadWhenDeveloped(Task<int> developing)
+    {
+        while (!developing.IsCompleted) yield return null;
+        if (!developing.IsCompletedSuccessfully || developing.Result == 0) yield break;
+        // A photo opened meanwhile stays open (and its Delete on it): the new photos move it in the list.
+        string? open = _open >= 0 ? _entries[_open].Path : null;
+        Reload();
+        if (open == null) yield break;
+        _open = _entries.FindIndex(e => e.Path == open);
+        if (_open < 0) CloseLarge();
     }
 
     /// <summary>Reads the folder again and shows it from the top.</summary>

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.Host;
 
@@ -43,7 +44,7 @@ internal sealed class ArcadeWidgets
     public static Text Label(string name, SceneObject parent, float x, float y, float w, float h, string value, float size,
         Color? color = null, TextAlign align = TextAlign.Center, bool bold = false, Color? outline = null)
     {
-        var t = SceneNodes.Node(name, parent, x, y, w, h).AddText(value, size, color ?? ArcadePalette.Ink, align, bold);
+        var t = SceneNodes.Node(name, parent, x, y, w, h).AddText(value, size, color ?? Palette.Ui.Ink, align, bold);
         if (outline != null) t.Outline = outline.Value;
         return t;
     }
@@ -53,11 +54,11 @@ internal sealed class ArcadeWidgets
     {
         var group = SceneNodes.Node(name, parent, x, y, w, h);
         var shadow = SceneNodes.Node(name + "Shadow", group, 0, -12, w, h);
-        shadow.AddImage(null, ArcadePalette.Shadow, takesHits: false).CornerRadius = radius;
+        shadow.AddImage(null, Palette.Ui.Shadow, takesHits: false).CornerRadius = radius;
         var rim = SceneNodes.Node(name + "Rim", group, 0, 0, w, h);
-        rim.AddImage(null, ArcadePalette.PanelEdge, takesHits: true).CornerRadius = radius;
+        rim.AddImage(null, Palette.Arcade.PanelEdge, takesHits: true).CornerRadius = radius;
         var body = SceneNodes.Node(name + "Face", rim, 0, 0, w - 12, h - 12);
-        body.AddImage(null, face ?? ArcadePalette.Panel, takesHits: false).CornerRadius = radius - 6;
+        body.AddImage(null, face ?? Palette.Ui.Cream, takesHits: false).CornerRadius = radius - 6;
         return body;
     }
 
@@ -65,7 +66,7 @@ internal sealed class ArcadeWidgets
     public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
     {
         var layer = ModalLayer.Mark(SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
-        layer.AddImage(null, ArcadePalette.Dim, takesHits: true);
+        layer.AddImage(null, Palette.Ui.Dim, takesHits: true);
         card = Card(name + "Card", layer, 0, 0, w, h);
         return layer;
     }
@@ -106,9 +107,9 @@ internal sealed class ArcadeWidgets
     public static Text CoinDisplay(SceneObject parent, float x, float y, string name = "CoinDisplay")
     {
         var group = SceneNodes.Node(name, parent, x, y, 300, 90);
-        group.AddImage(null, ArcadePalette.Ink.WithAlpha(0.55f), takesHits: false).CornerRadius = 45;
+        group.AddImage(null, Palette.Ui.Ink.WithAlpha(0.55f), takesHits: false).CornerRadius = 45;
         SceneNodes.Node("CoinIcon", group, -108, 0, 84, 84).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
-        return Label("TotalCoins", group, 30, 0, 200, 70, "000", 50, ArcadePalette.Gold, bold: true, outline: ArcadePalette.Ink);
+        return Label("TotalCoins", group, 30, 0, 200, 70, "000", 50, Palette.Ui.Gold, bold: true, outline: Palette.Ui.Ink);
     }
 
     /// <summary>A full-screen loading panel with a bar and a percentage; hidden.</summary>
@@ -117,16 +118,16 @@ internal sealed class ArcadeWidgets
         var panel = ModalLayer.Mark(SceneNodes.Node("LoadingPanel", parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
         panel.AddImage(backdrop);
         var veil = SceneNodes.Node("LoadingVeil", panel, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
-        veil.AddImage(null, ArcadePalette.Dim.WithAlpha(0.45f), takesHits: false);
-        caption = Label("LoadingCaption", panel, 0, 90, 1200, 110, "Loading...", 84, ArcadePalette.Cream, bold: true, outline: ArcadePalette.BerryDark);
+        veil.AddImage(null, Palette.Ui.Dim.WithAlpha(0.45f), takesHits: false);
+        caption = Label("LoadingCaption", panel, 0, 90, 1200, 110, "Loading...", 84, Palette.Ui.Cream, bold: true, outline: Palette.Arcade.BerryDeep);
         var track = SceneNodes.Node("LoadingTrack", panel, 0, -40, 1000, 54);
-        track.AddImage(null, ArcadePalette.Ink.WithAlpha(0.6f), takesHits: false).CornerRadius = 27;
+        track.AddImage(null, Palette.Ui.Ink.WithAlpha(0.6f), takesHits: false).CornerRadius = 27;
         var bar = SceneNodes.Node("LoadingBar", track, 0, 0, 980, 38);
-        fill = bar.AddImage(null, ArcadePalette.Gold, takesHits: false);
+        fill = bar.AddImage(null, Palette.Ui.Gold, takesHits: false);
         fill.Filled = true;
         fill.FillAmount = 0;
         fill.CornerRadius = 19;
-        percent = Label("LoadingPercent", panel, 0, -120, 400, 70, "0%", 52, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
+        percent = Label("LoadingPercent", panel, 0, -120, 400, 70, "0%", 52, Palette.Ui.Cream, bold: true, outline: Palette.Ui.Ink);
         panel.EscapeRuns(null);
         panel.SetActive(false);
         return panel;
@@ -137,9 +138,9 @@ internal sealed class ArcadeWidgets
     {
         var row = SceneNodes.Node(name, parent, x, y, 560, 70);
         SceneNodes.Node(name + "Icon", row, -250, 0, 64, 64).AddImage(icon, fit: ImageFit.Contain, takesHits: false);
-        Label(name + "Label", row, -120, 0, 170, 60, label, 36, ArcadePalette.Ink, TextAlign.Left, bold: true);
+        Label(name + "Label", row, -120, 0, 170, 60, label, 36, Palette.Ui.Ink, TextAlign.Left, bold: true);
         var track = SceneNodes.Node(name + "Track", row, 120, 0, 300, 34);
-        track.AddImage(null, ArcadePalette.Track, takesHits: false).CornerRadius = 17;
+        track.AddImage(null, Palette.Arcade.Track, takesHits: false).CornerRadius = 17;
         var bar = SceneNodes.Node(name + "Fill", track, 0, 0, 300, 34);
         var fill = bar.AddImage(null, color, takesHits: false);
         fill.Filled = true;

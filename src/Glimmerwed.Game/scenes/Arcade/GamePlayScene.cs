@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Glimmerwed.Ads;
 using Glimmerwed.Art.Arcade;
@@ -186,15 +187,15 @@ public sealed class GamePlayScene : ISceneBuilder
     {
         var goals = SceneNodes.Node("Goals", content, 0, 330, 900, 90);
         var b = SceneNodes.Node("BalloonGoalChip", goals, -200, 0, 300, 84);
-        b.AddImage(null, ArcadePalette.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
+        b.AddImage(null, Palette.Ui.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
         SceneNodes.Node("BalloonGoalIcon", b, -105, 0, 56, 84).AddImage(ArcadeItems.Balloon(0), fit: ImageFit.Contain, takesHits: false);
-        level.balloonGoal = Label("BalloonGoal", b, 30, 0, 200, 64, "0 / " + ArcadeText.Coins(l.Balloons), 44, ArcadePalette.Cream, bold: true);
+        level.balloonGoal = Label("BalloonGoal", b, 30, 0, 200, 64, "0 / " + ArcadeText.Coins(l.Balloons), 44, Palette.Ui.Cream, bold: true);
         var f = SceneNodes.Node("FlowerGoalChip", goals, 200, 0, 300, 84);
-        f.AddImage(null, ArcadePalette.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
+        f.AddImage(null, Palette.Ui.Ink.WithAlpha(0.5f), takesHits: false).CornerRadius = 42;
         SceneNodes.Node("FlowerGoalIcon", f, -105, 0, 70, 70).AddImage(ArcadeItems.Flower(0), fit: ImageFit.Contain, takesHits: false);
-        level.flowerGoal = Label("FlowerGoal", f, 30, 0, 200, 64, "0 / " + ArcadeText.Coins(l.Flowers), 44, ArcadePalette.Cream, bold: true);
-        level.missesText = Label("MissesText", content, 0, 262, 600, 44, "", 32, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
-        Label("LevelTitle", content, 0, 392, 700, 44, l.Title, 34, ArcadePalette.Cream, bold: true, outline: ArcadePalette.Ink);
+        level.flowerGoal = Label("FlowerGoal", f, 30, 0, 200, 64, "0 / " + ArcadeText.Coins(l.Flowers), 44, Palette.Ui.Cream, bold: true);
+        level.missesText = Label("MissesText", content, 0, 262, 600, 44, "", 32, Palette.Ui.Cream, bold: true, outline: Palette.Ui.Ink);
+        Label("LevelTitle", content, 0, 392, 700, 44, l.Title, 34, Palette.Ui.Cream, bold: true, outline: Palette.Ui.Ink);
     }
 
     private static void BuildHud(ArcadeWidgets kit, TKV_GameController game, SceneObject root)
@@ -202,16 +203,16 @@ public sealed class GamePlayScene : ISceneBuilder
         var ui = game.gameplay_UI;
         var hud = SceneNodes.Node("Hud", root, 0, 470, Layout.CanvasWidth, 120);
         var levelChip = SceneNodes.Node("LevelChip", hud, -760, 0, 300, 96);
-        levelChip.AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 48;
+        levelChip.AddImage(null, Palette.Arcade.Berry, takesHits: false).CornerRadius = 48;
         Label("LevelCaption", levelChip, -40, 0, 160, 60, "Level", 40, Color.White, bold: true);
-        ui.gameLevel = Label("GameLevel", levelChip, 80, 0, 100, 70, "1", 52, ArcadePalette.Gold, bold: true, outline: ArcadePalette.BerryDark);
+        ui.gameLevel = Label("GameLevel", levelChip, 80, 0, 100, 70, "1", 52, Palette.Ui.Gold, bold: true, outline: Palette.Arcade.BerryDeep);
 
         var timeGroup = SceneNodes.Node("TimeDisplay", hud, 0, 0, 300, 96);
-        timeGroup.AddImage(null, ArcadePalette.Ink.WithAlpha(0.6f), takesHits: false).CornerRadius = 48;
+        timeGroup.AddImage(null, Palette.Ui.Ink.WithAlpha(0.6f), takesHits: false).CornerRadius = 48;
         ui.levelTime = Label("LevelTime", timeGroup, 0, 0, 280, 80, "00 : 00", 54, Color.White, bold: true);
 
         ui.totalCoins = CoinDisplay(hud, 560, 0);
-        var pause = kit.Pill("PauseButton", hud, 840, 0, 110, 96, "II", ArcadePalette.Plum, game.PauseGame, 44, withClickSound: true);
+        var pause = kit.Pill("PauseButton", hud, 840, 0, 110, 96, "II", Palette.Ui.Plum, game.PauseGame, 44, withClickSound: true);
         ui.pauseBtn = pause.Owner;
         // Escape or P pauses the level; on the pause panel either resumes it.
         root.EscapePresses(pause);
@@ -223,42 +224,42 @@ public sealed class GamePlayScene : ISceneBuilder
         var ui = game.gameplay_UI;
 
         var instruction = Popup("InstructionPanel", root, 1100, 560, out var icard);
-        Label("InstructionTitle", icard, 0, 200, 900, 80, "How to win", 60, ArcadePalette.BerryDark, bold: true);
-        ui.startInstruction = Label("StartInstruction", icard, 0, 20, 960, 240, "", 40, ArcadePalette.Ink);
+        Label("InstructionTitle", icard, 0, 200, 900, 80, "How to win", 60, Palette.Arcade.BerryDeep, bold: true);
+        ui.startInstruction = Label("StartInstruction", icard, 0, 20, 960, 240, "", 40, Palette.Ui.Ink);
         ui.startInstruction.Wrap = true;
-        kit.Pill("StartButton", icard, 0, -190, 380, 120, "Let's go!", ArcadePalette.Mint, game.StartPlaying, 54, withClickSound: true).TakesFirstFocus = true;
+        kit.Pill("StartButton", icard, 0, -190, 380, 120, "Let's go!", Palette.Ui.Green, game.StartPlaying, 54, withClickSound: true).TakesFirstFocus = true;
         instruction.EscapeRuns(game.MainMenu);
         instruction.SetActive(false);
         ui.instructionPanel = instruction;
 
         var pause = Popup("PausePanel", root, 800, 640, out var pcard);
-        Label("PauseTitle", pcard, 0, 220, 700, 90, "Paused", 72, ArcadePalette.BerryDark, bold: true);
-        var resume = kit.Pill("ResumeButton", pcard, 0, 70, 440, 110, "Resume", ArcadePalette.Mint, game.ResumeGame, 50, withClickSound: true);
+        Label("PauseTitle", pcard, 0, 220, 700, 90, "Paused", 72, Palette.Arcade.BerryDeep, bold: true);
+        var resume = kit.Pill("ResumeButton", pcard, 0, 70, 440, 110, "Resume", Palette.Ui.Green, game.ResumeGame, 50, withClickSound: true);
         resume.TakesFirstFocus = true;
         pause.EscapePresses(resume);
         root.GetComponent<PauseKey>()!.resume = resume;
-        kit.Pill("PauseRetryButton", pcard, 0, -60, 440, 110, "Restart level", ArcadePalette.Sky, game.RetryLevel, 44);
-        kit.Pill("PauseHomeButton", pcard, 0, -190, 440, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44);
+        kit.Pill("PauseRetryButton", pcard, 0, -60, 440, 110, "Restart level", Palette.Ui.Sky, game.RetryLevel, 44);
+        kit.Pill("PauseHomeButton", pcard, 0, -190, 440, 110, "Main menu", Palette.Ui.Plum, game.MainMenu, 44);
         pause.SetActive(false);
         ui.pausePanel = pause;
 
         ui.levelCompletePanel = BuildCompletePanel(kit, game, root);
 
         var finale = Popup("GameCompletePanel", root, 1000, 640, out var gcard);
-        Label("FinaleTitle", gcard, 0, 230, 900, 90, "Queen of the garden!", 66, ArcadePalette.BerryDark, bold: true);
-        Label("FinaleText", gcard, 0, 150, 900, 50, "You have won every level of the arcade.", 36, ArcadePalette.Ink);
+        Label("FinaleTitle", gcard, 0, 230, 900, 90, "Queen of the garden!", 66, Palette.Arcade.BerryDeep, bold: true);
+        Label("FinaleText", gcard, 0, 150, 900, 50, "You have won every level of the arcade.", 36, Palette.Ui.Ink);
         ui.gameCompleteCoins = CoinsEarned(gcard, "GameCompleteCoins", 30);
-        kit.Pill("FinaleRetryButton", gcard, -200, -200, 340, 110, "Play again", ArcadePalette.Sky, game.RetryLevel, 42);
-        finale.EscapePresses(kit.Pill("FinaleHomeButton", gcard, 200, -200, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 42));
+        kit.Pill("FinaleRetryButton", gcard, -200, -200, 340, 110, "Play again", Palette.Ui.Sky, game.RetryLevel, 42);
+        finale.EscapePresses(kit.Pill("FinaleHomeButton", gcard, 200, -200, 340, 110, "Main menu", Palette.Ui.Plum, game.MainMenu, 42));
         finale.SetActive(false);
         ui.gameCompletePanel = finale;
 
         var fail = Popup("LevelFailPanel", root, 900, 560, out var fcard);
-        Label("FailTitle", fcard, 0, 190, 800, 90, "So close!", 72, ArcadePalette.BerryDark, bold: true);
-        Label("FailText", fcard, 0, 90, 800, 60, "The garden got away this time.", 38, ArcadePalette.Ink);
+        Label("FailTitle", fcard, 0, 190, 800, 90, "So close!", 72, Palette.Arcade.BerryDeep, bold: true);
+        Label("FailText", fcard, 0, 90, 800, 60, "The garden got away this time.", 38, Palette.Ui.Ink);
         SceneNodes.Node("FailStar", fcard, 0, -10, 110, 110).AddImage(ArcadeItems.Star(false), fit: ImageFit.Contain, takesHits: false);
-        kit.Pill("FailRetryButton", fcard, -190, -170, 340, 110, "Try again", ArcadePalette.Mint, game.RetryLevel, 44).TakesFirstFocus = true;
-        fail.EscapePresses(kit.Pill("FailHomeButton", fcard, 190, -170, 340, 110, "Main menu", ArcadePalette.Plum, game.MainMenu, 44));
+        kit.Pill("FailRetryButton", fcard, -190, -170, 340, 110, "Try again", Palette.Ui.Green, game.RetryLevel, 44).TakesFirstFocus = true;
+        fail.EscapePresses(kit.Pill("FailHomeButton", fcard, 190, -170, 340, 110, "Main menu", Palette.Ui.Plum, game.MainMenu, 44));
         fail.SetActive(false);
         ui.levelFailPanel = fail;
 
@@ -271,7 +272,7 @@ public sealed class GamePlayScene : ISceneBuilder
     private static SceneObject BuildCompletePanel(ArcadeWidgets kit, TKV_GameController game, SceneObject root)
     {
         var panel = Popup("LevelCompletePanel", root, 1000, 720, out var card);
-        Label("CompleteTitle", card, 0, 270, 900, 90, "Level complete!", 72, ArcadePalette.BerryDark, bold: true);
+        Label("CompleteTitle", card, 0, 270, 900, 90, "Level complete!", 72, Palette.Arcade.BerryDeep, bold: true);
         for (int s = 0; s < 3; s++)
         {
             var star = SceneNodes.Node("CompleteStar" + (s + 1), card, -150 + s * 150, s == 1 ? 170 : 150, s == 1 ? 140 : 110, s == 1 ? 140 : 110);
@@ -279,19 +280,19 @@ public sealed class GamePlayScene : ISceneBuilder
         }
         game.gameplay_UI.levelCompleteCoins = CoinsEarned(card, "LevelCompleteCoins", 40);
 
-        var doubler = kit.Pill("DoubleRewardButton", card, 0, -80, 560, 110, "Watch video: double coins", ArcadePalette.Gold, null, 38, labelColor: ArcadePalette.Ink);
+        var doubler = kit.Pill("DoubleRewardButton", card, 0, -80, 560, 110, "Watch video: double coins", Palette.Ui.Gold, null, 38, labelColor: Palette.Ui.Ink);
         var reward = doubler.Owner.AddComponent<RewardedDoubleReward>();
         reward.controller = game;
-        reward.videoNotAvalible = Label("VideoNotAvailable", card, 0, -150, 800, 44, "No video right now, try again in a moment.", 30, ArcadePalette.Berry, bold: true).Owner;
+        reward.videoNotAvalible = Label("VideoNotAvailable", card, 0, -150, 800, 44, "No video right now, try again in a moment.", 30, Palette.Arcade.Berry, bold: true).Owner;
         reward.videoNotAvalible.SetActive(false);
 
-        var next = kit.Pill("NextLevelButton", card, 220, -250, 380, 110, "Next level", ArcadePalette.Mint, game.NextLevel, 46);
+        var next = kit.Pill("NextLevelButton", card, 220, -250, 380, 110, "Next level", Palette.Ui.Green, game.NextLevel, 46);
         next.TakesFirstFocus = true;
         var gate = next.Owner.AddComponent<NextLevelGate>();
         gate.normalLevels = ArcadeLevels.NormalCount;
-        gate.lockedHint = Label("NextLevelLocked", card, 220, -320, 420, 36, "Open it in Festivals", 28, ArcadePalette.Plum, bold: true).Owner;
-        kit.Pill("CompleteRetryButton", card, -150, -250, 240, 110, "Replay", ArcadePalette.Sky, game.RetryLevel, 40);
-        panel.EscapePresses(kit.Pill("CompleteHomeButton", card, -370, -250, 160, 110, "Menu", ArcadePalette.Plum, game.MainMenu, 36));
+        gate.lockedHint = Label("NextLevelLocked", card, 220, -320, 420, 36, "Open it in Festivals", 28, Palette.Ui.Plum, bold: true).Owner;
+        kit.Pill("CompleteRetryButton", card, -150, -250, 240, 110, "Replay", Palette.Ui.Sky, game.RetryLevel, 40);
+        panel.EscapePresses(kit.Pill("CompleteHomeButton", card, -370, -250, 160, 110, "Menu", Palette.Ui.Plum, game.MainMenu, 36));
         panel.SetActive(false);
         return panel;
     }
@@ -300,8 +301,8 @@ public sealed class GamePlayScene : ISceneBuilder
     private static Text CoinsEarned(SceneObject card, string name, float y)
     {
         var pill = SceneNodes.Node(name + "Pill", card, 0, y, 380, 110);
-        pill.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 55;
+        pill.AddImage(null, Palette.Ui.Gold, takesHits: false).CornerRadius = 55;
         SceneNodes.Node(name + "Icon", pill, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
-        return Label(name, pill, 40, 0, 240, 90, "0", 64, ArcadePalette.Ink, bold: true);
+        return Label(name, pill, 40, 0, 240, 90, "0", 64, Palette.Ui.Ink, bold: true);
     }
 }

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Ads;
 using Glimmerwed.Art.Arcade;
 using Glimmerwed.FrontEnd;
@@ -48,20 +49,20 @@ public sealed class LevelSelectionScene : ISceneBuilder
         ui.defaultImage = ArcadeItems.LevelOpen;
         ui.lockedImage = ArcadeItems.LevelLocked;
 
-        Label("Title", root, 0, 455, 1000, 100, "Choose a level", 76, ArcadePalette.Cream, bold: true, outline: ArcadePalette.BerryDark);
+        Label("Title", root, 0, 455, 1000, 100, "Choose a level", 76, Palette.Ui.Cream, bold: true, outline: Palette.Arcade.BerryDeep);
         ui.totalCoins = CoinDisplay(root, 760, 455);
 
         ui.normalLevelPanel = BuildNormalLevels(selection, root);
         ui.specialLevelPanel = BuildSpecialLevels(selection, root);
         ui.specialLevelPanel.SetActive(false);
 
-        ui.eventsBtn = kit.Pill("EventsButton", root, 560, -440, 380, 110, "Festivals", ArcadePalette.Plum, selection.SpecialEvents, 48).Owner;
-        ui.levelsBtn = kit.Pill("LevelsButton", root, 560, -440, 380, 110, "Garden levels", ArcadePalette.Plum, selection.NormalLevels, 44).Owner;
+        ui.eventsBtn = kit.Pill("EventsButton", root, 560, -440, 380, 110, "Festivals", Palette.Ui.Plum, selection.SpecialEvents, 48).Owner;
+        ui.levelsBtn = kit.Pill("LevelsButton", root, 560, -440, 380, 110, "Garden levels", Palette.Ui.Plum, selection.NormalLevels, 44).Owner;
         ui.levelsBtn.SetActive(false);
-        var play = kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", ArcadePalette.Mint, selection.PlayLevel, 64);
+        var play = kit.Pill("PlayButton", root, 0, -440, 440, 130, "Play", Palette.Ui.Green, selection.PlayLevel, 64);
         play.Owner.AddComponent<Animator>().Clip = AnimationClip.Pulse(1.4f, 0.04f);
         play.TakesFirstFocus = true;
-        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40));
+        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", Palette.Ui.Plum, selection.BackBtn, 40));
 
         ui.unlockPanel = BuildUnlockPanel(selection, root, out var notEnough);
         ui.notEnoughCoins = notEnough;
@@ -77,7 +78,7 @@ public sealed class LevelSelectionScene : ISceneBuilder
     private static SceneObject BuildNormalLevels(TKV_LevelSelection selection, SceneObject root)
     {
         var panel = Card("NormalLevelPanel", root, 0, 10, 1500, 700);
-        Label("NormalLevelsTitle", panel, 0, 285, 1000, 70, "Garden levels", 52, ArcadePalette.BerryDark, bold: true);
+        Label("NormalLevelsTitle", panel, 0, 285, 1000, 70, "Garden levels", 52, Palette.Arcade.BerryDeep, bold: true);
         selection.normalLevelProps = new NormalLevelProperties[ArcadeLevels.NormalCount];
         for (int i = 0; i < ArcadeLevels.NormalCount; i++)
         {
@@ -85,8 +86,8 @@ public sealed class LevelSelectionScene : ISceneBuilder
             var tile = SceneNodes.Node("Level" + (i + 1), panel, x, y, 200, 200);
             tile.AddImage(ArcadeItems.LevelOpen, fit: ImageFit.Contain);
             // The number label is the tile's first child.
-            Label("Level" + (i + 1) + "Number", tile, 0, 8, 180, 120, "", 96, Color.White, bold: true, outline: ArcadePalette.BerryDark);
-            Label("Level" + (i + 1) + "Title", tile, 0, -125, 260, 44, ArcadeLevels.All[i].Title, 28, ArcadePalette.Ink, bold: true);
+            Label("Level" + (i + 1) + "Number", tile, 0, 8, 180, 120, "", 96, Color.White, bold: true, outline: Palette.Arcade.BerryDeep);
+            Label("Level" + (i + 1) + "Title", tile, 0, -125, 260, 44, ArcadeLevels.All[i].Title, 28, Palette.Ui.Ink, bold: true);
             selection.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = tile.AddButton() };
         }
         var ring = SceneNodes.Node("PickedLevelRing", panel, -560, 120, 240, 240);
@@ -97,9 +98,9 @@ public sealed class LevelSelectionScene : ISceneBuilder
 
     private static SceneObject BuildSpecialLevels(TKV_LevelSelection selection, SceneObject root)
     {
-        var panel = Card("SpecialLevelPanel", root, 0, 10, 1500, 700, ArcadePalette.Cream);
-        Label("SpecialLevelsTitle", panel, 0, 285, 1000, 70, "Festival nights", 52, ArcadePalette.Plum, bold: true);
-        Label("SpecialLevelsHint", panel, 0, 225, 1200, 44, "Each festival opens after the one before it.", 32, ArcadePalette.Ink);
+        var panel = Card("SpecialLevelPanel", root, 0, 10, 1500, 700, Palette.Ui.Cream);
+        Label("SpecialLevelsTitle", panel, 0, 285, 1000, 70, "Festival nights", 52, Palette.Ui.Plum, bold: true);
+        Label("SpecialLevelsHint", panel, 0, 225, 1200, 44, "Each festival opens after the one before it.", 32, Palette.Ui.Ink);
         int count = ArcadeLevels.All.Length - ArcadeLevels.NormalCount;
         selection.specialLevelProps = new SpecialLevelProperties[count];
         for (int i = 0; i < count; i++)
@@ -113,15 +114,15 @@ public sealed class LevelSelectionScene : ISceneBuilder
 
             // The unlock badge is the tile's first child; its first child holds the price text first.
             var badge = SceneNodes.Node("Event" + (i + 1) + "Badge", tile, 0, -80, 190, 70);
-            badge.AddImage(null, ArcadePalette.Gold).CornerRadius = 35;
+            badge.AddImage(null, Palette.Ui.Gold).CornerRadius = 35;
             badge.AddButton(() => selection.UnlockBtn(index));
             var price = SceneNodes.Node("Event" + (i + 1) + "Price", badge, 22, 0, 130, 60);
-            price.Label("Event" + (i + 1) + "PriceText", ArcadeText.Coins(level.FestivalPrice), 38, ArcadePalette.Ink, bold: true);
+            price.Label("Event" + (i + 1) + "PriceText", ArcadeText.Coins(level.FestivalPrice), 38, Palette.Ui.Ink, bold: true);
             SceneNodes.Node("Event" + (i + 1) + "BadgeCoin", badge, -62, 0, 54, 54).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
 
             var star = SceneNodes.Node("Event" + (i + 1) + "Star", tile, 0, 20, 110, 110);
             star.AddImage(ArcadeItems.Star(true), fit: ImageFit.Contain, takesHits: false);
-            Label("Event" + (i + 1) + "Title", tile, 0, -150, 270, 44, level.Title, 28, ArcadePalette.Ink, bold: true);
+            Label("Event" + (i + 1) + "Title", tile, 0, -150, 270, 44, level.Title, 28, Palette.Ui.Ink, bold: true);
 
             var props = new SpecialLevelProperties { gamelLevel = button, openMark = star };
             // The first festival is open from the start; the rest are sold in order.
@@ -144,8 +145,8 @@ public sealed class LevelSelectionScene : ISceneBuilder
     private static SceneObject WaitHint(SceneObject tile, string name, string previousTitle)
     {
         var hint = SceneNodes.Node(name + "WaitHint", tile, 0, 0, 220, 220);
-        SceneNodes.Node(name + "BadgeVeil", hint, 0, -80, 190, 70).AddImage(null, ArcadePalette.Muted.WithAlpha(0.72f), takesHits: false).CornerRadius = 35;
-        Label(name + "WaitText", hint, 0, -205, 260, 64, "Opens after " + previousTitle, 24, ArcadePalette.Berry, bold: true).Wrap = true;
+        SceneNodes.Node(name + "BadgeVeil", hint, 0, -80, 190, 70).AddImage(null, Palette.Ui.Muted.WithAlpha(0.72f), takesHits: false).CornerRadius = 35;
+        Label(name + "WaitText", hint, 0, -205, 260, 64, "Opens after " + previousTitle, 24, Palette.Arcade.Berry, bold: true).Wrap = true;
         hint.SetActive(false);
         return hint;
     }
@@ -154,19 +155,19 @@ public sealed class LevelSelectionScene : ISceneBuilder
     private static SceneObject BuildUnlockPanel(TKV_LevelSelection selection, SceneObject root, out Text notEnough)
     {
         var panel = ModalLayer.Mark(SceneNodes.Node("UnlockPanel", root, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
-        panel.AddImage(null, ArcadePalette.Dim);
+        panel.AddImage(null, Palette.Ui.Dim);
         var box = SceneNodes.Node("UnlockBox", panel, 0, 0, 900, 520);
-        box.AddImage(null, ArcadePalette.Panel).CornerRadius = 48;
-        Label("UnlockTitle", box, 0, 170, 800, 80, "Open the next festival?", 54, ArcadePalette.Plum, bold: true);
+        box.AddImage(null, Palette.Ui.Cream).CornerRadius = 48;
+        Label("UnlockTitle", box, 0, 170, 800, 80, "Open the next festival?", 54, Palette.Ui.Plum, bold: true);
         var option = SceneNodes.Node("UnlockCoinOption", box, 0, 30, 380, 120);
-        option.AddImage(null, ArcadePalette.Gold).CornerRadius = 60;
+        option.AddImage(null, Palette.Ui.Gold).CornerRadius = 60;
         option.AddButton(selection.PurchaseWithCoins);
-        Label("UnlockPrice", option, 36, 0, 200, 90, "0", 58, ArcadePalette.Ink, bold: true);
+        Label("UnlockPrice", option, 36, 0, 200, 90, "0", 58, Palette.Ui.Ink, bold: true);
         SceneNodes.Node("UnlockCoinIcon", option, -120, 0, 90, 90).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
-        notEnough = Label("NotEnoughCoins", box, 0, -80, 800, 60, "Not enough coins! Win levels to earn more.", 36, ArcadePalette.Berry, bold: true);
+        notEnough = Label("NotEnoughCoins", box, 0, -80, 800, 60, "Not enough coins! Win levels to earn more.", 36, Palette.Arcade.Berry, bold: true);
         notEnough.Owner.SetActive(false);
         var cancel = SceneNodes.Node("CancelUnlockButton", box, 0, -180, 300, 100);
-        cancel.AddImage(null, ArcadePalette.Plum).CornerRadius = 50;
+        cancel.AddImage(null, Palette.Ui.Plum).CornerRadius = 50;
         cancel.Label("CancelUnlockLabel", "Not now", 44, Color.White, bold: true);
         var notNow = cancel.AddButton(selection.CancleBtn);
         notNow.TakesFirstFocus = true;

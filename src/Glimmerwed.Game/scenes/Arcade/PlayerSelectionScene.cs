@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Glimmerwed.Ads;
 using Glimmerwed.Art.Arcade;
@@ -49,18 +50,18 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         sounds.purchasingSFX = kit.Sound("PurchaseSound", ArcadeSounds.Purchase);
         var ui = selection.uIElements;
 
-        Label("Title", root, 0, 455, 1000, 100, "Choose your heroine", 72, ArcadePalette.Cream, bold: true, outline: ArcadePalette.BerryDark);
+        Label("Title", root, 0, 455, 1000, 100, "Choose your heroine", 72, Palette.Ui.Cream, bold: true, outline: Palette.Arcade.BerryDeep);
         var chip = SceneNodes.Node("ProfileChip", root, -700, 455, 440, 120);
-        chip.AddImage(null, ArcadePalette.Ink.WithAlpha(0.55f), takesHits: false).CornerRadius = 60;
+        chip.AddImage(null, Palette.Ui.Ink.WithAlpha(0.55f), takesHits: false).CornerRadius = 60;
         ui.profileImg = SceneNodes.Node("ProfileAvatar", chip, -150, 0, 110, 110).AddImage(ArcadeCharacters.Avatar(0), fit: ImageFit.Contain, takesHits: false);
-        ui.profileName = Label("ProfileName", chip, 60, 0, 280, 60, "", 40, ArcadePalette.Cream, TextAlign.Left, bold: true);
+        ui.profileName = Label("ProfileName", chip, 60, 0, 280, 60, "", 40, Palette.Ui.Cream, TextAlign.Left, bold: true);
         ui.totalCoins = CoinDisplay(root, 760, 455);
 
         BuildStage(kit, selection, root);
         BuildInfoCard(kit, selection, root);
         BuildBuyPopup(kit, selection, root);
 
-        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", ArcadePalette.Plum, selection.BackBtn, 40));
+        root.EscapePresses(kit.Pill("BackButton", root, -800, -470, 240, 90, "Back", Palette.Ui.Plum, selection.BackBtn, 40));
         ui.loadingPanel = LoadingPanel(root, ArcadeBackdrops.Menu, out var fill, out var percent, out var caption);
         caption.Value = "Opening the garden gates...";
         ui.loadingFillBar = fill;
@@ -74,10 +75,10 @@ public sealed class PlayerSelectionScene : ISceneBuilder
     {
         var stage = SceneNodes.Node("Stage", root, -380, -40, 760, 860);
         var glow = SceneNodes.Node("StageLight", stage, 0, 40, 620, 760);
-        glow.AddImage(null, ArcadePalette.Gold.WithAlpha(0.10f), takesHits: false).CornerRadius = 300;
+        glow.AddImage(null, Palette.Ui.Gold.WithAlpha(0.10f), takesHits: false).CornerRadius = 300;
         var podium = SceneNodes.Node("Podium", stage, 0, -330, 560, 120);
-        podium.AddImage(null, ArcadePalette.BerryDark, takesHits: false).CornerRadius = 60;
-        SceneNodes.Node("PodiumTop", podium, 0, 14, 540, 90).AddImage(null, ArcadePalette.Berry, takesHits: false).CornerRadius = 45;
+        podium.AddImage(null, Palette.Arcade.BerryDeep, takesHits: false).CornerRadius = 60;
+        SceneNodes.Node("PodiumTop", podium, 0, 14, 540, 90).AddImage(null, Palette.Arcade.Berry, takesHits: false).CornerRadius = 45;
 
         var heroines = ArcadeRoster.Heroines;
         selection.playerProps = new PlayerProperties[heroines.Length];
@@ -86,9 +87,9 @@ public sealed class PlayerSelectionScene : ISceneBuilder
             var h = heroines[i];
             var model = FigureBuilder.Figure(h.Name + "Model", stage, 0, 20, 660, i, i);
             var plate = SceneNodes.Node(h.Name + "NamePlate", model, 0, -365, 360, 84);
-            plate.AddImage(null, ArcadePalette.Cream).CornerRadius = 42;
-            plate.Label(h.Name + "NameText", h.Name, 54, ArcadePalette.BerryDark, bold: true);
-            var motto = Label(h.Name + "Motto", model, 0, -440, 700, 50, h.Motto, 30, ArcadePalette.Cream, outline: ArcadePalette.Ink);
+            plate.AddImage(null, Palette.Ui.Cream).CornerRadius = 42;
+            plate.Label(h.Name + "NameText", h.Name, 54, Palette.Arcade.BerryDeep, bold: true);
+            var motto = Label(h.Name + "Motto", model, 0, -440, 700, 50, h.Motto, 30, Palette.Ui.Cream, outline: Palette.Ui.Ink);
             _ = motto;
             model.SetActive(i == 0);
             var props = new PlayerProperties
@@ -117,13 +118,13 @@ public sealed class PlayerSelectionScene : ISceneBuilder
     private static void BuildInfoCard(ArcadeWidgets kit, TKV_PlayerSelection selection, SceneObject root)
     {
         var card = Card("InfoCard", root, 520, -20, 720, 760);
-        Label("StatsTitle", card, 0, 310, 600, 70, "Statistics", 52, ArcadePalette.BerryDark, bold: true);
+        Label("StatsTitle", card, 0, 310, 600, 70, "Statistics", 52, Palette.Arcade.BerryDeep, bold: true);
         var stats = selection.playerStats;
-        stats.healthFill = StatBar("HealthBar", card, 0, 210, ArcadeItems.Heart, "Health", ArcadePalette.Health);
-        stats.damageFill = StatBar("DamageBar", card, 0, 120, ArcadeItems.Spark, "Damage", ArcadePalette.Damage);
-        stats.rangeFill = StatBar("RangeBar", card, 0, 30, ArcadeItems.Reach, "Range", ArcadePalette.Range);
+        stats.healthFill = StatBar("HealthBar", card, 0, 210, ArcadeItems.Heart, "Health", Palette.Ui.Red);
+        stats.damageFill = StatBar("DamageBar", card, 0, 120, ArcadeItems.Spark, "Damage", Palette.Ui.Amber);
+        stats.rangeFill = StatBar("RangeBar", card, 0, 30, ArcadeItems.Reach, "Range", Palette.Ui.Sky);
 
-        Label("PickHint", card, 0, -60, 600, 50, "The whole team", 34, ArcadePalette.Ink, bold: true);
+        Label("PickHint", card, 0, -60, 600, 50, "The whole team", 34, Palette.Ui.Ink, bold: true);
         for (int i = 0; i < ArcadeRoster.Heroines.Length; i++)
         {
             int index = i;
@@ -131,31 +132,31 @@ public sealed class PlayerSelectionScene : ISceneBuilder
         }
 
         var ui = selection.uIElements;
-        var select = kit.Pill("SelectButton", card, 0, -290, 440, 120, "Play", ArcadePalette.Mint, selection.PlayLevel, 60);
+        var select = kit.Pill("SelectButton", card, 0, -290, 440, 120, "Play", Palette.Ui.Green, selection.PlayLevel, 60);
         select.TakesFirstFocus = true;
         ui.nextBtn = select;
-        ui.buyBtn = kit.Pill("BuyButton", card, -90, -290, 360, 120, "Unlock", ArcadePalette.Berry, selection.BuyBtn, 54);
+        ui.buyBtn = kit.Pill("BuyButton", card, -90, -290, 360, 120, "Unlock", Palette.Arcade.Berry, selection.BuyBtn, 54);
         var slot = SceneNodes.Node("CoinSlot", card, 200, -290, 220, 100);
-        ui.buyingCoinSlot = slot.AddImage(null, ArcadePalette.Gold, takesHits: false);
+        ui.buyingCoinSlot = slot.AddImage(null, Palette.Ui.Gold, takesHits: false);
         ui.buyingCoinSlot.CornerRadius = 50;
         // The price text is the slot's first child: the selection writes it there.
-        Label("CoinSlotPrice", slot, 28, 0, 150, 70, "0", 46, ArcadePalette.Ink, bold: true);
+        Label("CoinSlotPrice", slot, 28, 0, 150, 70, "0", 46, Palette.Ui.Ink, bold: true);
         SceneNodes.Node("CoinSlotIcon", slot, -72, 0, 70, 70).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
     }
 
     private static void BuildBuyPopup(ArcadeWidgets kit, TKV_PlayerSelection selection, SceneObject root)
     {
         var popup = Popup("BuyingPopup", root, 900, 520, out var card);
-        Label("BuyQuestion", card, 0, 170, 800, 80, "Unlock this heroine?", 56, ArcadePalette.BerryDark, bold: true);
+        Label("BuyQuestion", card, 0, 170, 800, 80, "Unlock this heroine?", 56, Palette.Arcade.BerryDeep, bold: true);
         var price = SceneNodes.Node("BuyPrice", card, 0, 60, 320, 100);
-        price.AddImage(null, ArcadePalette.Gold, takesHits: false).CornerRadius = 50;
+        price.AddImage(null, Palette.Ui.Gold, takesHits: false).CornerRadius = 50;
         SceneNodes.Node("BuyPriceIcon", price, -100, 0, 76, 76).AddImage(ArcadeItems.Coin, fit: ImageFit.Contain, takesHits: false);
         var ui = selection.uIElements;
-        ui.requiredCoins = Label("RequiredCoins", price, 30, 0, 200, 80, "0", 52, ArcadePalette.Ink, bold: true);
-        ui.notEnoughCoins = Label("NotEnoughCoins", card, 0, -30, 800, 60, "Not enough coins! Win levels to earn more.", 36, ArcadePalette.Berry, bold: true);
+        ui.requiredCoins = Label("RequiredCoins", price, 30, 0, 200, 80, "0", 52, Palette.Ui.Ink, bold: true);
+        ui.notEnoughCoins = Label("NotEnoughCoins", card, 0, -30, 800, 60, "Not enough coins! Win levels to earn more.", 36, Palette.Arcade.Berry, bold: true);
         ui.notEnoughCoins.Owner.SetActive(false);
-        kit.Pill("BuyWithCoinsButton", card, -170, -160, 300, 110, "Buy", ArcadePalette.Mint, selection.BuyWithCoins, 48);
-        var notNow = kit.Pill("CancelBuyButton", card, 170, -160, 300, 110, "Not now", ArcadePalette.Plum, selection.CancelPopup, 44);
+        kit.Pill("BuyWithCoinsButton", card, -170, -160, 300, 110, "Buy", Palette.Ui.Green, selection.BuyWithCoins, 48);
+        var notNow = kit.Pill("CancelBuyButton", card, 170, -160, 300, 110, "Not now", Palette.Ui.Plum, selection.CancelPopup, 44);
         notNow.TakesFirstFocus = true;
         popup.EscapePresses(notNow);
         popup.SetActive(false);

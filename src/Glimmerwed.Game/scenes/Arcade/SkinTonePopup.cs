@@ -14,17 +14,17 @@ internal static class SkinTonePopup
     public static SceneObject Build(ArcadeWidgets kit, SceneObject root)
     {
         var panel = Popup("SkinTonePanel", root, 1100, 800, out var card);
-        Label("SkinToneTitle", card, 0, 320, 900, 90, "Her skin tone", 68, ArcadePalette.BerryDark, bold: true);
+        Label("SkinToneTitle", card, 0, 320, 900, 90, "Her skin tone", 68, Palette.Arcade.BerryDeep, bold: true);
         var (w, h) = StudioArt.FigureSize;
         var stage = SceneNodes.Node("SkinTonePreviewStage", card, -300, -20, 340, PreviewHeight + 40);
-        stage.AddImage(null, ArcadePalette.Gold.WithAlpha(0.25f), takesHits: false).CornerRadius = 40;
+        stage.AddImage(null, Palette.Ui.Gold.WithAlpha(0.25f), takesHits: false).CornerRadius = 40;
         var preview = SceneNodes.Node("SkinTonePreview", stage, 0, 0, PreviewHeight * w / h, PreviewHeight)
             .AddImage(StudioArt.Preview(SkinTones.Default), fit: ImageFit.Contain, takesHits: false);
 
         var picker = panel.AddComponent<SkinTonePicker>();
         picker.preview = preview;
         picker.clickSound = kit.ClickSound;
-        Label("SkinToneHint", card, 200, 200, 560, 50, "Every look, close-up and photo wears it", 30, ArcadePalette.Ink);
+        Label("SkinToneHint", card, 200, 200, 560, 50, "Every look, close-up and photo wears it", 30, Palette.Ui.Ink);
         var rings = new SceneObject?[SkinTones.All.Length];
         for (int i = 0; i < SkinTones.All.Length; i++)
         {
@@ -39,10 +39,10 @@ internal static class SkinTonePopup
             ring.AddImage(StudioSkin.SwatchRing, fit: ImageFit.Contain, takesHits: false);
             ring.SetActive(false);
             rings[i] = ring;
-            Label("ProfileSkinTone" + tone + "Label", card, x, y - ToneSize / 2 - 26, TonePitch, 40, SkinTones.Label(tone), 28, ArcadePalette.Ink, bold: true);
+            Label("ProfileSkinTone" + tone + "Label", card, x, y - ToneSize / 2 - 26, TonePitch, 40, SkinTones.Label(tone), 28, Palette.Ui.Ink, bold: true);
         }
         picker.rings = rings;
-        var done = kit.Pill("SkinToneDoneButton", card, 200, -310, 360, 110, "Done", ArcadePalette.Mint, () => panel.SetActive(false), 46, withClickSound: true);
+        var done = kit.Pill("SkinToneDoneButton", card, 200, -310, 360, 110, "Done", Palette.Ui.Green, () => panel.SetActive(false), 46, withClickSound: true);
         done.TakesFirstFocus = true;
         panel.EscapePresses(done);
         panel.SetActive(false);

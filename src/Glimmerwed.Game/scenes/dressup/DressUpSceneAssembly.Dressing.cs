@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Globalization;
 using System.Numerics;
 using Glimmerwed.DressUp;
@@ -47,7 +48,7 @@ internal sealed partial class DressUpSceneAssembly
         back.FocusCornerRadius = 48;
         var title = SceneNodes.Node("LookTitleBar", game, -580, 478, 500, 96);
         DressUpWidgets.Panel(title, _skin.Panel(500, 96), takesHits: false);
-        DressUpWidgets.Label("LookTitle", title, 0, 2, 460, 80, _data.Title, 46, DressUpWidgets.Rose, bold: true);
+        DressUpWidgets.Label("LookTitle", title, 0, 2, 460, 80, _data.Title, 46, Palette.Ui.Rose, bold: true);
 
         var coins = SceneNodes.Node("CoinSlot", game, 760, 478, 340, 100);
         DressUpWidgets.Panel(coins, _skin.CoinSlot, takesHits: false);
@@ -111,7 +112,7 @@ internal sealed partial class DressUpSceneAssembly
         var node = SceneNodes.Node(name, panel, x, TabY, TabWidth, TabHeight);
         DressUpWidgets.Panel(node, picture);
         var button = node.AddButton(onClick);
-        DressUpWidgets.Label(name + "Label", panel, x, TabY - 82, TabWidth, 40, label, 32, DressUpWidgets.Ink, bold: true);
+        DressUpWidgets.Label(name + "Label", panel, x, TabY - 82, TabWidth, 40, label, 32, Palette.Ui.Ink, bold: true);
         return button;
     }
 
@@ -135,7 +136,7 @@ internal sealed partial class DressUpSceneAssembly
             var image = node.AddImage(defaults[value], Color.White, ImageFit.Contain);
             var button = node.AddButton(() => _look.SelectedCatagory(value));
             DressUpWidgets.Label(row.Name + "CategoryLabel", node, 0, -grid.Size / 2 - grid.LabelFont / 2, grid.PitchX, grid.LabelFont + 8,
-                CategoryLabels.For(row.Name), grid.LabelFont, DressUpWidgets.Ink, bold: true);
+                CategoryLabels.For(row.Name), grid.LabelFont, Palette.Ui.Ink, bold: true);
             images[value] = image;
             buttons[k] = (value, button);
         }

@@ -23,7 +23,7 @@ internal sealed partial class DressUpSceneAssembly
         var banner = SceneNodes.Node("RoundBanner", panel, 0, -452, 600, 130);
         DressUpWidgets.Panel(banner, _skin.RoseButton, takesHits: false);
         var round = DressUpWidgets.Label("RoundName", banner, 0, 4, 560, 110, "", 60, Color.White, bold: true);
-        round.Outline = DressUpWidgets.TextShadow;
+        round.Outline = Palette.Ui.TextShadow;
         _look.Opp.Comparetext = round;
         _look.CompareButton = banner.AddComponent<AnimationPlayer>();
         _look.CompareButton.Clip = AnimationClip.Pop(0.45f);
@@ -43,8 +43,8 @@ internal sealed partial class DressUpSceneAssembly
             Name = "votes", Duration = 0.5f,
             Scale = [(0f, new Vector3(0.85f)), (0.3f, new Vector3(1.05f)), (0.5f, Vector3.One)],
         };
-        _look.Opp.playerVoteText = DressUpWidgets.Label("PlayerVote", votes, -CardX, CardY + VoteY, 300, 100, "", 90, DressUpWidgets.Plum, bold: true);
-        _look.Opp.oppoVoteText = DressUpWidgets.Label("OpponentVote", votes, CardX, CardY + VoteY, 300, 100, "", 90, DressUpWidgets.Rose, bold: true);
+        _look.Opp.playerVoteText = DressUpWidgets.Label("PlayerVote", votes, -CardX, CardY + VoteY, 300, 100, "", 90, Palette.Ui.Violet, bold: true);
+        _look.Opp.oppoVoteText = DressUpWidgets.Label("OpponentVote", votes, CardX, CardY + VoteY, 300, 100, "", 90, Palette.Ui.Rose, bold: true);
         board.votes = votes;
         votes.SetActive(false);
         panel.SetActive(false);
@@ -82,7 +82,7 @@ internal sealed partial class DressUpSceneAssembly
         Portrait(card, name + "VotePortrait", 0, 300, 250, 220, figure);
         var tag = SceneNodes.Node(name + "VoteRibbon", card, 0, 150, 300, 72);
         DressUpWidgets.Panel(tag, ribbon, takesHits: false);
-        DressUpWidgets.Label(name + "VoteWho", tag, 0, 3, 280, 62, who, 40, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
+        DressUpWidgets.Label(name + "VoteWho", tag, 0, 3, 280, 62, who, 40, Color.White, bold: true).Outline = Palette.Ui.TextShadow;
 
         var side = new JudgingLines
         {
@@ -95,19 +95,19 @@ internal sealed partial class DressUpSceneAssembly
         {
             string lineName = name + "Piece" + k.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var line = SceneNodes.Node(lineName, card, 0, LineTop - k * pitch, 320, pitch - 4);
-            side.names[k] = DressUpWidgets.Label(lineName + "Name", line, -35, 0, 240, pitch - 4, "", MathF.Min(32f, pitch * 0.6f), DressUpWidgets.Ink, bold: true, TextAlign.Left);
+            side.names[k] = DressUpWidgets.Label(lineName + "Name", line, -35, 0, 240, pitch - 4, "", MathF.Min(32f, pitch * 0.6f), Palette.Ui.Ink, bold: true, TextAlign.Left);
             side.values[k] = DressUpWidgets.StyleStar(lineName + "Star", line, 122, 0, Math.Clamp(pitch + 8, 54f, LineStar), _skin.StyleStar, "");
             side.lines[k] = line;
             line.SetActive(false);
         }
-        var note = DressUpWidgets.Label(name + "RoundNote", card, 0, LineTop, 300, 64, "", 24, DressUpWidgets.SoftInk, bold: true);
+        var note = DressUpWidgets.Label(name + "RoundNote", card, 0, LineTop, 300, 64, "", 24, Palette.Ui.SoftInk, bold: true);
         note.Wrap = true;
         note.Owner.SetActive(false);
         side.note = note;
-        var nothing = DressUpWidgets.Label(name + "NothingCounts", card, 0, LineTop, 300, 50, "Nothing counts here", 26, DressUpWidgets.SoftInk);
+        var nothing = DressUpWidgets.Label(name + "NothingCounts", card, 0, LineTop, 300, 50, "Nothing counts here", 26, Palette.Ui.SoftInk);
         nothing.Owner.SetActive(false);
         side.nothing = nothing.Owner;
-        DressUpWidgets.Label(name + "VoteCaption", card, 0, -292, 300, 36, "Vote", 28, DressUpWidgets.SoftInk);
+        DressUpWidgets.Label(name + "VoteCaption", card, 0, -292, 300, 36, "Vote", 28, Palette.Ui.SoftInk);
         return side;
     }
 
@@ -116,7 +116,7 @@ internal sealed partial class DressUpSceneAssembly
         var pill = SceneNodes.Node(name + "Pill", parent, x, -452, 220, 88);
         DressUpWidgets.Panel(pill, picture, takesHits: false);
         var text = DressUpWidgets.Label(name, pill, 0, 3, 200, 70, "", 38, Color.White, bold: true);
-        text.Outline = DressUpWidgets.TextShadow;
+        text.Outline = Palette.Ui.TextShadow;
         return text;
     }
 
@@ -128,7 +128,7 @@ internal sealed partial class DressUpSceneAssembly
     private static Image Portrait(SceneObject parent, string name, float x, float y, float w, float h, SceneObject? figure)
     {
         var window = SceneNodes.Node(name, parent, x, y, w, h);
-        window.AddImage(null, DressUpWidgets.Rose.WithAlpha(0.12f), ImageFit.Stretch, takesHits: false).CornerRadius = 28;
+        window.AddImage(null, Palette.Ui.Rose.WithAlpha(0.12f), ImageFit.Stretch, takesHits: false).CornerRadius = 28;
         // A scroll view that never scrolls: it only clips the portrait to the window.
         var clip = window.AddComponent<ScrollView>();
         clip.Horizontal = false;

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using System.Numerics;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
@@ -13,13 +14,13 @@ internal sealed partial class DressUpSceneAssembly
         var frame = SceneNodes.Node("LookBookPrint", result, 700, 40, 300, 470);
         frame.LocalEulerAngles = new Vector3(0, 0, -4);
         var shadow = SceneNodes.Node("LookBookPrintShadow", frame, 8, -12, 300, 470);
-        shadow.AddImage(null, Color.FromRgb(0x000000, 0.3f), takesHits: false).CornerRadius = 10;
+        shadow.AddImage(null, Palette.Ui.Shadow.WithAlpha(0.3f), takesHits: false).CornerRadius = 10;
         shadow.SetSiblingIndex(0);
         SceneNodes.Node("LookBookPrintBorder", frame, 0, 0, 300, 470).AddImage(null, Color.White, takesHits: false).CornerRadius = 10;
         var picture = SceneNodes.Node("LookBookPrintPicture", frame, 0, 25, 264, 396).AddImage(null, Color.White, ImageFit.Contain, takesHits: false);
         var notice = DressUpWidgets.Label("LookBookNotice", result, 700, -250, 420, 90, "", 34, Color.White, bold: true);
         notice.Wrap = true;
-        notice.Outline = DressUpWidgets.TextShadow;
+        notice.Outline = Palette.Ui.TextShadow;
 
         var camera = SceneNodes.Node("LookBookCamera", _root).AddComponent<LookBookCamera>();
         camera.look = _look;

@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
 
@@ -13,8 +14,8 @@ internal sealed partial class DressUpSceneAssembly
     {
         var panel = SceneNodes.Node("StyleMeter", wardrobe, MeterX, MeterY, MeterWidth, MeterHeight);
         DressUpWidgets.Panel(panel, _skin.Panel(MeterWidth, MeterHeight), takesHits: false);
-        DressUpWidgets.Label("StyleMeterTitle", panel, 0, 310, 290, 50, "Style Meter", 36, DressUpWidgets.Rose, bold: true);
-        DressUpWidgets.Label("StyleMeterCaption", panel, 0, 273, 290, 30, "Votes if you submit now", 22, DressUpWidgets.SoftInk);
+        DressUpWidgets.Label("StyleMeterTitle", panel, 0, 310, 290, 50, "Style Meter", 36, Palette.Ui.Rose, bold: true);
+        DressUpWidgets.Label("StyleMeterCaption", panel, 0, 273, 290, 30, "Votes if you submit now", 22, Palette.Ui.SoftInk);
 
         var meter = panel.AddComponent<StyleMeter>();
         meter.look = _look;
@@ -23,8 +24,8 @@ internal sealed partial class DressUpSceneAssembly
         {
             string name = "Meter" + JudgingRounds.Name(rounds[r]);
             float top = MeterBlockTop - r * MeterBlockPitch;
-            DressUpWidgets.Label(name + "Name", panel, -25, top - 22, 220, 46, JudgingRounds.Name(rounds[r]), 30, DressUpWidgets.Ink, bold: true, TextAlign.Left);
-            meter.votes[r] = DressUpWidgets.Label(name + "Vote", panel, 90, top - 22, 90, 56, "", 44, DressUpWidgets.Plum, bold: true, TextAlign.Right);
+            DressUpWidgets.Label(name + "Name", panel, -25, top - 22, 220, 46, JudgingRounds.Name(rounds[r]), 30, Palette.Ui.Ink, bold: true, TextAlign.Left);
+            meter.votes[r] = DressUpWidgets.Label(name + "Vote", panel, 90, top - 22, 90, 56, "", 44, Palette.Ui.Violet, bold: true, TextAlign.Right);
 
             var back = SceneNodes.Node(name + "BarBack", panel, 0, top - 64, 270, 24);
             DressUpWidgets.Panel(back, _skin.LoadingBarBack, takesHits: false);
@@ -35,7 +36,7 @@ internal sealed partial class DressUpSceneAssembly
             bar.FillAmount = 0;
             meter.bars[r] = bar;
 
-            var hint = DressUpWidgets.Label(name + "Hint", panel, 0, top - 122, 280, 82, "", 22, DressUpWidgets.SoftInk, bold: true);
+            var hint = DressUpWidgets.Label(name + "Hint", panel, 0, top - 122, 280, 82, "", 22, Palette.Ui.SoftInk, bold: true);
             hint.Wrap = true;
             meter.hints[r] = hint;
         }

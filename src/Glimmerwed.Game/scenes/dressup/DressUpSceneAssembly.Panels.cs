@@ -47,12 +47,12 @@ internal sealed partial class DressUpSceneAssembly
         var summary = result.AddComponent<LookResultText>();
         summary.look = _look;
         summary.title = DressUpWidgets.Label("ResultTitle", ribbon, 0, 4, 640, 120, "", 62, Color.White, bold: true);
-        summary.title.Outline = DressUpWidgets.TextShadow;
-        summary.headline = DressUpWidgets.Label("ResultText", card, 0, 215, 820, 60, "", 46, DressUpWidgets.Ink, bold: true);
-        summary.advice = DressUpWidgets.Label("ResultAdvice", card, 0, 132, 800, 90, "", 30, DressUpWidgets.SoftInk, bold: true);
+        summary.title.Outline = Palette.Ui.TextShadow;
+        summary.headline = DressUpWidgets.Label("ResultText", card, 0, 215, 820, 60, "", 46, Palette.Ui.Ink, bold: true);
+        summary.advice = DressUpWidgets.Label("ResultAdvice", card, 0, 132, 800, 90, "", 30, Palette.Ui.SoftInk, bold: true);
         summary.advice.Wrap = true;
         DressUpWidgets.Decoration("ResultCoin", card, -150, 35, 100, 100, _skin.CoinIcon);
-        summary.payout = DressUpWidgets.Label("ResultPayout", card, 70, 35, 320, 86, "", 58, DressUpWidgets.Gold, bold: true, TextAlign.Left);
+        summary.payout = DressUpWidgets.Label("ResultPayout", card, 70, 35, 320, 86, "", 58, Palette.Ui.Gold, bold: true, TextAlign.Left);
         summary.payout.Outline = Color.FromRgb(0x7A4A00, 0.5f);
 
         var home = DressUpWidgets.TextButton("HomeButton", card, -200, -100, 360, 120, "Looks", _skin.VioletButton, () => _look.Play(_data.HomeScene), 46);
@@ -80,7 +80,7 @@ internal sealed partial class DressUpSceneAssembly
         // it rests off screen before and after, so nothing of it shows while it is not playing. The dim
         // backdrop fades in and out over the whole screen while the cards on it grow in and shrink away.
         var banner = SceneNodes.Node("VersusBanner", _root, 0, 1400, 1920, 1080);
-        banner.AddImage(null, DressUpWidgets.Shade, takesHits: false);
+        banner.AddImage(null, Palette.Ui.Dim, takesHits: false);
         var cards = SceneNodes.Node("VersusCards", banner, 0, 0, 1920, 1080);
         VersusCard(cards, "VersusPlayerCard", -440, "You", _skin.VioletButton, player);
         _look.Opp.botImageInAnim = VersusCard(cards, "VersusOpponentCard", 440, "Rival", _skin.RoseButton, null);
@@ -109,7 +109,7 @@ internal sealed partial class DressUpSceneAssembly
         _look.Opp.comparePanel = panel;
         // Nothing is dressed yet: Escape goes straight back to the looks.
         panel.EscapeRuns(() => _look.Play(_data.HomeScene));
-        DressUpWidgets.Label("SearchTitle", panel, 0, 430, 1400, 100, "Finding a rival...", 72, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
+        DressUpWidgets.Label("SearchTitle", panel, 0, 430, 1400, 100, "Finding a rival...", 72, Color.White, bold: true).Outline = Palette.Ui.TextShadow;
         VersusCard(panel, "SearchPlayerCard", -440, "You", _skin.VioletButton, player);
         var searchOpponent = VersusCard(panel, "SearchOpponentCard", 440, "Rival", _skin.RoseButton, null);
         if (bots.Length > 0) searchOpponent.Sprite = bots[0];
@@ -129,7 +129,7 @@ internal sealed partial class DressUpSceneAssembly
         var portrait = Portrait(card, name + "Portrait", 0, 40, 370, 400, figure);
         var tag = SceneNodes.Node(name + "Ribbon", card, 0, -220, 340, 96);
         DressUpWidgets.Panel(tag, ribbon, takesHits: false);
-        DressUpWidgets.Label(name + "Who", tag, 0, 3, 320, 80, who, 46, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
+        DressUpWidgets.Label(name + "Who", tag, 0, 3, 320, 80, who, 46, Color.White, bold: true).Outline = Palette.Ui.TextShadow;
         return portrait;
     }
 
@@ -137,7 +137,7 @@ internal sealed partial class DressUpSceneAssembly
     private static Text IdTag(SceneObject parent, string name, float x)
     {
         var text = DressUpWidgets.Label(name, parent, x, -275, 420, 60, "", 40, Color.White, bold: true);
-        text.Outline = DressUpWidgets.TextShadow;
+        text.Outline = Palette.Ui.TextShadow;
         return text;
     }
 
@@ -151,7 +151,7 @@ internal sealed partial class DressUpSceneAssembly
         var ad = DressUpWidgets.Modal("AdNotice", _root);
         var card = SceneNodes.Node("AdNoticeCard", ad, 0, 0, 760, 240);
         DressUpWidgets.Panel(card, _skin.Panel(760, 240), takesHits: false);
-        DressUpWidgets.Label("AdNoticeText", card, 0, 0, 680, 120, "An advert is coming up...", 46, DressUpWidgets.Ink, bold: true);
+        DressUpWidgets.Label("AdNoticeText", card, 0, 0, 680, 120, "An advert is coming up...", 46, Palette.Ui.Ink, bold: true);
         ad.EscapeRuns(null);
         ad.SetActive(false);
         _look.Ui.AdPenl = ad;
@@ -165,8 +165,8 @@ internal sealed partial class DressUpSceneAssembly
         DressUpWidgets.Panel(card, _skin.Panel(840, 540));
         var ribbon = SceneNodes.Node(name + "Ribbon", card, 0, 270, 640, 130);
         DressUpWidgets.Panel(ribbon, _skin.RoseButton, takesHits: false);
-        DressUpWidgets.Label(name + "Title", ribbon, 0, 4, 600, 110, title, 54, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
-        var text = DressUpWidgets.Label(name + "Text", card, 0, 60, 720, 180, message, 40, DressUpWidgets.Ink);
+        DressUpWidgets.Label(name + "Title", ribbon, 0, 4, 600, 110, title, 54, Color.White, bold: true).Outline = Palette.Ui.TextShadow;
+        var text = DressUpWidgets.Label(name + "Text", card, 0, 60, 720, 180, message, 40, Palette.Ui.Ink);
         text.Wrap = true;
         Action close = () => panel.SetActive(false);
         if (withVideo)
@@ -192,8 +192,8 @@ internal sealed partial class DressUpSceneAssembly
     {
         var panel = SceneNodes.Node("LoadingPanel", _root, 0, 0, 1920, 1080);
         panel.AddImage(_look.Ui.BgImage?.Sprite, Color.White);
-        SceneNodes.Node("LoadingShade", panel, 0, 0, 1920, 1080).AddImage(null, DressUpWidgets.Shade, takesHits: false);
-        DressUpWidgets.Label("LoadingTitle", panel, 0, 120, 1200, 120, _data.Title, 90, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
+        SceneNodes.Node("LoadingShade", panel, 0, 0, 1920, 1080).AddImage(null, Palette.Ui.Dim, takesHits: false);
+        DressUpWidgets.Label("LoadingTitle", panel, 0, 120, 1200, 120, _data.Title, 90, Color.White, bold: true).Outline = Palette.Ui.TextShadow;
         var back = SceneNodes.Node("LoadingBarBack", panel, 0, -80, 1000, 72);
         DressUpWidgets.Panel(back, _skin.LoadingBarBack, takesHits: false);
         var fill = SceneNodes.Node("LoadingBar", back, 0, 0, 978, 48);
@@ -219,8 +219,8 @@ internal sealed partial class DressUpSceneAssembly
         _leave = DressUpWidgets.Modal("LeavePanel", _root);
         var card = SceneNodes.Node("LeavePanelCard", _leave, 0, 0, 840, 460);
         DressUpWidgets.Panel(card, _skin.Panel(840, 460));
-        DressUpWidgets.Label("LeaveQuestion", card, 0, 120, 760, 90, "Leave this look?", 60, DressUpWidgets.Rose, bold: true);
-        DressUpWidgets.Label("LeaveWarning", card, 0, 30, 760, 70, "Your outfit will not be kept.", 42, DressUpWidgets.Ink);
+        DressUpWidgets.Label("LeaveQuestion", card, 0, 120, 760, 90, "Leave this look?", 60, Palette.Ui.Rose, bold: true);
+        DressUpWidgets.Label("LeaveWarning", card, 0, 30, 760, 70, "Your outfit will not be kept.", 42, Palette.Ui.Ink);
         DressUpWidgets.TextButton("LeaveYesButton", card, -190, -120, 320, 110, "Leave", _skin.RoseButton, () =>
         {
             _leave.SetActive(false);

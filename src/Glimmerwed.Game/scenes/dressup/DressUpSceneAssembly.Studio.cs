@@ -27,7 +27,7 @@ internal sealed partial class DressUpSceneAssembly
 
         var panel = SceneNodes.Node("ColourSwatches", wardrobe, SwatchPanelX, SwatchPanelY, SwatchPanelWidth, SwatchPanelHeight);
         DressUpWidgets.Panel(panel, _skin.Panel(SwatchPanelWidth, SwatchPanelHeight));
-        DressUpWidgets.Label("ColourSwatchesTitle", panel, 0, SwatchPanelHeight / 2 - 44, SwatchPanelWidth - 30, 44, "Colours", 32, DressUpWidgets.Ink, bold: true);
+        DressUpWidgets.Label("ColourSwatchesTitle", panel, 0, SwatchPanelHeight / 2 - 44, SwatchPanelWidth - 30, 44, "Colours", 32, Palette.Ui.Ink, bold: true);
         var colours = new Image?[StudioArt.SwatchCount];
         var rings = new SceneObject?[StudioArt.SwatchCount];
         for (int i = 0; i < StudioArt.SwatchCount; i++)
@@ -44,7 +44,7 @@ internal sealed partial class DressUpSceneAssembly
 
         var tones = SceneNodes.Node("SkinTones", wardrobe, TonePanelX, 478, TonePanelWidth, 96);
         DressUpWidgets.Panel(tones, _skin.Panel(TonePanelWidth, 96), takesHits: false);
-        DressUpWidgets.Label("SkinTonesTitle", tones, -TonePanelWidth / 2 + 62, 1, 100, 50, "Skin", 32, DressUpWidgets.Ink, bold: true);
+        DressUpWidgets.Label("SkinTonesTitle", tones, -TonePanelWidth / 2 + 62, 1, 100, 50, "Skin", 32, Palette.Ui.Ink, bold: true);
         var toneRings = new SceneObject?[SkinTones.All.Length];
         for (int i = 0; i < SkinTones.All.Length; i++)
         {
@@ -60,7 +60,7 @@ internal sealed partial class DressUpSceneAssembly
         // Where the swatches stand: a tried-on item is locked, so they are away while the badge shows.
         var badge = SceneNodes.Node("TryOnBadge", wardrobe, SwatchPanelX, SwatchPanelY + SwatchPanelHeight / 2 - 60, 230, 80);
         DressUpWidgets.Panel(badge, _skin.RoseButton, takesHits: false);
-        DressUpWidgets.Label("TryOnBadgeText", badge, 0, 3, 210, 64, TryOn.BadgeText, 38, Color.White, bold: true).Outline = DressUpWidgets.TextShadow;
+        DressUpWidgets.Label("TryOnBadgeText", badge, 0, 3, 210, 64, TryOn.BadgeText, 38, Color.White, bold: true).Outline = Palette.Ui.TextShadow;
         badge.AddComponent<Animator>().Clip = AnimationClip.Pulse(0.9f, 0.05f);
         tryOn.badge = badge;
     }

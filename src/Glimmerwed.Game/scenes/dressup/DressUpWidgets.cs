@@ -1,3 +1,4 @@
+using Glimmerwed.Art;
 using Glimmerwed.Host;
 
 namespace Glimmerwed.SceneBuilders.DressUp;
@@ -5,13 +6,6 @@ namespace Glimmerwed.SceneBuilders.DressUp;
 /// <summary>The dress-up scenes' palette and the small pieces their screens are made of.</summary>
 public static class DressUpWidgets
 {
-    public static readonly Color Ink = Color.FromRgb(0x3B2346);
-    public static readonly Color SoftInk = Color.FromRgb(0x7A5A86);
-    public static readonly Color Rose = Color.FromRgb(0xE8547E);
-    public static readonly Color Plum = Color.FromRgb(0x7B4FD6);
-    public static readonly Color Gold = Color.FromRgb(0xF4B942);
-    public static readonly Color Shade = Color.FromRgb(0x1A0F24, 0.62f);
-    public static readonly Color TextShadow = Color.FromRgb(0x000000, 0.3f);
 
     /// <summary>A picture stretched over the element (panels, pills, buttons drawn at their shown size).</summary>
     public static Image Panel(SceneObject o, Picture picture, bool takesHits = true) =>
@@ -24,7 +18,7 @@ public static class DressUpWidgets
         var node = SceneNodes.Node(name, parent, x, y, w, h);
         Panel(node, picture);
         var text = SceneNodes.Node(name + "Label", node, 0, 3, w - 20, h).AddText(label, fontSize, Color.White, bold: true);
-        text.Outline = TextShadow;
+        text.Outline = Palette.Ui.TextShadow;
         var button = node.AddButton(onClick);
         // The button pictures are slabs whose corners are about 0.38 of their height.
         button.FocusCornerRadius = h * 0.38f;
@@ -46,14 +40,14 @@ public static class DressUpWidgets
     {
         var node = SceneNodes.Node(name, parent, x, y, size, size);
         node.AddImage(star, Color.White, ImageFit.Contain, takesHits: false);
-        return Label(name + "Value", node, 0, -size * 0.01f, size, size * 0.5f, value, size * 0.4f, Ink, bold: true);
+        return Label(name + "Value", node, 0, -size * 0.01f, size, size * 0.5f, value, size * 0.4f, Palette.Ui.Ink, bold: true);
     }
 
     /// <summary>A full-screen dimmer that also keeps clicks from reaching what lies under a modal panel.</summary>
     public static SceneObject Modal(string name, SceneObject parent)
     {
         var node = SceneNodes.Node(name, parent, 0, 0, 1920, 1080);
-        node.AddImage(null, Shade);
+        node.AddImage(null, Palette.Ui.Dim);
         return node;
     }
 }

@@ -3,7 +3,6 @@ using Glimmerwed.App;
 using Glimmerwed.App.Bench;
 using Glimmerwed.DressUp;
 using Glimmerwed.Host;
-using Glimmerwed.Promotion;
 using Glimmerwed.Tests.State;
 using Raylib_cs;
 using Color = Glimmerwed.Host.Color;
@@ -25,12 +24,8 @@ public class StillCompositeTests
     public void The_backdrop_with_the_figure_is_drawn_once_and_every_frame_matches_the_layers_through_every_change()
     {
         using var dir = new TempDataDir();
-        var settings = new BuildSettings();
-        settings.Set(PromotionAddresses.CatalogueKey, "off");
-        settings.Set("AD_FILL", "nofill");
-        using var session = Session.Windowed(dir.Path, 1, GameScenes.Discover(), settings, TextWriter.Null, targetFps: 0);
-        Assert.True(session != null, "the window did not open");
-        var window = (GameWindow)session!.Driver;
+        using var session = GameWindows.Open(dir.Path, ("AD_FILL", "nofill"));
+        var window = (GameWindow)session.Driver;
         var renderer = window.Renderer;
         var stills = renderer.Stills;
         var rasters = renderer.Rasters;

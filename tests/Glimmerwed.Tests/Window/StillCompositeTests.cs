@@ -17,8 +17,11 @@ namespace Glimmerwed.Tests.Window;
 /// </summary>
 public class StillCompositeTests
 {
-    /// <summary>Channel steps two ways of compositing the same layers may differ by (rounding in the picture's 8 bits).</summary>
-    private const int Tolerance = 3;
+    /// <summary>
+    /// Channel steps two ways of compositing the same layers may differ by: a translucent picture rounds its colours
+    /// to 8 bits once more before it is laid over what is under it.
+    /// </summary>
+    private const int Tolerance = 8;
 
     [WindowFact]
     public void The_backdrop_with_the_figure_is_drawn_once_and_every_frame_matches_the_layers_through_every_change()

@@ -18,9 +18,7 @@ internal sealed partial class DressUpSceneAssembly
     /// </summary>
     private SceneObject BuildScenery()
     {
-        var scenery = SceneNodes.Node("Scenery", _root);
-        scenery.AddComponent(new StillComposite { Opaque = true });
-        return scenery;
+        return SceneNodes.Node("Scenery", _root).DrawnOnce(opaque: true);
     }
 
     private void BuildBackground(SceneObject scenery)
@@ -63,7 +61,7 @@ internal sealed partial class DressUpSceneAssembly
     {
         var figure = SceneNodes.Node(name, stage);
         figure.LocalPosition = position;
-        figure.AddComponent<StillComposite>();
+        figure.DrawnOnce();
         var mover = figure.AddComponent<MRS_Manager>();
         mover.movementProps.easeType = MovementProperties.EaseType.spring;
 

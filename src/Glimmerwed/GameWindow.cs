@@ -111,6 +111,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
             _pendingScreenshot = null;
         }
         Raylib.EndDrawing();
+        HeapPacing.AfterFrame();
         if (FirstFramePresentedUtc == null && Host.Scenes.ActiveSceneName.Length > 0) FirstFramePresentedUtc = DateTime.UtcNow;
         return !Host.QuitRequested;
     }

@@ -24,6 +24,13 @@ public static class SceneNodes
         return o;
     }
 
+    /// <summary>Marks the subtree as still: drawn once into a picture of its own and shown as that while nothing in it changes.</summary>
+    public static SceneObject DrawnOnce(this SceneObject o, bool opaque = false)
+    {
+        o.AddComponent(new StillComposite { Opaque = opaque });
+        return o;
+    }
+
     public static SceneObject Hidden(this SceneObject o)
     {
         o.SetActive(false);

@@ -104,11 +104,13 @@ internal sealed class GameWindow : IGameDriver, IDisposable
 
         Raylib.BeginDrawing();
         _renderer.Draw(Host, w, h);
-        if (_pendingScreenshot != null)
+        if (_pendingScreenshot != null || _capturing)
         {
             Rlgl.DrawRenderBatchActive();
-            WriteScreen(_pendingScreenshot);
+            if (_pendingScreenshot != null) WriteScreen(_pendingScreenshot);
+            if (_capturing) _captured = ReadScreen();
             _pendingScreenshot = null;
+            _capturing = false;
         }
         Raylib.EndDrawing();
         HeapPacing.AfterFrame();
@@ -127,6 +129,36 @@ internal sealed class GameWindow : IGameDriver, IDisposable
         {
             _pendingScreenshot = null;
             if (!ran) throw new InvalidOperationException("the window closed before the screenshot was taken");
+        }
+    }
+
+    private bool _capturing;
+    private byte[]? _captured;
+
+    /// <summary>Draws one more frame and returns its pixels as they are before it is presented (RGBA, top row first).</summary>
+    public byte[] CaptureFrame()
+    {
+        _capturing = true;
+        _captured = null;
+        bool ran = RunFrame();
+        _capturing = false;
+        var pixels = _captured;
+        _captured = null;
+        return pixels ?? throw new InvalidOperationException(ran ? "the frame was not captured" : "the window closed before the frame was captured");
+    }
+
+    private static unsafe byte[] ReadScreen()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var pixels = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
+            return pixels;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
         }
     }
 

@@ -9,6 +9,9 @@ namespace Glimmerwed.App;
 /// </summary>
 internal static class QuadPainter
 {
+    /// <summary>While set, quads go to this recorder instead of the screen (the signature of a still subtree).</summary>
+    public static DrawRecorder? Recorder;
+
     /// <summary>
     /// Draws the local rectangle [u0,u1] x [v0,v1] (v up) with the texture's region [s0,s1] x [t0,t1]
     /// (t down: t0 is at v1, the top edge).
@@ -17,14 +20,12 @@ internal static class QuadPainter
         float s0, float t0, float s1, float t1, Rgba8 color)
     {
         if (color.IsInvisible || u1 <= u0 || v1 <= v0) return;
-        Rlgl.CheckRenderBatchLimit(4);
-        Begin(DrawMode.Quads, texture);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Begin(4, texture, color);
         Vertex(f, u0, v1, s0, t0);
         Vertex(f, u0, v0, s0, t1);
         Vertex(f, u1, v0, s1, t1);
         Vertex(f, u1, v1, s1, t0);
-        Rlgl.End();
+        End();
     }
 
     /// <summary>
@@ -51,9 +52,7 @@ internal static class QuadPainter
 
         // Each triangle goes in as a quad with its last corner doubled: keeping everything in quad
         // mode keeps Raylib's batch in one mode, whose switches misalign vertices.
-        Rlgl.CheckRenderBatchLimit(4 * (n - 1));
-        Begin(DrawMode.Quads, texture);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Begin(4 * (n - 1), texture, color);
         for (int i = 0; i + 1 < n; i++)
         {
             Rim(angles[i], hw, hh, out float au, out float av);
@@ -64,14 +63,26 @@ internal static class QuadPainter
             Mapped(f, cu, cv, u0, v0, u1, v1, s0, t0, s1, t1, au, av);
             Mapped(f, cu, cv, u0, v0, u1, v1, s0, t0, s1, t1, au, av);
         }
-        Rlgl.End();
+        End();
     }
 
-    /// <summary>Starts a batch entry; the texture is set after the mode, as a new mode starts with the default texture.</summary>
-    private static void Begin(DrawMode mode, uint texture)
+    /// <summary>Starts a batch entry of quads; the texture is set after the mode, as a new mode starts with the default texture.</summary>
+    private static void Begin(int vertices, uint texture, Rgba8 color)
     {
-        Rlgl.Begin(mode);
+        if (Recorder != null)
+        {
+            Recorder.Quads(texture, color);
+            return;
+        }
+        Rlgl.CheckRenderBatchLimit(vertices);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(texture);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+    }
+
+    private static void End()
+    {
+        if (Recorder == null) Rlgl.End();
     }
 
     /// <summary>The point on the rectangle's rim in the direction <paramref name="angle"/> (clockwise from up), relative to the centre.</summary>
@@ -97,6 +108,11 @@ internal static class QuadPainter
     private static void Vertex(in ElementFrame f, float u, float v, float s, float t)
     {
         Vector2 p = f.ToWindow(u, v);
+        if (Recorder != null)
+        {
+            Recorder.Vertex(p, s, t);
+            return;
+        }
         Rlgl.TexCoord2f(s, t);
         Rlgl.Vertex2f(p.X, p.Y);
     }

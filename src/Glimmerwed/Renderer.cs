@@ -19,11 +19,20 @@ internal sealed class Renderer : IDisposable
     private readonly TextureStore _textures = new();
     private readonly RasterCache _rasters = new();
     private readonly RoundedPanels _panels = new();
+    private readonly StillComposites _stills = new();
+    private readonly DrawRecorder _recorder = new();
     private readonly TextPainter _text;
     private readonly FontFace _regular, _bold;
     private readonly FallbackGlyphs? _fallback;
 
     private float _scale, _originX, _originY;
+    private int _windowWidth, _windowHeight;
+    /// <summary>Pictures drawn from a stand-in or left out (not ready) since the start: a still subtree is not drawn into its picture with them.</summary>
+    private long _unready;
+    /// <summary>Above 0 while a still subtree is recorded or drawn into its picture: still subtrees inside it draw as plain ones.</summary>
+    private int _plainStills;
+    /// <summary>Where the picture being drawn into starts in the window (scissors are set in its pixels).</summary>
+    private int _clipShiftX, _clipShiftY;
 
     /// <param name="fontFile">A TrueType file to use instead of the system's (the "Font" build setting), or null.</param>
     /// <param name="fonts">The fonts already being prepared (started before the window opened), or null to prepare them now.</param>
@@ -60,7 +69,21 @@ internal sealed class Renderer : IDisposable
     private float _windowScale = GameWindow.StartHeight / Layout.CanvasHeight;
 
     /// <summary>Texture memory of fixed pictures and of recipe rasters together.</summary>
-    public long TextureBytes => _textures.TextureBytes + _rasters.TextureBytes;
+    public long TextureBytes => _textures.TextureBytes + _rasters.TextureBytes + _stills.TextureBytes;
+
+    /// <summary>The pictures of still subtrees.</summary>
+    public StillComposites Stills => _stills;
+
+    /// <summary>When set, each frame also counts the pixels it draws (<see cref="FramePixels"/>; the benchmark's overdraw figure).</summary>
+    public bool MeasuresPixels { get; set; }
+
+    /// <summary>The pixels the last measured frame drew, in windows: 1 is one pass over the whole window.</summary>
+    public double FramePixels { get; private set; }
+
+    private readonly DrawRecorder _frameRecorder = new();
+
+    /// <summary>False draws still subtrees layer by layer every frame, as any other (what their pictures are checked against).</summary>
+    public bool UsesStillPictures { get; set; } = true;
     public string FontSource => _regular.Source;
 
     private static (FontFace Regular, FontFace Bold) LoadFonts(IDebugLog log, FontPreparation.Result fonts)
@@ -106,6 +129,9 @@ internal sealed class Renderer : IDisposable
             NativeHeap.Trim(); // the last scene's pictures are gone by now
             _sceneFirstFrame = -1;
         }
+        _stills.Sweep(_textures.Frame);
+        _windowWidth = windowWidth;
+        _windowHeight = windowHeight;
         _scale = MathF.Min(windowWidth / Layout.CanvasWidth, windowHeight / Layout.CanvasHeight);
         _originX = (windowWidth - Layout.CanvasWidth * _scale) / 2;
         _originY = (windowHeight - Layout.CanvasHeight * _scale) / 2;
@@ -119,6 +145,16 @@ internal sealed class Renderer : IDisposable
         SetClip(canvas);
 
         var roots = host.Roots;
+        if (MeasuresPixels)
+        {
+            // The same walk into a recorder first: what the frame below will draw, counted in pixels.
+            _frameRecorder.Start(Vector2.Zero, windowWidth, windowHeight);
+            QuadPainter.Recorder = _frameRecorder;
+            for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f, Vector2.Zero, 0f, canvas);
+            QuadPainter.Recorder = null;
+            FramePixels = _frameRecorder.Pixels / ((double)windowWidth * windowHeight);
+            SetClip(canvas);
+        }
         for (int i = 0; i < roots.Count; i++) DrawNode(roots[i], 1f, Vector2.Zero, 0f, canvas);
         FocusRingPainter.Draw(host, _scale, _originX, _originY);
 
@@ -137,7 +173,11 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private static void SetClip(Clip c) => Raylib.BeginScissorMode(c.X, c.Y, c.W, c.H);
+    private void SetClip(Clip c)
+    {
+        if (QuadPainter.Recorder != null) QuadPainter.Recorder.Clip(c.X, c.Y, c.W, c.H);
+        else Raylib.BeginScissorMode(c.X - _clipShiftX, c.Y - _clipShiftY, c.W, c.H);
+    }
 
     /// <summary>
     /// Draws an element and its subtree. The window map p -> p * <paramref name="zoom"/> + <paramref name="offset"/>
@@ -167,6 +207,14 @@ internal sealed class Renderer : IDisposable
             }
         }
 
+        if (_plainStills == 0 && UsesStillPictures && o.GetComponent<StillComposite>() is { IsActiveAndEnabled: true } still) DrawStill(o, still, frame, zoom, offset, shade, clip);
+        else DrawContent(o, frame, zoom, offset, shade, clip);
+    }
+
+    /// <summary>An element's own graphics and its children, in the frame it landed at.</summary>
+    private void DrawContent(SceneObject o, in ElementFrame frame, float zoom, Vector2 offset, float shade, Clip clip)
+    {
+        var comps = o.Components;
         var size = o.Size;
         for (int i = 0; i < comps.Count; i++)
         {
@@ -195,6 +243,59 @@ internal sealed class Renderer : IDisposable
         }
         for (int i = 0; i < children.Count; i++) DrawNode(children[i], zoom, offset, shade, childClip);
         if (!childClip.Equals(clip)) SetClip(clip);
+    }
+
+    /// <summary>
+    /// Draws a still subtree: records what it would draw; shows its picture when that is what the picture holds
+    /// (moved along when the whole subtree only slid); draws it into its picture when it drew the same last frame
+    /// with every raster of its own size ready; otherwise draws it as it is and remembers what it drew.
+    /// </summary>
+    private void DrawStill(SceneObject o, StillComposite still, in ElementFrame frame, float zoom, Vector2 offset, float shade, Clip clip)
+    {
+        var c = _stills.For(still, _textures.Frame);
+        long unreadyBefore = _unready;
+        var outer = QuadPainter.Recorder; // a whole frame being measured
+        _recorder.Start(frame.Centre, _windowWidth, _windowHeight);
+        QuadPainter.Recorder = _recorder;
+        _plainStills++;
+        DrawContent(o, frame, zoom, offset, shade, clip);
+        _plainStills--;
+        QuadPainter.Recorder = outer;
+        if (_recorder.IsEmpty) return;
+        bool measuring = outer != null; // decides as the frame will, but draws nothing into pictures
+        ulong signature = _recorder.Signature;
+        bool ready = _unready == unreadyBefore;
+
+        if (c.HasPicture && c.Signature == signature)
+        {
+            int dx = (int)MathF.Round(frame.Centre.X - c.Origin.X), dy = (int)MathF.Round(frame.Centre.Y - c.Origin.Y);
+            if ((dx == 0 && dy == 0 && c.BakeClip == (clip.X, clip.Y, clip.W, clip.H)) || c.Whole)
+            {
+                StillComposites.Show(c, dx, dy);
+                return;
+            }
+        }
+
+        var bounds = _recorder.Bounds;
+        var inside = new Clip(bounds.X, bounds.Y, bounds.W, bounds.H).Intersect(clip);
+        if (ready && signature == c.LastSeen && inside.W > 0 && inside.H > 0 && !measuring)
+        {
+            // Drawn the same two frames running: it stands still, so it goes into its picture once.
+            var region = (inside.X, inside.Y, inside.W, inside.H);
+            _stills.BeginBake(c, region);
+            (_clipShiftX, _clipShiftY) = (inside.X, inside.Y);
+            SetClip(clip);
+            _plainStills++;
+            DrawContent(o, frame, zoom, offset, shade, clip);
+            _plainStills--;
+            (_clipShiftX, _clipShiftY) = (0, 0);
+            _stills.EndBake(c, signature, frame.Centre, whole: inside == new Clip(bounds.X, bounds.Y, bounds.W, bounds.H), (clip.X, clip.Y, clip.W, clip.H));
+            SetClip(clip);
+            StillComposites.Show(c, 0, 0);
+            return;
+        }
+        if (!measuring) c.LastSeen = signature;
+        DrawContent(o, frame, zoom, offset, shade, clip);
     }
 
     private ElementFrame FrameOf(SceneObject o, Vector3 world, float depth)
@@ -242,7 +343,7 @@ internal sealed class Renderer : IDisposable
             return;
         }
         var tex = _textures.Get(pic);
-        if (tex == null) return;
+        if (tex == null) { _unready++; return; }
         PlacePicture(pic, img.Fit, hw, hh, out float u0, out float v0, out float u1, out float v1);
         if (img.Filled) DrawFilled(tex.Value.Id, img, f, u0, v0, u1, v1, color);
         else QuadPainter.Quad(tex.Value.Id, f, u0, v0, u1, v1, 0, 0, 1, 1, color);
@@ -278,6 +379,7 @@ internal sealed class Renderer : IDisposable
         var visible = VisiblePart(pic, f, u0, v0, u1, v1, clip);
         if (visible.Area <= 0) return; // clipped away (a scrolled-out icon): nothing to raster
         var raster = _rasters.Get(pic, scale, visible);
+        if (raster == null || raster.Scale != RasterCache.Bucket(scale)) _unready++;
         if (raster == null) return;
         var part = raster.Part;
         float pu0 = u0 + part.X * unitsX, pu1 = u0 + (part.X + part.Width) * unitsX;
@@ -365,6 +467,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         if (PictureWarmup.Handler == Warm) PictureWarmup.Handler = null;
+        _stills.Dispose();
         _rasters.Dispose();
         _textures.Dispose();
         _panels.Dispose();

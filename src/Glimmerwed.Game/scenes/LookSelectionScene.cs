@@ -113,7 +113,7 @@ public sealed class LookSelectionScene : ISceneBuilder
     {
         var look = Looks[index];
         float x = (index - 1.5f) * 430f;
-        var card = SceneNodes.Node(look.Card, root, x, 20, 390, 600);
+        var card = SceneNodes.Node(look.Card, root, x, 20, 390, 600).DrawnOnce();
         FrontEndWidgets.Panel(card, null, Palette.Ui.Cream, 40);
         var art = SceneNodes.Node(look.Card + "Picture", card, 0, 30, LookCardArt.Width, LookCardArt.Height);
         FrontEndWidgets.Panel(art, picture, Palette.Ui.Rose.WithAlpha(0.35f), 32, takesHits: false).Fit = ImageFit.Contain;

@@ -18,15 +18,18 @@ public sealed class SplashScene : ISceneBuilder
     /// <summary>Seconds on the splash: one fade of the glow out and back in fits it.</summary>
     public const float WaitTime = 4.5f;
 
-    /// <summary>Draws the splash's pictures ahead of its build (as the first scene, while the window opens) and starts its music.</summary>
+    /// <summary>Draws the splash's pictures ahead of its build (as the first scene, while the window opens), then starts its music.</summary>
     public Task PrepareAsync(IProgress<float> progress)
     {
-        FrontEndArt.MakeMusic();
-        // Side by side: the first frame waits for the slowest picture only.
-        return Task.WhenAll(
+        // Side by side: the first frame waits for the slowest picture only. In a window the music, which the
+        // first frame does not need, is made after them, so it takes no core from them while the window opens.
+        var pictures = Task.WhenAll(
             Task.Run(() => FrontEndArt.SplashPicture ?? FrontEndArt.Background),
             Task.Run(() => FrontEndArt.Glow),
             Task.Run(() => FrontEndArt.Logo));
+        if (PicturePainting.WhenMade)
+            pictures.ContinueWith(_ => FrontEndArt.MakeMusic(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        return pictures;
     }
 
     public void Build(SceneContext scene)

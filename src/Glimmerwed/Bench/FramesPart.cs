@@ -117,12 +117,18 @@ internal static class FramesPart
             screenTimes.Add(turn.MedianMs);
             bytes += turn.BytesEach / TurnCount;
         }
+        // What the frame draws, in passes over the whole window: on a software renderer, pixels are most of a frame's cost.
+        var renderer = game.Window!.Renderer;
+        renderer.MeasuresPixels = true;
+        game.Frame();
+        renderer.MeasuresPixels = false;
         Array.Sort(ratios);
         double median = Timings.Percentile(ratios, 0.5);
         var stats = Timings.From(screenTimes.ToArray(), 0) with { BytesEach = bytes };
         report.Figure(screen.Key + ".ratio", median, "x",
             $"{screen.What}: median of {TurnCount} turns against the bare frame (spread {BenchReport.Format(ratios[0])}-{BenchReport.Format(ratios[^1])}x)");
         report.Figure(screen.Key + ".median-ms", stats.MedianMs, "ms", $"median frame: {screen.What}");
+        report.Figure(screen.Key + ".pixels", renderer.FramePixels, "windows", $"pixels drawn a frame, in whole windows: {screen.What}");
         report.Figure(screen.Key + ".bytes-per-frame", bytes, "B", $"managed bytes allocated per frame: {screen.What}{(screen.Steady ? "" : " (moving, not a steady screen)")}");
         return (median, stats);
     }

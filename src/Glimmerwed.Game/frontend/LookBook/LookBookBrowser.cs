@@ -16,6 +16,8 @@ public sealed class LookBookBrowser : Behaviour
     public const string EmptyText = "Your Look Book is empty.\nFinish a look's judging and its photo lands here.";
     public const string ConfirmText = "Delete this photo? It cannot be brought back.";
     public const float NoticeSeconds = 5f;
+    /// <summary>The count's text while photos of kept outfits are painted (the book opened after a game that painted none).</summary>
+    public const string AddingText = "Adding your latest photos...";
 
     public LookBookGrid? grid;
     public Text? count;
@@ -55,13 +57,23 @@ public sealed class LookBookBrowser : Behaviour
         {
             if (LookBookDarkroom.DevelopPending(_folder, log) > 0) Reload();
         }
-        else StartRoutine(ReloadWhenDeveloped(Task.Run(() => LookBookDarkroom.DevelopPending(_folder, log))));
+        else
+        {
+            // Not "empty" while the kept outfits' photos are being painted.
+            emptyMessage?.SetActive(false);
+            if (count != null) count.text = AddingText;
+            StartRoutine(ReloadWhenDeveloped(Task.Run(() => LookBookDarkroom.DevelopPending(_folder, log))));
+        }
     }
 
     private IEnumerator ReloadWhenDeveloped(Task<int> developing)
     {
         while (!developing.IsCompleted) yield return null;
-        if (!developing.IsCompletedSuccessfully || developing.Result == 0) yield break;
+        if (!developing.IsCompletedSuccessfully || developing.Result == 0)
+        {
+            Reload();
+            yield break;
+        }
         // A photo opened meanwhile stays open (and its Delete on it): the new photos move it in the list.
         string? open = _open >= 0 ? _entries[_open].Path : null;
         Reload();

@@ -65,7 +65,8 @@ internal sealed class ArcadeWidgets
     /// <summary>A full-screen dimmed layer that blocks the scene below, holding a centred card; raised above the scene once it is built.</summary>
     public static SceneObject Popup(string name, SceneObject parent, float w, float h, out SceneObject card)
     {
-        var layer = ModalLayer.Mark(SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight));
+        // Drawn once with its card while it stands: the dim and the card over it are one pass over the window.
+        var layer = ModalLayer.Mark(SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight).DrawnOnce());
         layer.AddImage(null, Palette.Ui.Dim, takesHits: true);
         card = Card(name + "Card", layer, 0, 0, w, h);
         return layer;

@@ -69,7 +69,7 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildCategoryPanel(SceneObject wardrobe)
     {
-        var panel = SceneNodes.Node("WardrobePanel", wardrobe, PanelX, 110, PanelWidth, PanelHeight);
+        var panel = SceneNodes.Node("WardrobePanel", wardrobe, PanelX, 110, PanelWidth, PanelHeight).DrawnOnce();
         DressUpWidgets.Panel(panel, _skin.Panel(PanelWidth, PanelHeight));
 
         var clothesTab = Tab(panel, "ClothesTab", -TabX, "Clothes", _skin.ClothesTabOff, () => _look.MakeUp(1));
@@ -160,7 +160,7 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildShelf(SceneObject wardrobe)
     {
-        var shelf = SceneNodes.Node("ItemShelf", wardrobe, 0, ShelfY, 1900, ShelfHeight + 20);
+        var shelf = SceneNodes.Node("ItemShelf", wardrobe, 0, ShelfY, 1900, ShelfHeight + 20).DrawnOnce();
         DressUpWidgets.Panel(shelf, _skin.Panel(1900, ShelfHeight + 20), takesHits: false);
         _look.selectionDefaultSprite = _skin.FrameDefault;
         _look.selectionSelectedSprite = _skin.FrameSelected;

@@ -12,7 +12,7 @@ internal sealed partial class DressUpSceneAssembly
 
     private void BuildStyleMeter(SceneObject wardrobe)
     {
-        var panel = SceneNodes.Node("StyleMeter", wardrobe, MeterX, MeterY, MeterWidth, MeterHeight);
+        var panel = SceneNodes.Node("StyleMeter", wardrobe, MeterX, MeterY, MeterWidth, MeterHeight).DrawnOnce();
         DressUpWidgets.Panel(panel, _skin.Panel(MeterWidth, MeterHeight), takesHits: false);
         DressUpWidgets.Label("StyleMeterTitle", panel, 0, 310, 290, 50, "Style Meter", 36, Palette.Ui.Rose, bold: true);
         DressUpWidgets.Label("StyleMeterCaption", panel, 0, 273, 290, 30, "Votes if you submit now", 22, Palette.Ui.SoftInk);

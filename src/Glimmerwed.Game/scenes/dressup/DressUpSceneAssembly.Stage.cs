@@ -12,9 +12,18 @@ internal sealed partial class DressUpSceneAssembly
     /// <summary>Where the opponent waits for the judging, facing the player.</summary>
     public static readonly Vector3 OpponentPosition = new(250, -150, 0);
 
-    private void BuildBackground()
+    /// <summary>
+    /// The backdrop and the figures on it: still most of the time, so drawn once into one picture and shown as
+    /// that while nothing on it changes; each figure is a still picture of its own for its slides.
+    /// </summary>
+    private SceneObject BuildScenery()
     {
-        var bg = SceneNodes.Node("Background", _root, 0, 0, 1920, 1080);
+        return SceneNodes.Node("Scenery", _root).DrawnOnce(opaque: true);
+    }
+
+    private void BuildBackground(SceneObject scenery)
+    {
+        var bg = SceneNodes.Node("Background", scenery, 0, 0, 1920, 1080);
         var image = bg.AddImage(null, Color.White, ImageFit.Stretch, takesHits: false);
         var background = Row(r => r.IsBackground);
         if (background != null)
@@ -27,9 +36,9 @@ internal sealed partial class DressUpSceneAssembly
         _look.SubmitBGSprites = _skin.SubmitBackground;
     }
 
-    private void BuildStage()
+    private void BuildStage(SceneObject scenery)
     {
-        var stage = SceneNodes.Node("Stage", _root);
+        var stage = SceneNodes.Node("Stage", scenery);
         var framing = DressUpArt.Framing;
 
         var player = Figure(stage, "PlayerFigure", LookCategory.FullFigurePosition, framing, FigureKind.Player);
@@ -52,6 +61,7 @@ internal sealed partial class DressUpSceneAssembly
     {
         var figure = SceneNodes.Node(name, stage);
         figure.LocalPosition = position;
+        figure.DrawnOnce();
         var mover = figure.AddComponent<MRS_Manager>();
         mover.movementProps.easeType = MovementProperties.EaseType.spring;
 

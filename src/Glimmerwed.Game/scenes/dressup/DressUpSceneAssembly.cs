@@ -34,8 +34,9 @@ internal sealed partial class DressUpSceneAssembly
         for (int i = 0; i < names.Length; i++) names[i] = CategoryLabels.For(_rows[i].Name);
         _look.categoryNames = names;
         // Children are drawn in the order made: background, figures, then the screens over them.
-        BuildBackground();
-        BuildStage();
+        var scenery = BuildScenery();
+        BuildBackground(scenery);
+        BuildStage(scenery);
         BuildDressingScreen();
         BuildJudging();
         BuildConfetti();

@@ -46,7 +46,8 @@ public static class DressUpWidgets
     /// <summary>A full-screen dimmer that also keeps clicks from reaching what lies under a modal panel.</summary>
     public static SceneObject Modal(string name, SceneObject parent)
     {
-        var node = SceneNodes.Node(name, parent, 0, 0, 1920, 1080);
+        // Drawn once with its card while it stands: the dim and the card over it are one pass over the window.
+        var node = SceneNodes.Node(name, parent, 0, 0, 1920, 1080).DrawnOnce();
         node.AddImage(null, Palette.Ui.Dim);
         return node;
     }

@@ -13,6 +13,17 @@ internal static class HeapPacing
 
     private static long _mark = -1;
 
+    /// <summary>
+    /// After a scene change: a full, compacting collection, so the last scene's large objects (and the holes
+    /// they leave) do not stay resident until the runtime gets round to them.
+    /// </summary>
+    public static void AfterSceneChange()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        _mark = GC.GetTotalAllocatedBytes(precise: false);
+    }
+
     /// <summary>Called once a frame, after it is presented.</summary>
     public static void AfterFrame()
     {

@@ -126,6 +126,7 @@ internal sealed class Renderer : IDisposable
         {
             _textures.UnloadUndrawnSince(_sceneFirstFrame);
             _rasters.UnloadUndrawnSince(_sceneFirstFrame);
+            HeapPacing.AfterSceneChange();
             NativeHeap.Trim(); // the last scene's pictures are gone by now
             _sceneFirstFrame = -1;
         }

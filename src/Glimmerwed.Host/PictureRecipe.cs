@@ -7,6 +7,12 @@ namespace Glimmerwed.Host;
 public abstract class PictureRecipe
 {
     /// <summary>
+    /// An interface piece (a panel, a button, a backdrop): small and shown from a scene's first frame, so its first
+    /// raster is made in the frame that first shows it instead of on a worker a few frames later.
+    /// </summary>
+    public bool MadeOnFirstFrame { get; init; }
+
+    /// <summary>
     /// Draws the part of the picture at (<paramref name="partX"/>, <paramref name="partY"/>) of size
     /// <paramref name="partWidth"/> x <paramref name="partHeight"/> (in the picture's own pixels at 1x) into a new
     /// <paramref name="width"/> x <paramref name="height"/> straight-alpha RGBA buffer. Called on worker threads.
@@ -18,7 +24,7 @@ public abstract class PictureRecipe
     /// pooled buffer): what a renderer uploads. The default converts <see cref="Raster"/>; recipes that draw
     /// premultiplied anyway draw straight into the buffer.
     /// </summary>
-    public virtual void RasterPremultiplied(byte[] into, int width, int height, float partX, float partY, float partWidth, float partHeight)
+    public virtual void RasterPremultiplied(Span<byte> into, int width, int height, float partX, float partY, float partWidth, float partHeight)
     {
         var straight = Raster(width, height, partX, partY, partWidth, partHeight);
         for (int i = 0; i < straight.Length; i += 4)

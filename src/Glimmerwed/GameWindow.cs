@@ -113,6 +113,7 @@ internal sealed class GameWindow : IGameDriver, IDisposable
             _capturing = false;
         }
         Raylib.EndDrawing();
+        HeapPacing.AfterFrame();
         if (FirstFramePresentedUtc == null && Host.Scenes.ActiveSceneName.Length > 0) FirstFramePresentedUtc = DateTime.UtcNow;
         return !Host.QuitRequested;
     }

@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Glimmerwed.Host;
 using Raylib_cs;
 
@@ -19,11 +19,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A layer shown less than this share of is rastered only around what shows.</summary>
     public const float PartRasterShare = 0.6f;
     /// <summary>Part rasters reach this share of the shown part further on every side, snapped to <see cref="PartGrid"/> pixels.</summary>
-    public const float PartMargin = 0.25f;
+    public const float PartMargin = 0.1f;
     public const int PartGrid = 32;
-
-    /// <summary>Pixel buffers for rasters: a few of each size, so the pool never holds much more than the rasters in flight.</summary>
-    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(64 * 1024 * 1024, 3);
 
     private readonly long _budgetBytes;
     private readonly Dictionary<Picture, RasterSet> _sets = new(ReferenceEqualityComparer.Instance);
@@ -40,7 +37,10 @@ internal sealed class RasterCache : IDisposable
     {
         _budgetBytes = budgetBytes;
         NativeHeap.LimitArenas(2);
-        int n = workers > 0 ? workers : Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+        NativeHeap.MapLargeBlocks();
+        // Two workers keep up with a look's pictures; every further one adds rasters in flight (and their heap)
+        // to the process's peak memory for little gain in how soon a picture is sharp.
+        int n = workers > 0 ? workers : Math.Clamp(Environment.ProcessorCount / 2, 1, 2);
         _workers = new Thread[n];
         for (int i = 0; i < n; i++)
         {
@@ -74,11 +74,13 @@ internal sealed class RasterCache : IDisposable
         if (_stoodInThisFrame) StandInFrames++;
         _waitedThisFrame = _stoodInThisFrame = false;
         FrameMagnification = 0;
-        _frame = frame;
+        Volatile.Write(ref _frame, frame);
         while (_finished.TryDequeue(out var r))
         {
+            // Passed over: forgotten, so the size is asked for afresh if a frame wants it again.
+            if (r.Skipped) { r.Set.Rasters.Remove(r); continue; }
             if (r.Set.Released) { Return(r); r.Set.Rasters.Remove(r); continue; }
-            if (r.Pixels == null) continue; // failed: it stays unready, so it is not asked for again
+            if (r.Pixels == 0) continue; // failed: it stays unready, so it is not asked for again
             r.Texture = Upload(r.Pixels, r.Width, r.Height);
             Return(r);
             r.Ready = true;
@@ -128,8 +130,11 @@ internal sealed class RasterCache : IDisposable
         {
             exact = new Raster(set, bucket, wanted);
             rasters.Add(exact);
-            Request(exact);
+            // An interface piece with nothing to show yet is made in this frame: popping in late would show.
+            if (best == null && picture.Recipe!.MadeOnFirstFrame) MakeNow(exact);
+            else Request(exact);
         }
+        else if (!exact.Ready) Volatile.Write(ref exact.LastWanted, _frame);
         var use = exact.Ready ? exact : best;
         if (use == null)
         {
@@ -142,6 +147,9 @@ internal sealed class RasterCache : IDisposable
         if (magnification > FrameMagnification) FrameMagnification = magnification;
         return use;
     }
+
+    /// <summary>A raster no frame has asked for in this many frames is passed over by the workers.</summary>
+    public const int StaleFrames = 2;
 
     /// <summary>Stand-ins are made at this share of the scale they stand in for (a sixteenth of the pixels).</summary>
     public const float StandInShare = 0.25f;
@@ -189,7 +197,7 @@ internal sealed class RasterCache : IDisposable
                 bool known = false;
                 for (int k = 0; k < set.Rasters.Count; k++)
                     if (set.Rasters[k].Scale == w.Scale && set.Rasters[k].Part.Contains(w.Part)) known = true;
-                if (known || w.Pixels == null || set.Picture.IsReleased)
+                if (known || w.Pixels == 0 || set.Picture.IsReleased)
                 {
                     Return(w);
                     continue;
@@ -227,6 +235,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Request(Raster r)
     {
+        r.LastWanted = _frame;
         Requested++;
         Interlocked.Increment(ref _pending);
         _requests.Enqueue(r);
@@ -240,26 +249,65 @@ internal sealed class RasterCache : IDisposable
             _work.Wait();
             if (_stopping) return;
             if (!_requests.TryDequeue(out var r)) continue;
-            try
-            {
-                if (!r.Set.Released && !r.Set.Picture.IsReleased)
-                {
-                    // Pooled: rasters come and go all the time, and fresh large arrays would pile up between collections.
-                    var pixels = Buffers.Rent(r.Width * r.Height * 4);
-                    r.Pixels = pixels;
-                    r.Set.Picture.Recipe!.RasterPremultiplied(pixels, r.Width, r.Height, r.Part.X, r.Part.Y, r.Part.Width, r.Part.Height);
-                }
-            }
-            catch (Exception e)
-            {
-                // A recipe that fails is left out rather than taking the game down; the log says which.
-                Console.Error.WriteLine($"Rastering {r.Set.Picture.Name} at {r.Width}x{r.Height} failed: {e.Message}");
-                Return(r);
-            }
+            if (!r.Warmed && Volatile.Read(ref _frame) - Volatile.Read(ref r.LastWanted) > StaleFrames)
+                r.Skipped = true; // no frame has wanted this size lately (a zoom or slide went past it)
+            else if (!r.Set.Released && !r.Set.Picture.IsReleased)
+                Make(r);
             Interlocked.Decrement(ref _pending);
             // A warmed raster is handed over by its warm-up (adopted before a frame), an asked-for one here.
             if (!r.Warmed) _finished.Enqueue(r);
             r.Done.TrySetResult();
+        }
+    }
+
+    /// <summary>Draws a raster's pixels (false when its recipe failed: it is left out, and the log says which).</summary>
+    private static bool Make(Raster r)
+    {
+        try
+        {
+            // Outside the managed heap, freed as soon as the texture has them: a collected heap would keep a
+            // look's worth of large arrays resident between collections (and a pool keeps them for good).
+            unsafe { r.Pixels = (nint)NativeMemory.Alloc((nuint)r.Bytes); }
+            r.Set.Picture.Recipe!.RasterPremultiplied(r.PixelSpan, r.Width, r.Height, r.Part.X, r.Part.Y, r.Part.Width, r.Part.Height);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Rastering {r.Set.Picture.Name} at {r.Width}x{r.Height} failed: {e.Message}");
+            Return(r);
+            return false;
+        }
+    }
+
+    /// <summary>Makes a raster on the main thread, now (an interface piece's first).</summary>
+    private void MakeNow(Raster r)
+    {
+        Requested++;
+        r.Done.TrySetResult();
+        if (!Make(r)) return;
+        r.Texture = Upload(r.Pixels, r.Width, r.Height);
+        Return(r);
+        r.Ready = true;
+        r.LastDrawn = _frame;
+        TextureBytes += r.Bytes;
+    }
+
+    /// <summary>
+    /// Unloads the rasters no frame has drawn since <paramref name="frame"/> (stand-ins excepted): after a scene
+    /// change, the last scene's interface pieces go, as its own pictures did when it released them.
+    /// </summary>
+    public void UnloadUndrawnSince(long frame)
+    {
+        for (int i = 0; i < _setList.Count; i++)
+        {
+            var rasters = _setList[i].Rasters;
+            for (int k = rasters.Count - 1; k >= 0; k--)
+            {
+                var r = rasters[k];
+                if (!r.Ready || r.Pinned || r.LastDrawn >= frame) continue;
+                Unload(r);
+                rasters.RemoveAt(k);
+            }
         }
     }
 
@@ -302,24 +350,18 @@ internal sealed class RasterCache : IDisposable
 
     private static void Return(Raster r)
     {
-        if (r.Pixels != null) Buffers.Return(r.Pixels);
-        r.Pixels = null;
+        nint pixels = Interlocked.Exchange(ref r.Pixels, 0);
+        unsafe { if (pixels != 0) NativeMemory.Free((void*)pixels); }
     }
 
     /// <summary>A bilinear texture from premultiplied pixels: rasters are drawn at their own size or a little smaller, so no mipmaps.</summary>
-    private static Texture2D Upload(byte[] premultiplied, int width, int height)
+    private static unsafe Texture2D Upload(nint premultiplied, int width, int height)
     {
-        unsafe
-        {
-            fixed (byte* p = premultiplied)
-            {
-                var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                var tex = Raylib.LoadTextureFromImage(image);
-                Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-                return tex;
-            }
-        }
+        var image = new Raylib_cs.Image { Data = (void*)premultiplied, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var tex = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
     }
 
     public void Dispose()
@@ -327,6 +369,7 @@ internal sealed class RasterCache : IDisposable
         _stopping = true;
         _work.Release(_workers.Length);
         foreach (var set in _setList) Free(set);
+        while (_finished.TryDequeue(out var r)) Return(r);
         _setList.Clear();
         _sets.Clear();
         _work.Dispose();
@@ -356,7 +399,8 @@ internal sealed class RasterCache : IDisposable
         public readonly float Scale;
         public readonly PartRect Part;
         public readonly int Width, Height;
-        public byte[]? Pixels;
+        /// <summary>The raster's premultiplied pixels in native memory until uploaded (0 when none).</summary>
+        public nint Pixels;
         public Texture2D Texture;
         public volatile bool Ready;
         /// <summary>A stand-in: never evicted, freed with its picture.</summary>
@@ -364,8 +408,14 @@ internal sealed class RasterCache : IDisposable
         /// <summary>Made by a warm-up, which hands it to the frame loop itself.</summary>
         public bool Warmed;
         public long LastDrawn;
+        /// <summary>The last frame that asked for this raster while it was not made yet.</summary>
+        public long LastWanted;
+        /// <summary>Passed over by a worker because no frame wanted it any more.</summary>
+        public bool Skipped;
+
         public readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         public long Bytes => (long)Width * Height * 4;
+        public unsafe Span<byte> PixelSpan => new((void*)Pixels, checked((int)Bytes));
     }
 }
 

@@ -131,6 +131,8 @@ internal sealed class Renderer : IDisposable
         if (_sceneFirstFrame >= 0 && _textures.Frame == _sceneFirstFrame + SceneSettleFrames)
         {
             _textures.UnloadUndrawnSince(_sceneFirstFrame);
+            _rasters.UnloadUndrawnSince(_sceneFirstFrame);
+            HeapPacing.AfterSceneChange();
             NativeHeap.Trim(); // the last scene's pictures are gone by now
             _sceneFirstFrame = -1;
         }
@@ -399,7 +401,8 @@ internal sealed class Renderer : IDisposable
         if (pic.Recipe != null)
         {
             PlacePicture(pic, img.Fit, hw, hh, out float ru0, out float rv0, out float ru1, out float rv1);
-            DrawRecipe(pic, f, ru0, rv0, ru1, rv1, color, clip);
+            if (img.Filled) DrawFilledRecipe(pic, img, f, ru0, rv0, ru1, rv1, color);
+            else DrawRecipe(pic, f, ru0, rv0, ru1, rv1, color, clip);
             return;
         }
         var tex = _textures.Get(pic);
@@ -445,6 +448,15 @@ internal sealed class Renderer : IDisposable
         float pu0 = u0 + part.X * unitsX, pu1 = u0 + (part.X + part.Width) * unitsX;
         float pv1 = v1 - part.Y * unitsY, pv0 = v1 - (part.Y + part.Height) * unitsY;
         QuadPainter.Quad(raster.Texture.Id, f, pu0, pv0, pu1, pv1, 0, 0, 1, 1, color);
+    }
+
+    /// <summary>A filling bar or dial drawn from a raster of the whole picture (the fill runs across all of it).</summary>
+    private void DrawFilledRecipe(Picture pic, Image img, in ElementFrame f, float u0, float v0, float u1, float v1, Rgba8 color)
+    {
+        if (u1 <= u0 || v1 <= v0) return;
+        float scale = MathF.Max(f.AxisU.Length() * (u1 - u0) / pic.Width, f.AxisV.Length() * (v1 - v0) / pic.Height);
+        var raster = _rasters.Get(pic, scale, new PartRect(0, 0, pic.Width, pic.Height));
+        if (raster != null) DrawFilled(raster.Texture.Id, img, f, u0, v0, u1, v1, color);
     }
 
     /// <summary>The part of a picture (its own pixels) that lands inside the clip; all of it when the frame is turned.</summary>

@@ -12,10 +12,11 @@ internal sealed class CanvasRecipe : PictureRecipe
     private readonly SKRectI _region;
     private readonly Action<SKCanvas> _draw;
 
-    private CanvasRecipe(SKRectI region, Action<SKCanvas> draw)
+    private CanvasRecipe(SKRectI region, Action<SKCanvas> draw, bool interfacePiece = false)
     {
         _region = region;
         _draw = draw;
+        MadeOnFirstFrame = interfacePiece;
     }
 
     /// <summary>A layer of a <paramref name="canvasWidth"/> x <paramref name="canvasHeight"/> canvas, drawn in whole-canvas coordinates inside <paramref name="region"/>.</summary>
@@ -31,10 +32,17 @@ internal sealed class CanvasRecipe : PictureRecipe
     public static Picture Whole(string name, int width, int height, Action<SKCanvas> draw) =>
         new(name, width, height, new CanvasRecipe(new SKRectI(0, 0, width, height), draw));
 
+    /// <summary>
+    /// An interface piece drawn on a <paramref name="width"/> x <paramref name="height"/> canvas: rastered at the
+    /// size it is shown, its first raster in the frame that first shows it.
+    /// </summary>
+    public static Picture Interface(string name, int width, int height, Action<SKCanvas> draw) =>
+        new(name, width, height, new CanvasRecipe(new SKRectI(0, 0, width, height), draw, interfacePiece: true));
+
     public override byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight) =>
         LayerRenderer.Render(width, height, c => DrawPart(c, width, height, partX, partY, partWidth, partHeight));
 
-    public override void RasterPremultiplied(byte[] into, int width, int height, float partX, float partY, float partWidth, float partHeight) =>
+    public override void RasterPremultiplied(Span<byte> into, int width, int height, float partX, float partY, float partWidth, float partHeight) =>
         LayerRenderer.RenderPremultiplied(into, width, height, c => DrawPart(c, width, height, partX, partY, partWidth, partHeight));
 
     /// <summary>Draws the picture onto a canvas set to its own canvas's coordinates (clipped to its region), as one part of a bigger picture.</summary>
@@ -60,6 +68,9 @@ internal sealed class IconRecipe(LookKind look, string category, int index, Dye?
 {
     public override byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight) =>
         IconArt.Draw(look, category, index, Math.Max(width, height), dye: dye).Pixels;
+
+    public override void RasterPremultiplied(Span<byte> into, int width, int height, float partX, float partY, float partWidth, float partHeight) =>
+        LayerRenderer.RenderPremultiplied(into, width, height, IconArt.Painting(look, category, index, Math.Max(width, height), dye: dye));
 
     /// <summary>The item's icon in its own colours, or in <paramref name="dye"/>.</summary>
     public static Picture For(LookKind look, string category, int index, Dye? dye = null) =>

@@ -65,24 +65,27 @@ internal static class IconArt
     /// An item's icon as a square picture of <paramref name="pixels"/> a side; <paramref name="bare"/> leaves the
     /// item out (only the skin swatch an item on skin is drawn over).
     /// </summary>
-    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false, Dye? dye = null)
+    public static Picture Draw(LookKind look, string category, int index, int pixels, bool bare = false, Dye? dye = null) =>
+        new($"{look}/{category}/{index}/icon", pixels, pixels, LayerRenderer.Render(pixels, pixels, Painting(look, category, index, pixels, bare, dye)));
+
+    /// <summary>The drawing of an item's icon on a square canvas of <paramref name="pixels"/> a side (see <see cref="Draw"/>).</summary>
+    public static Action<SKCanvas> Painting(LookKind look, string category, int index, int pixels, bool bare = false, Dye? dye = null)
     {
         var art = LookRecipes.For(look).Art[category];
         var item = new ItemSpec(look, category, index, art.Count) { Dye = dye };
-        string name = $"{look}/{category}/{index}/icon";
         if (art.IsBackground)
-            return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>
+            return c =>
             {
                 // The middle of the scene, as tall as the box.
                 float s = pixels / (float)CategoryArt.BackgroundHeight;
                 c.Scale(s);
                 c.Translate(-(CategoryArt.BackgroundWidth - CategoryArt.BackgroundHeight) / 2f, 0);
                 art.Paint(c, item);
-            }));
+            };
         var focus = FocusOf(item);
         var paint = focus.Own ?? art.Paint;
         var view = Views.GetOrAdd((look, category, index), _ => ViewOf(paint, item, focus));
-        return new Picture(name, pixels, pixels, LayerRenderer.Render(pixels, pixels, c =>
+        return c =>
         {
             float s = pixels / view.Width;
             if (focus.OnSkin)
@@ -98,7 +101,7 @@ internal static class IconArt
             if (focus.OnSkin) BodyPainter.Draw(c, FaceStyle.Player);
             else c.ClipRect(focus.Search);
             if (!bare) paint(c, item);
-        }));
+        };
     }
 
     /// <summary>The square around the item's content inside its search area, its longer side <see cref="Fill"/> of the square.</summary>

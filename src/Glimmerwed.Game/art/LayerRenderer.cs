@@ -48,8 +48,9 @@ internal static class LayerRenderer
     }
 
     /// <summary>Draws premultiplied RGBA straight into <paramref name="into"/> (no read-back copy).</summary>
-    internal static void RenderPremultiplied(byte[] into, int width, int height, Action<SKCanvas> draw)
+    internal static void RenderPremultiplied(Span<byte> into, int width, int height, Action<SKCanvas> draw)
     {
+        if (into.Length < width * height * 4) throw new ArgumentException($"A {width}x{height} raster needs {width * height * 4} bytes, not {into.Length}", nameof(into));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         unsafe
         {

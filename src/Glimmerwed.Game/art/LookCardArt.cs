@@ -53,7 +53,7 @@ public static class LookCardArt
         public override byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight) =>
             LayerRenderer.Render(width, height, c => Draw(c, width, height, partX, partY, partWidth, partHeight));
 
-        public override void RasterPremultiplied(byte[] into, int width, int height, float partX, float partY, float partWidth, float partHeight) =>
+        public override void RasterPremultiplied(Span<byte> into, int width, int height, float partX, float partY, float partWidth, float partHeight) =>
             LayerRenderer.RenderPremultiplied(into, width, height, c => Draw(c, width, height, partX, partY, partWidth, partHeight));
 
         private void Draw(SKCanvas c, int width, int height, float partX, float partY, float partWidth, float partHeight)

@@ -6,8 +6,9 @@ namespace Glimmerwed.Art;
 
 /// <summary>
 /// The interface skin: panels, buttons, tabs, category icons, item frames, badges, coins, confetti, loading bar,
-/// splash, look cards, the judging background, opponent portraits and the logo. Every picture is made on first
-/// use and kept for the process; making them is thread-safe, so a loading screen can warm them up off the main thread.
+/// splash, look cards, the judging background, opponent portraits and the logo. Each is drawing code rastered at the
+/// size it is shown (the logo, trimmed to its content, and the small confetti and portraits are painted once); the
+/// pictures are made on first use and kept for the process, thread-safe, so a loading screen can touch them first.
 /// </summary>
 public static class UiArt
 {
@@ -16,7 +17,7 @@ public static class UiArt
     private static Picture Get(string key, Func<Picture> make) =>
         Cache.GetOrAdd(key, _ => new Lazy<Picture>(make, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    private static Picture Make(string name, int w, int h, Action<SKCanvas> draw) => Get(name, () => LayerRenderer.Whole(name, w, h, draw));
+    private static Picture Make(string name, int w, int h, Action<SKCanvas> draw) => Get(name, () => CanvasRecipe.Interface(name, w, h, draw));
 
     // ---- panels and buttons ----
 

@@ -1,6 +1,7 @@
 using Glimmerwed.Art;
 using Glimmerwed.FrontEnd.LookBook;
 using Glimmerwed.Host;
+using Glimmerwed.State;
 using Glimmerwed.SceneBuilders.DressUp;
 
 namespace Glimmerwed.SceneBuilders;
@@ -16,6 +17,18 @@ public sealed class LookBookScene : ISceneBuilder
 
     private const int Columns = 7, SlotRows = 4;
     private const float CellWidth = 240, CellHeight = 340;
+
+    /// <summary>
+    /// A headless game paints the photos of kept outfits here, while it loads the book (in line, so runs repeat
+    /// exactly). A window paints them on a worker once the book shows (<see cref="LookBookBrowser"/>): a load
+    /// in a window may run this on its own thread.
+    /// </summary>
+    public Task PrepareAsync(IProgress<float> progress)
+    {
+        if (GameHost.HasCurrent && GameHost.Current.Scenes.PrepareInline)
+            LookBookDarkroom.DevelopPending(LookBookFolder.Current, GameHost.Current.Log);
+        return Task.CompletedTask;
+    }
 
     public void Build(SceneContext scene)
     {

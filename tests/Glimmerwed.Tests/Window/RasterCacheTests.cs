@@ -76,4 +76,66 @@ public class RasterCacheTests
         Assert.True(allocated == 0, $"30 steady dressing frames allocated {allocated} bytes in the quietest of three runs ({rasters.Requested - requested} rasters asked for meanwhile)");
         GC.KeepAlive(load);
     }
+
+    /// <summary>Fills its raster with one colour; the first raster it is asked for waits until it is let go.</summary>
+    private sealed class HeldRecipe(ManualResetEventSlim? hold) : PictureRecipe
+    {
+        public int Made;
+
+        public override byte[] Raster(int width, int height, float partX, float partY, float partWidth, float partHeight)
+        {
+            hold?.Wait(TimeSpan.FromSeconds(10));
+            Interlocked.Increment(ref Made);
+            var rgba = new byte[width * height * 4];
+            Array.Fill(rgba, (byte)200);
+            return rgba;
+        }
+    }
+
+    [WindowFact]
+    public void A_size_no_frame_wants_any_more_is_passed_over_and_made_when_a_frame_wants_it_again()
+    {
+        using var dir = new TempDataDir();
+        using var session = GameWindows.Open(dir.Path);
+        using var hold = new ManualResetEventSlim(false);
+        using var cache = new RasterCache(workers: 1);
+        var busy = new HeldRecipe(hold);
+        var zoomed = new HeldRecipe(null);
+        var blocker = new Picture("blocker", 16, 16, busy);
+        var passing = new Picture("passing", 16, 16, zoomed);
+        var whole = new PartRect(0, 0, 16, 16);
+        long frame = 1;
+        cache.BeginFrame(frame);
+        Assert.Null(cache.Get(blocker, 1, whole)); // the one worker is held on this one
+        Assert.Null(cache.Get(passing, 2, whole)); // a size a zoom passes through
+        for (int i = 0; i < 5; i++) cache.BeginFrame(++frame);
+        hold.Set();
+        for (int i = 0; i < 600 && cache.Pending > 0; i++) { Thread.Sleep(5); cache.BeginFrame(++frame); }
+        Assert.Equal(0, zoomed.Made);
+
+        RasterCache.Raster? drawn = null;
+        for (int i = 0; i < 600 && drawn?.Scale != RasterCache.Bucket(2); i++)
+        {
+            cache.BeginFrame(++frame);
+            drawn = cache.Get(passing, 2, whole);
+            Thread.Sleep(5);
+        }
+        Assert.Equal(RasterCache.Bucket(2), drawn?.Scale);
+        Assert.Equal(1, zoomed.Made);
+    }
+
+    [WindowFact]
+    public void An_interface_piece_draws_from_the_frame_that_first_shows_it()
+    {
+        using var dir = new TempDataDir();
+        using var session = GameWindows.Open(dir.Path);
+        using var cache = new RasterCache(workers: 1);
+        var panel = Glimmerwed.Art.UiArt.Panel(300, 200);
+        cache.BeginFrame(1);
+        var raster = cache.Get(panel, 1.5f, new PartRect(0, 0, panel.Width, panel.Height));
+        Assert.NotNull(raster);
+        Assert.True(raster.Ready);
+        Assert.Equal(0, cache.WaitingFrames);
+        Assert.Equal(RasterCache.Bucket(1.5f), raster.Scale);
+    }
 }

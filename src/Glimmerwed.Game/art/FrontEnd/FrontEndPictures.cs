@@ -39,7 +39,7 @@ public static class FrontEndPictures
     /// <summary>A keepsake prize: a golden tiara with gems.</summary>
     public static Picture Tiara() => _tiara.Value;
 
-    private static Picture Backdrop(string name, SKColor top, SKColor middle, SKColor bottom) => LayerRenderer.Whole(name, 960, 540, c =>
+    private static Picture Backdrop(string name, SKColor top, SKColor middle, SKColor bottom) => CanvasRecipe.Interface(name, 960, 540, c =>
     {
         using (var sky = Vertical(0, 540, top, middle, bottom)) c.DrawRect(0, 0, 960, 540, sky);
         using (var spot = Radial(480, 120, 520, new SKColor(255, 255, 255, 70), new SKColor(255, 255, 255, 0))) c.DrawRect(0, 0, 960, 540, spot);
@@ -60,7 +60,7 @@ public static class FrontEndPictures
         using (var floor = Vertical(430, 540, new SKColor(255, 255, 255, 0), new SKColor(255, 220, 240, 60))) c.DrawOval(new SKRect(-120, 430, 1080, 640), floor);
     });
 
-    private static Picture MakeGlow() => LayerRenderer.Whole("frontend-glow", 512, 512, c =>
+    private static Picture MakeGlow() => CanvasRecipe.Interface("frontend-glow", 512, 512, c =>
     {
         using (var halo = Radial(256, 256, 256, new SKColor(255, 255, 255, 210), new SKColor(255, 200, 230, 120), new SKColor(255, 160, 210, 0)))
             c.DrawCircle(256, 256, 256, halo);
@@ -79,7 +79,7 @@ public static class FrontEndPictures
         }
     });
 
-    private static Picture MakeLock() => LayerRenderer.Whole("frontend-lock", 160, 180, c =>
+    private static Picture MakeLock() => CanvasRecipe.Interface("frontend-lock", 160, 180, c =>
     {
         using (var shackle = Stroke(new SKColor(0xE8, 0xE0, 0xF0), 20)) c.DrawArc(new SKRect(36, 10, 124, 110), 180, 180, false, shackle);
         using (var shackleSides = Stroke(new SKColor(0xE8, 0xE0, 0xF0), 20)) { c.DrawLine(36, 60, 36, 86, shackleSides); c.DrawLine(124, 60, 124, 86, shackleSides); }
@@ -91,7 +91,7 @@ public static class FrontEndPictures
     });
 
     /// <summary>A white icon on a transparent square; the button face under it gives the colour.</summary>
-    private static Picture Icon(string name, Action<SKCanvas, SKPaint> draw) => LayerRenderer.Whole(name, 160, 160, c =>
+    private static Picture Icon(string name, Action<SKCanvas, SKPaint> draw) => CanvasRecipe.Interface(name, 160, 160, c =>
     {
         using var white = Fill(SKColors.White);
         draw(c, white);
@@ -167,7 +167,7 @@ public static class FrontEndPictures
         c.DrawPath(play, pink);
     }
 
-    private static Picture MakeGift() => LayerRenderer.Whole("frontend-gift", 200, 200, c =>
+    private static Picture MakeGift() => CanvasRecipe.Interface("frontend-gift", 200, 200, c =>
     {
         using (var box = Vertical(84, 192, new SKColor(0xFF, 0x7A, 0xAC), Palette.Ui.Rose, new SKColor(0xC8, 0x23, 0x66)))
             c.DrawRoundRect(new SKRoundRect(new SKRect(24, 84, 176, 192), 14), box);
@@ -183,7 +183,7 @@ public static class FrontEndPictures
         Sparkle(c, 20, 46, 11, new SKColor(255, 250, 220));
     });
 
-    private static Picture MakeRibbon() => LayerRenderer.Whole("frontend-ribbon", 160, 160, c =>
+    private static Picture MakeRibbon() => CanvasRecipe.Interface("frontend-ribbon", 160, 160, c =>
     {
         using var pink = Vertical(20, 140, Palette.Ui.Pink, Palette.Ui.Rose);
         using var left = new SKPath();
@@ -200,7 +200,7 @@ public static class FrontEndPictures
         Sparkle(c, 130, 24, 14, new SKColor(255, 240, 160));
     });
 
-    private static Picture MakeTiara() => LayerRenderer.Whole("frontend-tiara", 160, 160, c =>
+    private static Picture MakeTiara() => CanvasRecipe.Interface("frontend-tiara", 160, 160, c =>
     {
         using var band = new SKPath();
         band.MoveTo(14, 120);

@@ -50,20 +50,14 @@ public sealed class LookBookBrowser : Behaviour
         confirm?.SetActive(false);
         if (notice != null) notice.text = "";
         Reload();
-        // Outfits kept by a game that painted no photo (a headless one, or one that ended first) get theirs now.
-        if (!LookBookDarkroom.AnyPending(_folder)) return;
+        // Outfits kept by a game that painted no photo (a headless one, or one that ended first) get theirs now,
+        // on a worker (a headless game painted them while it loaded the book: see LookBookScene.PrepareAsync).
+        if (GameHost.Current.Scenes.PrepareInline || !LookBookDarkroom.AnyPending(_folder)) return;
         var log = GameHost.Current.Log;
-        if (GameHost.Current.Scenes.PrepareInline)
-        {
-            if (LookBookDarkroom.DevelopPending(_folder, log) > 0) Reload();
-        }
-        else
-        {
-            // Not "empty" while the kept outfits' photos are being painted.
-            emptyMessage?.SetActive(false);
-            if (count != null) count.text = AddingText;
-            StartRoutine(ReloadWhenDeveloped(Task.Run(() => LookBookDarkroom.DevelopPending(_folder, log))));
-        }
+        // Not "empty" while the kept outfits' photos are being painted.
+        emptyMessage?.SetActive(false);
+        if (count != null) count.text = AddingText;
+        StartRoutine(ReloadWhenDeveloped(Task.Run(() => LookBookDarkroom.DevelopPending(_folder, log))));
     }
 
     private IEnumerator ReloadWhenDeveloped(Task<int> developing)

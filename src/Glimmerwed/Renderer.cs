@@ -456,6 +456,7 @@ internal sealed class Renderer : IDisposable
         if (u1 <= u0 || v1 <= v0) return;
         float scale = MathF.Max(f.AxisU.Length() * (u1 - u0) / pic.Width, f.AxisV.Length() * (v1 - v0) / pic.Height);
         var raster = _rasters.Get(pic, scale, new PartRect(0, 0, pic.Width, pic.Height));
+        if (raster == null || raster.Scale != RasterCache.Bucket(scale)) _unready++;
         if (raster != null) DrawFilled(raster.Texture.Id, img, f, u0, v0, u1, v1, color);
     }
 

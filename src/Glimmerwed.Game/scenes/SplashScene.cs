@@ -18,27 +18,45 @@ public sealed class SplashScene : ISceneBuilder
     /// <summary>Seconds on the splash: one fade of the glow out and back in fits it.</summary>
     public const float WaitTime = 4.5f;
 
-    /// <summary>Draws the splash's pictures ahead of its build (as the first scene, while the window opens), then starts its music.</summary>
+    private Picture? _backdrop, _glow;
+
+    /// <summary>
+    /// Draws the splash's pictures ahead of its build (as the first scene, while the window opens), then starts its
+    /// music. In a window its backdrop and glow are painted here as fixed pictures at their own size: as interface
+    /// pieces rastered at the size shown they would be painted in the first frame itself, on the window's thread.
+    /// </summary>
     public Task PrepareAsync(IProgress<float> progress)
     {
-        // Side by side: the first frame waits for the slowest picture only. In a window the music, which the
-        // first frame does not need, is made after them, so it takes no core from them while the window opens.
+        if (!PicturePainting.WhenMade) return Task.CompletedTask;
+        // Side by side: the first frame waits for the slowest picture only. The music, which the first frame
+        // does not need, is made after them, so it takes no core from them while the window opens.
         var pictures = Task.WhenAll(
-            Task.Run(() => FrontEndArt.SplashPicture ?? FrontEndArt.Background),
-            Task.Run(() => FrontEndArt.Glow),
+            Task.Run(() => _backdrop = Painted(FrontEndArt.SplashPicture ?? FrontEndArt.Background)),
+            Task.Run(() => _glow = Painted(FrontEndArt.Glow)),
             Task.Run(() => FrontEndArt.Logo));
-        if (PicturePainting.WhenMade)
-            pictures.ContinueWith(_ => FrontEndArt.MakeMusic(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        pictures.ContinueWith(_ => FrontEndArt.MakeMusic(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         return pictures;
     }
 
+    /// <summary>A recipe's picture painted now at its own size (1x), as a picture of fixed pixels.</summary>
+    private static Picture? Painted(Picture? picture) =>
+        picture?.Recipe == null ? picture : new Picture(picture.Name + "/splash", picture.Width, picture.Height, picture.PixelsAt1x());
+
     public void Build(SceneContext scene)
     {
-        var root = FrontEndWidgets.Backdrop("SplashBackground", null, FrontEndArt.SplashPicture ?? FrontEndArt.Background);
+        var backdrop = _backdrop ?? FrontEndArt.SplashPicture ?? FrontEndArt.Background;
+        var glowPicture = _glow ?? FrontEndArt.Glow;
+        // The fixed copies are the splash's own: they go with it.
+        if (_backdrop != null || _glow != null)
+        {
+            var (ownBackdrop, ownGlow) = (_backdrop, _glow);
+            scene.OnUnload(() => { ownBackdrop?.Release(); ownGlow?.Release(); });
+        }
+        var root = FrontEndWidgets.Backdrop("SplashBackground", null, backdrop);
 
         var glow = SceneNodes.Node("SplashGlow", root, 0, 110, 1300, 760);
-        var glowImage = glow.AddImage(FrontEndArt.Glow, FrontEndArt.Glow == null ? Color.White.WithAlpha(0.25f) : Color.White, ImageFit.Contain, takesHits: false);
-        if (FrontEndArt.Glow == null) glowImage.CornerRadius = 380;
+        var glowImage = glow.AddImage(glowPicture, glowPicture == null ? Color.White.WithAlpha(0.25f) : Color.White, ImageFit.Contain, takesHits: false);
+        if (glowPicture == null) glowImage.CornerRadius = 380;
 
         var logo = SceneNodes.Node("SplashLogo", root, 0, 110, 1100, 470);
         if (FrontEndArt.Logo != null) logo.AddImage(FrontEndArt.Logo, fit: ImageFit.Contain, takesHits: false);

@@ -21,6 +21,11 @@ internal sealed class DrawRecorder
     private float _quadLeft, _quadTop, _quadRight, _quadBottom;
     private int _clipX, _clipY, _clipW = int.MaxValue / 2, _clipH = int.MaxValue / 2;
 
+    /// <summary>Moving parts (see <see cref="BeginLive"/>): their window rectangles, kept out of the signature.</summary>
+    private const int MaxLiveParts = 8;
+    private readonly (float L, float T, float R, float B)[] _live = new (float, float, float, float)[MaxLiveParts];
+    private int _liveCount, _liveDepth;
+
     /// <summary>Starts a recording whose corners are taken relative to <paramref name="origin"/> (window pixels).</summary>
     public void Start(Vector2 origin, int windowWidth, int windowHeight)
     {
@@ -32,8 +37,33 @@ internal sealed class DrawRecorder
         Add(windowHeight);
         Pixels = 0;
         _corner = 0;
+        _liveCount = _liveDepth = 0;
+        CoversLiveParts = false;
         (_clipX, _clipY, _clipW, _clipH) = (0, 0, windowWidth, windowHeight);
     }
+
+    /// <summary>
+    /// Something drawn after a moving part lands on it (or there are too many moving parts): the subtree cannot be
+    /// shown as its picture with the moving parts drawn over it, as that would change what is on top.
+    /// </summary>
+    public bool CoversLiveParts { get; private set; }
+
+    /// <summary>Moving parts recorded (drawn over the picture rather than into it).</summary>
+    public int LiveParts => _liveCount;
+
+    /// <summary>
+    /// Starts a moving part (an element an animation is playing on): its quads stay out of the signature, and any
+    /// quad recorded later that lands on it is noted (<see cref="CoversLiveParts"/>).
+    /// </summary>
+    public void BeginLive()
+    {
+        if (_liveDepth++ > 0) return;
+        if (_liveCount == MaxLiveParts) { CoversLiveParts = true; return; }
+        _live[_liveCount++] = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        Add(-_liveCount); // where a moving part sits in the drawing order
+    }
+
+    public void EndLive() => _liveDepth--;
 
     /// <summary>Window pixels the recorded quads cover, each counted as often as it is drawn over (inside the clip).</summary>
     public double Pixels { get; private set; }
@@ -53,17 +83,25 @@ internal sealed class DrawRecorder
 
     public void Quads(uint texture, Rgba8 color)
     {
+        if (_liveDepth > 0) return;
         Add((int)texture);
         Add(color.R | color.G << 8 | color.B << 16 | color.A << 24);
     }
 
     public void Vertex(Vector2 p, float s, float t)
     {
+        CountPixels(p);
+        if (_liveDepth > 0)
+        {
+            if (_liveCount == 0) return;
+            ref var part = ref _live[_liveCount - 1];
+            part = (MathF.Min(part.L, p.X), MathF.Min(part.T, p.Y), MathF.Max(part.R, p.X), MathF.Max(part.B, p.Y));
+            return;
+        }
         if (p.X < _left) _left = p.X;
         if (p.X > _right) _right = p.X;
         if (p.Y < _top) _top = p.Y;
         if (p.Y > _bottom) _bottom = p.Y;
-        CountPixels(p);
         Add((int)MathF.Round((p.X - _origin.X) * Quantum));
         Add((int)MathF.Round((p.Y - _origin.Y) * Quantum));
         Add(BitConverter.SingleToInt32Bits(s));
@@ -81,6 +119,12 @@ internal sealed class DrawRecorder
         }
         if (++_corner < 4) return;
         _corner = 0;
+        if (_liveDepth == 0)
+            for (int i = 0; i < _liveCount; i++)
+            {
+                var part = _live[i];
+                if (_quadLeft < part.R && _quadRight > part.L && _quadTop < part.B && _quadBottom > part.T) CoversLiveParts = true;
+            }
         float w = MathF.Min(_quadRight, _clipX + _clipW) - MathF.Max(_quadLeft, _clipX);
         float h = MathF.Min(_quadBottom, _clipY + _clipH) - MathF.Max(_quadTop, _clipY);
         if (w > 0 && h > 0) Pixels += (double)w * h;

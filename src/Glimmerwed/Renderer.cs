@@ -31,6 +31,12 @@ internal sealed class Renderer : IDisposable
     private long _unready;
     /// <summary>Above 0 while a still subtree is recorded or drawn into its picture: still subtrees inside it draw as plain ones.</summary>
     private int _plainStills;
+    /// <summary>How a still subtree's moving parts (elements an animation plays on) are drawn in the pass under way.</summary>
+    private enum LiveParts { InPlace, Recorded, Left, Only }
+    private LiveParts _live = LiveParts.InPlace;
+    /// <summary>Above 0 inside a moving part during the <see cref="LiveParts.Only"/> pass.</summary>
+    private int _insideLive;
+
     /// <summary>Where the picture being drawn into starts in the window (scissors are set in its pixels).</summary>
     private int _clipShiftX, _clipShiftY;
 
@@ -209,7 +215,39 @@ internal sealed class Renderer : IDisposable
         }
 
         if (_plainStills == 0 && UsesStillPictures && o.GetComponent<StillComposite>() is { IsActiveAndEnabled: true } still) DrawStill(o, still, frame, zoom, offset, shade, clip);
+        else if (_live != LiveParts.InPlace && IsMoving(o)) DrawMovingPart(o, frame, zoom, offset, shade, clip);
         else DrawContent(o, frame, zoom, offset, shade, clip);
+    }
+
+    /// <summary>An element an animation is playing on: inside a still subtree it is drawn over the subtree's picture, not into it.</summary>
+    private static bool IsMoving(SceneObject o)
+    {
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Animator { IsActiveAndEnabled: true, IsPlaying: true }) return true;
+            if (comps[i] is AnimationPlayer { IsActiveAndEnabled: true, IsPlaying: true }) return true;
+        }
+        return false;
+    }
+
+    private void DrawMovingPart(SceneObject o, in ElementFrame frame, float zoom, Vector2 offset, float shade, Clip clip)
+    {
+        switch (_live)
+        {
+            case LiveParts.Recorded:
+                _recorder.BeginLive();
+                DrawContent(o, frame, zoom, offset, shade, clip);
+                _recorder.EndLive();
+                break;
+            case LiveParts.Only:
+                _insideLive++;
+                DrawContent(o, frame, zoom, offset, shade, clip);
+                _insideLive--;
+                break;
+            case LiveParts.Left:
+                break;
+        }
     }
 
     /// <summary>An element's own graphics and its children, in the frame it landed at.</summary>
@@ -217,7 +255,8 @@ internal sealed class Renderer : IDisposable
     {
         var comps = o.Components;
         var size = o.Size;
-        for (int i = 0; i < comps.Count; i++)
+        bool drawn = _live != LiveParts.Only || _insideLive > 0;
+        for (int i = 0; drawn && i < comps.Count; i++)
         {
             switch (comps[i])
             {
@@ -259,10 +298,18 @@ internal sealed class Renderer : IDisposable
         _recorder.Start(frame.Centre, _windowWidth, _windowHeight);
         QuadPainter.Recorder = _recorder;
         _plainStills++;
+        _live = LiveParts.Recorded;
         DrawContent(o, frame, zoom, offset, shade, clip);
+        _live = LiveParts.InPlace;
         _plainStills--;
         QuadPainter.Recorder = outer;
-        if (_recorder.IsEmpty) return;
+        if (_recorder.IsEmpty || _recorder.CoversLiveParts)
+        {
+            // Nothing still to draw, or its moving parts are under other things: drawn as it is.
+            DrawContent(o, frame, zoom, offset, shade, clip);
+            return;
+        }
+        bool hasLive = _recorder.LiveParts > 0;
         bool measuring = outer != null; // decides as the frame will, but draws nothing into pictures
         ulong signature = _recorder.Signature;
         bool ready = _unready == unreadyBefore;
@@ -273,30 +320,45 @@ internal sealed class Renderer : IDisposable
             if ((dx == 0 && dy == 0 && c.BakeClip == (clip.X, clip.Y, clip.W, clip.H)) || c.Whole)
             {
                 StillComposites.Show(c, dx, dy);
+                if (hasLive) DrawLiveParts(o, frame, zoom, offset, shade, clip);
                 return;
             }
         }
 
+        long now = _textures.Frame;
+        if (!measuring) c.Observe(signature, now);
         var bounds = _recorder.Bounds;
         var inside = new Clip(bounds.X, bounds.Y, bounds.W, bounds.H).Intersect(clip);
-        if (ready && signature == c.LastSeen && inside.W > 0 && inside.H > 0 && !measuring)
+        if (ready && c.StandsStill && inside.W > 0 && inside.H > 0 && !measuring)
         {
-            // Drawn the same two frames running: it stands still, so it goes into its picture once.
+            // Drawn the same for a few frames running: it stands still, so it goes into its picture once.
             var region = (inside.X, inside.Y, inside.W, inside.H);
             _stills.BeginBake(c, region);
             (_clipShiftX, _clipShiftY) = (inside.X, inside.Y);
             SetClip(clip);
             _plainStills++;
+            _live = LiveParts.Left;
             DrawContent(o, frame, zoom, offset, shade, clip);
+            _live = LiveParts.InPlace;
             _plainStills--;
             (_clipShiftX, _clipShiftY) = (0, 0);
-            _stills.EndBake(c, signature, frame.Centre, whole: inside == new Clip(bounds.X, bounds.Y, bounds.W, bounds.H), (clip.X, clip.Y, clip.W, clip.H));
+            _stills.EndBake(c, signature, now, frame.Centre, whole: inside == new Clip(bounds.X, bounds.Y, bounds.W, bounds.H), (clip.X, clip.Y, clip.W, clip.H));
             SetClip(clip);
             StillComposites.Show(c, 0, 0);
+            if (hasLive) DrawLiveParts(o, frame, zoom, offset, shade, clip);
             return;
         }
-        if (!measuring) c.LastSeen = signature;
         DrawContent(o, frame, zoom, offset, shade, clip);
+    }
+
+    /// <summary>The moving parts of a still subtree, over its picture: the same walk, drawing only inside them.</summary>
+    private void DrawLiveParts(SceneObject o, in ElementFrame frame, float zoom, Vector2 offset, float shade, Clip clip)
+    {
+        _plainStills++;
+        _live = LiveParts.Only;
+        DrawContent(o, frame, zoom, offset, shade, clip);
+        _live = LiveParts.InPlace;
+        _plainStills--;
     }
 
     private ElementFrame FrameOf(SceneObject o, Vector3 world, float depth)
@@ -394,6 +456,7 @@ internal sealed class Renderer : IDisposable
         if (u1 <= u0 || v1 <= v0) return;
         float scale = MathF.Max(f.AxisU.Length() * (u1 - u0) / pic.Width, f.AxisV.Length() * (v1 - v0) / pic.Height);
         var raster = _rasters.Get(pic, scale, new PartRect(0, 0, pic.Width, pic.Height));
+        if (raster == null || raster.Scale != RasterCache.Bucket(scale)) _unready++;
         if (raster != null) DrawFilled(raster.Texture.Id, img, f, u0, v0, u1, v1, color);
     }
 

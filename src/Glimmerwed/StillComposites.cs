@@ -74,13 +74,14 @@ internal sealed class StillComposites : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
     }
 
-    public void EndBake(Composite c, ulong signature, Vector2 origin, bool whole, (int X, int Y, int W, int H) clip)
+    public void EndBake(Composite c, ulong signature, long frame, Vector2 origin, bool whole, (int X, int Y, int W, int H) clip)
     {
         Raylib.EndTextureMode();
         c.Signature = signature;
         c.Origin = origin;
         c.Whole = whole;
         c.BakeClip = clip;
+        c.BakedAt = frame;
         Bakes++;
     }
 
@@ -145,6 +146,9 @@ internal sealed class StillComposites : IDisposable
         public ulong Signature;
         /// <summary>The signature of the last frame the subtree was drawn without its picture.</summary>
         public ulong LastSeen;
+        /// <summary>Frames running it has drawn <see cref="LastSeen"/>, and the frames it must before it is drawn into its picture.</summary>
+        public int Stable, Patience = 1;
+        public long BakedAt;
         /// <summary>The subtree's place (window pixels) when its picture was drawn.</summary>
         public Vector2 Origin;
         /// <summary>The window rectangle the picture covers at <see cref="Origin"/>.</summary>
@@ -155,5 +159,24 @@ internal sealed class StillComposites : IDisposable
         public long LastVisited;
 
         public bool HasPicture => Target.Id != 0 && Signature != 0;
+
+        /// <summary>A picture replaced within this many frames was not worth drawing: the next waits twice as long, up to <see cref="MaxPatience"/>.</summary>
+        public const int QuickChange = 8, MaxPatience = 32;
+
+        public bool StandsStill => Stable >= Patience;
+
+        /// <summary>Notes what the subtree draws this frame (when it is not shown as its picture).</summary>
+        public void Observe(ulong signature, long frame)
+        {
+            if (signature == LastSeen)
+            {
+                Stable++;
+                return;
+            }
+            // Something in it changes every few frames (a ticking count): wait longer before drawing it once more.
+            if (BakedAt > 0) Patience = frame - BakedAt < QuickChange ? Math.Min(Patience * 2, MaxPatience) : 1;
+            LastSeen = signature;
+            Stable = 0;
+        }
     }
 }

@@ -144,7 +144,8 @@ internal sealed class FrontEndWidgets
     /// <summary>A full-canvas background picture (or the skin's plum when there is none).</summary>
     public static SceneObject Backdrop(string name, SceneObject? parent, Picture? picture)
     {
-        var o = SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        // The screen on it is one opaque picture while it stands, pulsing buttons drawn over it.
+        var o = SceneNodes.Node(name, parent, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight).DrawnOnce(opaque: true);
         o.AddImage(picture, picture == null ? Palette.Ui.Orchid : Color.White, takesHits: false);
         return o;
     }

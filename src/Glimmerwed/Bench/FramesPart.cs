@@ -103,8 +103,14 @@ internal static class FramesPart
         }
     }
 
+    /// <summary>A screen is measured once the rasters it asked for are made (at most this long): until then stand-ins draw and nothing on it stands still.</summary>
+    private const float RasterWaitSeconds = 10;
+
     private static (double Ratio, Timings Stats) Measure(BenchGame game, BareTurns bare, BenchReport report, Screen screen)
     {
+        var rasters = game.Window!.Renderer.Rasters;
+        double end = game.Host.Clock.WallTime + RasterWaitSeconds;
+        while (rasters.Pending > 0 && game.Host.Clock.WallTime < end) game.Frame();
         game.Frames(WarmUp);
         var ratios = new double[TurnCount];
         var screenTimes = new List<double>();

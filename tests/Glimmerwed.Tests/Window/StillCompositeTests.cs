@@ -37,7 +37,7 @@ public class StillCompositeTests
         void Settle()
         {
             int quiet = 0;
-            for (int i = 0; i < 3000 && quiet < 30; i++)
+            for (int i = 0; i < 3000 && quiet < 40; i++)
             {
                 long asked = rasters.Requested, bakes = stills.Bakes;
                 window.RunFrame();
@@ -51,6 +51,9 @@ public class StillCompositeTests
         for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
         look.LetsGo();
         look.canShowInterstitial = false;
+        // The versus banner flies over the screen first (a moving part drawn over the picture): it is gone by then.
+        double start = clock.Time;
+        while (clock.Time < start + 2.5) window.RunFrame();
         Settle();
 
         // Held still from here (but for the slide), so a frame drawn with pictures and one drawn by layers show the same moment.
@@ -62,6 +65,32 @@ public class StillCompositeTests
         Assert.True(stills.Bakes == bakes, $"a screen standing still was drawn into its picture {stills.Bakes - bakes} times in 30 frames");
         var shown = window.CaptureFrame();
         AssertSame(LayerByLayer(window), shown, "the settled dressing screen");
+        renderer.MeasuresPixels = true;
+        window.RunFrame();
+        renderer.MeasuresPixels = false;
+        Assert.True(renderer.FramePixels < 1.2, $"the standing screen drew {renderer.FramePixels:0.00} windows of pixels, not one picture");
+
+        // A pulsing button is drawn over the picture: the pulse never draws the screen into it again.
+        look.Ui.sheIsReady!.SetActive(true);
+        clock.Resume();
+        Settle();
+        bakes = stills.Bakes;
+        for (int i = 0; i < 30; i++) window.RunFrame();
+        Assert.True(stills.Bakes == bakes, $"the screen with a pulsing button was drawn into its picture {stills.Bakes - bakes} times in 30 frames");
+        renderer.MeasuresPixels = true;
+        window.RunFrame();
+        renderer.MeasuresPixels = false;
+        Assert.True(renderer.FramePixels < 1.2, $"the screen with a pulsing button drew {renderer.FramePixels:0.00} windows of pixels, not its picture and the button");
+        for (int i = 0; i < 3; i++)
+        {
+            for (int f = 0; f < 7; f++) window.RunFrame();
+            clock.Suspend();
+            AssertSame(LayerByLayer(window), window.CaptureFrame(), "the dressing screen with the pulsing Ready button");
+            clock.Resume();
+        }
+        look.Ui.sheIsReady.SetActive(false);
+        clock.Suspend();
+        Settle();
 
         // Each change and its undoing, made once first so the next frame has its rasters (a raster still being made
         // draws its stand-in, and the frame after it the raster itself: a difference of timing, not a stale picture).

@@ -43,7 +43,8 @@ public abstract class DressUpSceneBuilder<TController> : ISceneBuilder where TCo
         var art = _art ?? _artSource?.Invoke() ?? DressUpArt.Load(Data.Look);
         _art = null;
         scene.OnUnload(art.Dispose);
-        var root = SceneNodes.Node(Data.SceneName + "Scene", null, 0, 0, 1920, 1080);
+        // The whole screen is one opaque picture while it stands (its backdrop covers it), pulsing buttons drawn over it.
+        var root = SceneNodes.Node(Data.SceneName + "Scene", null, 0, 0, 1920, 1080).DrawnOnce(opaque: true);
         var controller = SceneNodes.Node("LookController", root).AddComponent<TController>();
         new DressUpSceneAssembly(Data, art, controller, root).Build();
     }

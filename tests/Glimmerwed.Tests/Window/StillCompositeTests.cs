@@ -31,19 +31,9 @@ public class StillCompositeTests
         var window = (GameWindow)session.Driver;
         var renderer = window.Renderer;
         var stills = renderer.Stills;
-        var rasters = renderer.Rasters;
         var clock = window.Host.Clock;
 
-        void Settle()
-        {
-            int quiet = 0;
-            for (int i = 0; i < 3000 && quiet < 40; i++)
-            {
-                long asked = rasters.Requested, bakes = stills.Bakes;
-                window.RunFrame();
-                quiet = rasters.Requested == asked && rasters.Pending == 0 && stills.Bakes == bakes ? quiet + 1 : 0;
-            }
-        }
+        void Settle() => StillCompositeTests.Settle(window);
 
         window.Host.Scenes.LoadSceneAsync("IndianSahreeLook");
         for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "IndianSahreeLook"; i++) window.RunFrame();
@@ -173,6 +163,70 @@ public class StillCompositeTests
             AssertSame(LayerByLayer(window), window.CaptureFrame(), $"{w} x {h}, settled");
         }
         clock.Resume();
+    }
+
+    [WindowFact]
+    public void The_arcade_level_under_its_typed_instruction_is_one_picture_and_matches_the_layers_once_it_plays()
+    {
+        using var dir = new TempDataDir();
+        using var session = GameWindows.Open(dir.Path, ("AD_FILL", "nofill"));
+        var window = (GameWindow)session.Driver;
+        var renderer = window.Renderer;
+        var clock = window.Host.Clock;
+        window.Host.Scenes.LoadSceneAsync("MyGamePlay");
+        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "MyGamePlay"; i++) window.RunFrame();
+        var text = window.Host.Find("StartInstruction")!.GetComponent<Text>()!;
+        string typed = "";
+        for (int i = 0; i < 3000 && (text.Value.Length == 0 || text.Value != typed); i++)
+        {
+            typed = text.Value;
+            for (int f = 0; f < 10; f++) window.RunFrame();
+        }
+
+        // The typing changes the popup a letter a frame; once it is all there, level and popup stand still as one picture.
+        Settle(window);
+        long bakes = renderer.Stills.Bakes;
+        for (int i = 0; i < 30; i++) window.RunFrame();
+        Assert.True(renderer.Stills.Bakes == bakes, $"the level under its instruction was drawn into its picture {renderer.Stills.Bakes - bakes} times in 30 frames");
+        clock.Suspend();
+        AssertSame(LayerByLayer(window), window.CaptureFrame(), "the level under its instruction");
+        double pixels = PixelsOfAFrame(window);
+        Assert.True(pixels < 1.2, $"the level under its instruction drew {pixels:0.00} windows of pixels, not one picture");
+        clock.Resume();
+
+        // Playing, balloons rise and the clock ticks: every frame is drawn fresh, as the layers are.
+        window.Host.FindFirst<Glimmerwed.FrontEnd.TKV_GameController>()!.StartPlaying();
+        for (int turn = 0; turn < 4; turn++)
+        {
+            for (int f = 0; f < 20; f++) window.RunFrame();
+            clock.Suspend();
+            var shown = window.CaptureFrame();
+            AssertSame(LayerByLayer(window), shown, $"the level playing, turn {turn + 1}");
+            clock.Resume();
+        }
+    }
+
+    /// <summary>Runs frames until no raster is asked for or made and no still picture drawn for 40 frames running.</summary>
+    private static void Settle(GameWindow window)
+    {
+        var stills = window.Renderer.Stills;
+        var rasters = window.Renderer.Rasters;
+        int quiet = 0;
+        for (int i = 0; i < 3000 && quiet < 40; i++)
+        {
+            long asked = rasters.Requested, bakes = stills.Bakes;
+            window.RunFrame();
+            quiet = rasters.Requested == asked && rasters.Pending == 0 && stills.Bakes == bakes ? quiet + 1 : 0;
+        }
+    }
+
+    /// <summary>The pixels the next frame draws, in whole windows.</summary>
+    private static double PixelsOfAFrame(GameWindow window)
+    {
+        window.Renderer.MeasuresPixels = true;
+        try { window.RunFrame(); }
+        finally { window.Renderer.MeasuresPixels = false; }
+        return window.Renderer.FramePixels;
     }
 
     private static void Wear(LookController look, int category, int item)

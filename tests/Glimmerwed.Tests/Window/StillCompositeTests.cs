@@ -206,6 +206,40 @@ public class StillCompositeTests
         }
     }
 
+    [WindowFact]
+    public void The_result_panel_is_one_picture_under_falling_confetti_and_every_frame_matches_the_layers()
+    {
+        using var dir = new TempDataDir();
+        using var session = GameWindows.Open(dir.Path, ("AD_FILL", "nofill"));
+        var window = (GameWindow)session.Driver;
+        var stills = window.Renderer.Stills;
+        var clock = window.Host.Clock;
+        window.Host.Scenes.LoadSceneAsync("CasualLook");
+        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "CasualLook"; i++) window.RunFrame();
+        var look = window.Host.FindFirst<LookController>()!;
+        for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
+        look.LetsGo();
+        look.canShowInterstitial = false;
+        double start = clock.Time;
+        while (clock.Time < start + 2.5) window.RunFrame();
+        look.Confetti!.SetActive(true);
+        look.Ui.LevelComplete!.SetActive(true);
+        Settle(window);
+
+        // Every piece falls on its own loop: the screen under them is not drawn into its picture again.
+        long bakes = stills.Bakes;
+        for (int turn = 0; turn < 4; turn++)
+        {
+            for (int f = 0; f < 9; f++) window.RunFrame();
+            clock.Suspend();
+            AssertSame(LayerByLayer(window), window.CaptureFrame(), $"the result panel under the confetti, turn {turn + 1}");
+            double pixels = PixelsOfAFrame(window);
+            Assert.True(pixels < 1.2, $"the result panel under the confetti drew {pixels:0.00} windows of pixels, not its picture and the pieces");
+            clock.Resume();
+        }
+        Assert.True(stills.Bakes == bakes, $"the result panel was drawn into its picture {stills.Bakes - bakes} times while the confetti fell");
+    }
+
     /// <summary>Runs frames until no raster is asked for or made and no still picture drawn for 40 frames running.</summary>
     private static void Settle(GameWindow window)
     {

@@ -114,14 +114,14 @@ internal static class FramesPart
         game.Frames(WarmUp);
         var ratios = new double[TurnCount];
         var screenTimes = new List<double>();
-        double bytes = 0;
+        var turnBytes = new double[TurnCount];
         for (int t = 0; t < TurnCount; t++)
         {
             double bareMs = bare.Turn(TurnFrames);
             var turn = Timings.Measure(game.Driver.RunFrame, TurnFrames);
             ratios[t] = turn.MedianMs / bareMs;
             screenTimes.Add(turn.MedianMs);
-            bytes += turn.BytesEach / TurnCount;
+            turnBytes[t] = turn.BytesEach;
         }
         // What the frame draws, in passes over the whole window: on a software renderer, pixels are most of a frame's cost.
         var renderer = game.Window!.Renderer;
@@ -130,12 +130,16 @@ internal static class FramesPart
         renderer.MeasuresPixels = false;
         Array.Sort(ratios);
         double median = Timings.Percentile(ratios, 0.5);
+        // A frame that allocates does so in every turn; a one-off (a late task finishing, a first upload) shows in
+        // one turn only. The median turn is the steady frame; the dearest turn is reported beside it.
+        Array.Sort(turnBytes);
+        double bytes = Timings.Percentile(turnBytes, 0.5), worstTurn = turnBytes[^1];
         var stats = Timings.From(screenTimes.ToArray(), 0) with { BytesEach = bytes };
         report.Figure(screen.Key + ".ratio", median, "x",
             $"{screen.What}: median of {TurnCount} turns against the bare frame (spread {BenchReport.Format(ratios[0])}-{BenchReport.Format(ratios[^1])}x)");
         report.Figure(screen.Key + ".median-ms", stats.MedianMs, "ms", $"median frame: {screen.What}");
         report.Figure(screen.Key + ".pixels", renderer.FramePixels, "windows", $"pixels drawn a frame, in whole windows: {screen.What}");
-        report.Figure(screen.Key + ".bytes-per-frame", bytes, "B", $"managed bytes allocated per frame: {screen.What}{(screen.Steady ? "" : " (moving, not a steady screen)")}");
+        report.Figure(screen.Key + ".bytes-per-frame", bytes, "B", $"managed bytes allocated per frame, median of {TurnCount} turns (dearest turn {BenchReport.Format(worstTurn)} B a frame): {screen.What}{(screen.Steady ? "" : " (moving, not a steady screen)")}");
         return (median, stats);
     }
 

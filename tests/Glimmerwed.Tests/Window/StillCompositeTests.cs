@@ -35,15 +35,7 @@ public class StillCompositeTests
 
         void Settle() => StillCompositeTests.Settle(window);
 
-        window.Host.Scenes.LoadSceneAsync("IndianSahreeLook");
-        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "IndianSahreeLook"; i++) window.RunFrame();
-        var look = window.Host.FindFirst<LookController>()!;
-        for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
-        look.LetsGo();
-        look.canShowInterstitial = false;
-        // The versus banner flies over the screen first (a moving part drawn over the picture): it is gone by then.
-        double start = clock.Time;
-        while (clock.Time < start + 2.5) window.RunFrame();
+        var look = StartLook(window, "IndianSahreeLook");
         Settle();
 
         // Held still from here (but for the slide), so a frame drawn with pictures and one drawn by layers show the same moment.
@@ -173,8 +165,7 @@ public class StillCompositeTests
         var window = (GameWindow)session.Driver;
         var renderer = window.Renderer;
         var clock = window.Host.Clock;
-        window.Host.Scenes.LoadSceneAsync("MyGamePlay");
-        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "MyGamePlay"; i++) window.RunFrame();
+        OpenScene(window, "MyGamePlay");
         var text = window.Host.Find("StartInstruction")!.GetComponent<Text>()!;
         string typed = "";
         for (int i = 0; i < 3000 && (text.Value.Length == 0 || text.Value != typed); i++)
@@ -214,14 +205,7 @@ public class StillCompositeTests
         var window = (GameWindow)session.Driver;
         var stills = window.Renderer.Stills;
         var clock = window.Host.Clock;
-        window.Host.Scenes.LoadSceneAsync("CasualLook");
-        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "CasualLook"; i++) window.RunFrame();
-        var look = window.Host.FindFirst<LookController>()!;
-        for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
-        look.LetsGo();
-        look.canShowInterstitial = false;
-        double start = clock.Time;
-        while (clock.Time < start + 2.5) window.RunFrame();
+        var look = StartLook(window, "CasualLook");
         look.Confetti!.SetActive(true);
         look.Ui.LevelComplete!.SetActive(true);
         Settle(window);
@@ -238,6 +222,27 @@ public class StillCompositeTests
             clock.Resume();
         }
         Assert.True(stills.Bakes == bakes, $"the result panel was drawn into its picture {stills.Bakes - bakes} times while the confetti fell");
+    }
+
+    private static void OpenScene(GameWindow window, string scene)
+    {
+        window.Host.Scenes.LoadSceneAsync(scene);
+        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != scene; i++) window.RunFrame();
+    }
+
+    /// <summary>Opens a look and starts dressing, past the rival search and the versus banner.</summary>
+    private static LookController StartLook(GameWindow window, string scene)
+    {
+        OpenScene(window, scene);
+        var look = window.Host.FindFirst<LookController>()!;
+        for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
+        look.LetsGo();
+        look.canShowInterstitial = false;
+        // The versus banner flies over the screen first (a moving part drawn over the picture): it is gone by then.
+        var clock = window.Host.Clock;
+        double start = clock.Time;
+        while (clock.Time < start + 2.5) window.RunFrame();
+        return look;
     }
 
     /// <summary>Runs frames until no raster is asked for or made and no still picture drawn for 40 frames running.</summary>

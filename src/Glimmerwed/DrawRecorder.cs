@@ -24,7 +24,7 @@ internal sealed class DrawRecorder
     /// <summary>Moving parts (see <see cref="BeginLive"/>): their window rectangles, kept out of the signature.</summary>
     private const int MaxLiveParts = 8;
     private readonly (float L, float T, float R, float B)[] _live = new (float, float, float, float)[MaxLiveParts];
-    private int _liveCount, _liveDepth;
+    private int _liveCount, _liveDepth, _liveSeen;
 
     /// <summary>Starts a recording whose corners are taken relative to <paramref name="origin"/> (window pixels).</summary>
     public void Start(Vector2 origin, int windowWidth, int windowHeight)
@@ -37,19 +37,19 @@ internal sealed class DrawRecorder
         Add(windowHeight);
         Pixels = 0;
         _corner = 0;
-        _liveCount = _liveDepth = 0;
+        _liveCount = _liveDepth = _liveSeen = 0;
         CoversLiveParts = false;
         (_clipX, _clipY, _clipW, _clipH) = (0, 0, windowWidth, windowHeight);
     }
 
     /// <summary>
-    /// Something drawn after a moving part lands on it (or there are too many moving parts): the subtree cannot be
+    /// Something drawn after a moving part lands on it: the subtree cannot be
     /// shown as its picture with the moving parts drawn over it, as that would change what is on top.
     /// </summary>
     public bool CoversLiveParts { get; private set; }
 
     /// <summary>Moving parts recorded (drawn over the picture rather than into it).</summary>
-    public int LiveParts => _liveCount;
+    public int LiveParts => _liveSeen;
 
     /// <summary>
     /// Starts a moving part (an element an animation is playing on): its quads stay out of the signature, and any
@@ -58,9 +58,10 @@ internal sealed class DrawRecorder
     public void BeginLive()
     {
         if (_liveDepth++ > 0) return;
-        if (_liveCount == MaxLiveParts) { CoversLiveParts = true; return; }
-        _live[_liveCount++] = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        Add(-_liveCount); // where a moving part sits in the drawing order
+        _liveSeen++;
+        Add(-_liveSeen); // where a moving part sits in the drawing order
+        // Past the last rectangle, moving parts (a shower of confetti) share it: it grows to cover them all.
+        if (_liveCount < MaxLiveParts) _live[_liveCount++] = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
     }
 
     public void EndLive() => _liveDepth--;

@@ -31,29 +31,11 @@ public class StillCompositeTests
         var window = (GameWindow)session.Driver;
         var renderer = window.Renderer;
         var stills = renderer.Stills;
-        var rasters = renderer.Rasters;
         var clock = window.Host.Clock;
 
-        void Settle()
-        {
-            int quiet = 0;
-            for (int i = 0; i < 3000 && quiet < 40; i++)
-            {
-                long asked = rasters.Requested, bakes = stills.Bakes;
-                window.RunFrame();
-                quiet = rasters.Requested == asked && rasters.Pending == 0 && stills.Bakes == bakes ? quiet + 1 : 0;
-            }
-        }
+        void Settle() => StillCompositeTests.Settle(window);
 
-        window.Host.Scenes.LoadSceneAsync("IndianSahreeLook");
-        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != "IndianSahreeLook"; i++) window.RunFrame();
-        var look = window.Host.FindFirst<LookController>()!;
-        for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
-        look.LetsGo();
-        look.canShowInterstitial = false;
-        // The versus banner flies over the screen first (a moving part drawn over the picture): it is gone by then.
-        double start = clock.Time;
-        while (clock.Time < start + 2.5) window.RunFrame();
+        var look = StartLook(window, "IndianSahreeLook");
         Settle();
 
         // Held still from here (but for the slide), so a frame drawn with pictures and one drawn by layers show the same moment.
@@ -173,6 +155,117 @@ public class StillCompositeTests
             AssertSame(LayerByLayer(window), window.CaptureFrame(), $"{w} x {h}, settled");
         }
         clock.Resume();
+    }
+
+    [WindowFact]
+    public void The_arcade_level_under_its_typed_instruction_is_one_picture_and_matches_the_layers_once_it_plays()
+    {
+        using var dir = new TempDataDir();
+        using var session = GameWindows.Open(dir.Path, ("AD_FILL", "nofill"));
+        var window = (GameWindow)session.Driver;
+        var renderer = window.Renderer;
+        var clock = window.Host.Clock;
+        OpenScene(window, "MyGamePlay");
+        var text = window.Host.Find("StartInstruction")!.GetComponent<Text>()!;
+        string typed = "";
+        for (int i = 0; i < 3000 && (text.Value.Length == 0 || text.Value != typed); i++)
+        {
+            typed = text.Value;
+            for (int f = 0; f < 10; f++) window.RunFrame();
+        }
+
+        // The typing changes the popup a letter a frame; once it is all there, level and popup stand still as one picture.
+        Settle(window);
+        long bakes = renderer.Stills.Bakes;
+        for (int i = 0; i < 30; i++) window.RunFrame();
+        Assert.True(renderer.Stills.Bakes == bakes, $"the level under its instruction was drawn into its picture {renderer.Stills.Bakes - bakes} times in 30 frames");
+        clock.Suspend();
+        AssertSame(LayerByLayer(window), window.CaptureFrame(), "the level under its instruction");
+        double pixels = PixelsOfAFrame(window);
+        Assert.True(pixels < 1.2, $"the level under its instruction drew {pixels:0.00} windows of pixels, not one picture");
+        clock.Resume();
+
+        // Playing, balloons rise and the clock ticks: every frame is drawn fresh, as the layers are.
+        window.Host.FindFirst<Glimmerwed.FrontEnd.TKV_GameController>()!.StartPlaying();
+        for (int turn = 0; turn < 4; turn++)
+        {
+            for (int f = 0; f < 20; f++) window.RunFrame();
+            clock.Suspend();
+            var shown = window.CaptureFrame();
+            AssertSame(LayerByLayer(window), shown, $"the level playing, turn {turn + 1}");
+            clock.Resume();
+        }
+    }
+
+    [WindowFact]
+    public void The_result_panel_is_one_picture_under_falling_confetti_and_every_frame_matches_the_layers()
+    {
+        using var dir = new TempDataDir();
+        using var session = GameWindows.Open(dir.Path, ("AD_FILL", "nofill"));
+        var window = (GameWindow)session.Driver;
+        var stills = window.Renderer.Stills;
+        var clock = window.Host.Clock;
+        var look = StartLook(window, "CasualLook");
+        look.Confetti!.SetActive(true);
+        look.Ui.LevelComplete!.SetActive(true);
+        Settle(window);
+
+        // Every piece falls on its own loop: the screen under them is not drawn into its picture again.
+        long bakes = stills.Bakes;
+        for (int turn = 0; turn < 4; turn++)
+        {
+            for (int f = 0; f < 9; f++) window.RunFrame();
+            clock.Suspend();
+            AssertSame(LayerByLayer(window), window.CaptureFrame(), $"the result panel under the confetti, turn {turn + 1}");
+            double pixels = PixelsOfAFrame(window);
+            Assert.True(pixels < 1.2, $"the result panel under the confetti drew {pixels:0.00} windows of pixels, not its picture and the pieces");
+            clock.Resume();
+        }
+        Assert.True(stills.Bakes == bakes, $"the result panel was drawn into its picture {stills.Bakes - bakes} times while the confetti fell");
+    }
+
+    private static void OpenScene(GameWindow window, string scene)
+    {
+        window.Host.Scenes.LoadSceneAsync(scene);
+        for (int i = 0; i < 6000 && window.Host.Scenes.ActiveSceneName != scene; i++) window.RunFrame();
+    }
+
+    /// <summary>Opens a look and starts dressing, past the rival search and the versus banner.</summary>
+    private static LookController StartLook(GameWindow window, string scene)
+    {
+        OpenScene(window, scene);
+        var look = window.Host.FindFirst<LookController>()!;
+        for (int i = 0; i < 600 && window.Host.Find("LetsStartButton")?.IsLive != true; i++) window.RunFrame();
+        look.LetsGo();
+        look.canShowInterstitial = false;
+        // The versus banner flies over the screen first (a moving part drawn over the picture): it is gone by then.
+        var clock = window.Host.Clock;
+        double start = clock.Time;
+        while (clock.Time < start + 2.5) window.RunFrame();
+        return look;
+    }
+
+    /// <summary>Runs frames until no raster is asked for or made and no still picture drawn for 40 frames running.</summary>
+    private static void Settle(GameWindow window)
+    {
+        var stills = window.Renderer.Stills;
+        var rasters = window.Renderer.Rasters;
+        int quiet = 0;
+        for (int i = 0; i < 3000 && quiet < 40; i++)
+        {
+            long asked = rasters.Requested, bakes = stills.Bakes;
+            window.RunFrame();
+            quiet = rasters.Requested == asked && rasters.Pending == 0 && stills.Bakes == bakes ? quiet + 1 : 0;
+        }
+    }
+
+    /// <summary>The pixels the next frame draws, in whole windows.</summary>
+    private static double PixelsOfAFrame(GameWindow window)
+    {
+        window.Renderer.MeasuresPixels = true;
+        try { window.RunFrame(); }
+        finally { window.Renderer.MeasuresPixels = false; }
+        return window.Renderer.FramePixels;
     }
 
     private static void Wear(LookController look, int category, int item)

@@ -43,7 +43,9 @@ public sealed class GamePlayScene : ISceneBuilder
 
     public void Build(SceneContext scene)
     {
-        var root = SceneNodes.Node("GamePlay", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight);
+        // Drawn once while the level stands (its instruction, the pause panel): garden, level and popup are one
+        // copy over the window, not the garden and then a full-window dimmed popup over it.
+        var root = SceneNodes.Node("GamePlay", null, 0, 0, Layout.CanvasWidth, Layout.CanvasHeight).DrawnOnce(opaque: true);
         Backdrop(root, ArcadeBackdrops.Garden(0));
         var kit = new ArcadeWidgets(root);
         var game = root.AddComponent<TKV_GameController>();

@@ -39,8 +39,9 @@ internal sealed partial class DressUpSceneAssembly
         BuildStage(scenery);
         BuildDressingScreen();
         BuildJudging();
-        BuildConfetti();
         BuildResult();
+        // Over the result card: the falling pieces are drawn over its picture, not the card and its dim over them.
+        BuildConfetti();
         BuildVersus();
         BuildNotices();
         BuildLoading();

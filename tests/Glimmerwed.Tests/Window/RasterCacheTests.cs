@@ -66,6 +66,10 @@ public class RasterCacheTests
         Settle();
         Assert.Equal(0, rasters.WaitingFrames);
         Assert.InRange(rasters.FrameMagnification, 0.5f, 1.0f);
+        // What the wearing started runs out first (its delayed calls and routines: the panels' short waits, the
+        // interstitial gate), so the frames measured are the standing screen's own.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(3)) window.RunFrame();
 
         // A raster finishing late is uploaded once inside some run of frames; a frame that allocates shows in every run.
         long requested = rasters.Requested;

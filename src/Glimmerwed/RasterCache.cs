@@ -81,12 +81,7 @@ internal sealed class RasterCache : IDisposable
             if (r.Skipped) { r.Set.Rasters.Remove(r); continue; }
             if (r.Set.Released) { Return(r); r.Set.Rasters.Remove(r); continue; }
             if (r.Pixels == 0) continue; // failed: it stays unready, so it is not asked for again
-            r.Texture = Upload(r.Pixels, r.Width, r.Height);
-            Return(r);
-            r.Ready = true;
-            // New counts as drawn now, or the budget would throw it out before its first frame.
-            r.LastDrawn = _frame;
-            TextureBytes += r.Bytes;
+            Install(r);
         }
         for (int i = _setList.Count - 1; i >= 0; i--)
         {
@@ -204,11 +199,7 @@ internal sealed class RasterCache : IDisposable
                 }
                 w.Set = set;
                 set.Rasters.Add(w);
-                w.Texture = Upload(w.Pixels, w.Width, w.Height);
-                Return(w);
-                w.Ready = true;
-                w.LastDrawn = _frame;
-                TextureBytes += w.Bytes;
+                Install(w);
             }
             _warmed.Clear();
         }
@@ -284,7 +275,12 @@ internal sealed class RasterCache : IDisposable
     {
         Requested++;
         r.Done.TrySetResult();
-        if (!Make(r)) return;
+        if (Make(r)) Install(r);
+    }
+
+    /// <summary>Uploads a made raster, frees its pixels and counts it in; new counts as drawn now, or the budget would throw it out before its first frame.</summary>
+    private void Install(Raster r)
+    {
         r.Texture = Upload(r.Pixels, r.Width, r.Height);
         Return(r);
         r.Ready = true;

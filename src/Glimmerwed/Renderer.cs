@@ -438,7 +438,7 @@ internal sealed class Renderer : IDisposable
     {
         if (color.IsInvisible || u1 <= u0 || v1 <= v0) return;
         float unitsX = (u1 - u0) / pic.Width, unitsY = (v1 - v0) / pic.Height;
-        float scale = MathF.Max(f.AxisU.Length() * unitsX, f.AxisV.Length() * unitsY);
+        float scale = RasterScale(pic, f, u0, v0, u1, v1);
         var visible = VisiblePart(pic, f, u0, v0, u1, v1, clip);
         if (visible.Area <= 0) return; // clipped away (a scrolled-out icon): nothing to raster
         var raster = _rasters.Get(pic, scale, visible);
@@ -454,11 +454,15 @@ internal sealed class Renderer : IDisposable
     private void DrawFilledRecipe(Picture pic, Image img, in ElementFrame f, float u0, float v0, float u1, float v1, Rgba8 color)
     {
         if (u1 <= u0 || v1 <= v0) return;
-        float scale = MathF.Max(f.AxisU.Length() * (u1 - u0) / pic.Width, f.AxisV.Length() * (v1 - v0) / pic.Height);
+        float scale = RasterScale(pic, f, u0, v0, u1, v1);
         var raster = _rasters.Get(pic, scale, new PartRect(0, 0, pic.Width, pic.Height));
         if (raster == null || raster.Scale != RasterCache.Bucket(scale)) _unready++;
         if (raster != null) DrawFilled(raster.Texture.Id, img, f, u0, v0, u1, v1, color);
     }
+
+    /// <summary>Window pixels per picture pixel for a picture placed at [u0,u1] x [v0,v1] (the larger of the two axes).</summary>
+    private static float RasterScale(Picture pic, in ElementFrame f, float u0, float v0, float u1, float v1) =>
+        MathF.Max(f.AxisU.Length() * (u1 - u0) / pic.Width, f.AxisV.Length() * (v1 - v0) / pic.Height);
 
     /// <summary>The part of a picture (its own pixels) that lands inside the clip; all of it when the frame is turned.</summary>
     private static PartRect VisiblePart(Picture pic, in ElementFrame f, float u0, float v0, float u1, float v1, Clip clip)
